@@ -1,0 +1,19 @@
+namespace Touchline.Platform;
+
+/// <summary>The debug log. The player never sees it; the host decides where it goes.</summary>
+public static class Log
+{
+    public static void Info(string message) => App.Host.WriteLog(message);
+
+    public static void Warning(string message) => App.Host.WriteLog("warning: " + message);
+
+    /// <summary>Logs a failure that the caller expected and has dealt with, such as a full disk.</summary>
+    public static void Error(Exception error) => App.Host.WriteLog("error: " + error);
+
+    /// <summary>Reports a bug. The desktop logs it and plays on; the headless host fails the run.</summary>
+    public static void Fault(Exception error)
+    {
+        App.Host.WriteLog("fault: " + error);
+        App.Host.OnFault(error);
+    }
+}

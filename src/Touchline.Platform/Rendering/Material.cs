@@ -1,0 +1,31 @@
+namespace Touchline.Platform;
+
+public enum Blend
+{
+    Opaque,
+
+    /// <summary>Opaque, with holes where alpha is below a half.</summary>
+    Cutout,
+
+    Alpha,
+    Additive,
+}
+
+/// <summary>How a surface looks: its texture times its colour times the colours of its vertices.</summary>
+public sealed class Material(string name)
+{
+    public string Name { get; } = name;
+
+    public Rgba Colour { get; set; } = Rgba.White;
+
+    public Texture? Texture { get; set; }
+
+    public bool Lit { get; init; } = true;
+
+    /// <summary>The strength of the highlight, from 0 for cloth to 1 for polish.</summary>
+    public float Gloss { get; init; }
+
+    public Blend Blend { get; init; }
+
+    public bool DoubleSided { get; init; }
+}

@@ -1,0 +1,34 @@
+namespace Touchline.Platform;
+
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Rgba Colour);
+
+/// <summary>The two bones that move a vertex, and the share of the second.</summary>
+public readonly record struct BoneWeights(int First, int Second, float SecondShare);
+
+/// <summary>Triangles, in one part for each material. The front of a triangle is the side where its corners run clockwise.</summary>
+public sealed class Mesh
+{
+    public Mesh(Vertex[] vertices, int[][] parts, BoneWeights[]? skin = null)
+    {
+        (Vertices, Parts, Skin) = (vertices, parts, skin);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        Bounds = vertices.Length > 0 ? new Bounds(min, max) : default;
+    }
+
+    public Vertex[] Vertices { get; }
+
+    /// <summary>For each part, three indices into <see cref="Vertices"/> a triangle.</summary>
+    public int[][] Parts { get; }
+
+    /// <summary>An entry for each vertex of a skinned mesh.</summary>
+    public BoneWeights[]? Skin { get; }
+
+    public Bounds Bounds { get; }
+
+    /// <summary>Counts the changes to <see cref="Vertices"/>, so that the renderer knows when to fetch them again.</summary>
+    public int Revision { get; private set; }
+
+    public void MarkChanged() => Revision++;
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Touchline.Platform;
+
+/// <summary>A picture. One from a file is decoded only when its pixels are needed, which a run without a window rarely does.</summary>
+public sealed class Texture
+{
+    private readonly Lazy<Pixels> _pixels;
+
+    public Texture(string name, Pixels pixels)
+    {
+        Name = name;
+        _pixels = new Lazy<Pixels>(pixels);
+    }
+
+    internal Texture(string path, string file)
+    {
+        Name = path[(path.LastIndexOf('/') + 1)..];
+        _pixels = new Lazy<Pixels>(() => Decode(file));
+    }
+
+    /// <summary>Draws every texture of the 3D world one mip level smaller.</summary>
+    public static bool HalfSize { get; set; }
+
+    /// <summary>The last part of the resource path.</summary>
+    public string Name { get; }
+
+    public Pixels Pixels => _pixels.Value;
+
+    public int Width => Pixels.Width;
+
+    public int Height => Pixels.Height;
+
+    private static Pixels Decode(string file)
+    {
+        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{file} is not a picture.");
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = SKBitmap.Decode(codec, info);
+        return new Pixels(info.Width, info.Height, bitmap.Bytes);
+    }
+}
+
+/// <summary>Rows of red, green, blue and alpha bytes, top row first, not premultiplied. Texture coordinate (0, 0) is top left.</summary>
+public sealed record Pixels(int Width, int Height, byte[] Bytes)
+{
+    public Pixels(int width, int height) : this(width, height, new byte[width * height * 4]) { }
+
+    public Rgba this[int x, int y]
+    {
+        get
+        {
+            int i = (y * Width + x) * 4;
+            return new Rgba(Bytes[i] / 255f, Bytes[i + 1] / 255f, Bytes[i + 2] / 255f, Bytes[i + 3] / 255f);
+        }
+        set
+        {
+            int i = (y * Width + x) * 4;
+            (Bytes[i], Bytes[i + 1], Bytes[i + 2], Bytes[i + 3]) = (Byte(value.R), Byte(value.G), Byte(value.B), Byte(value.A));
+        }
+    }
+
+    private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}

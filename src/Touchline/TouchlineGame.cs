@@ -1,0 +1,27 @@
+namespace Touchline;
+
+/// <summary>The game as a host sees it: its scenes, and the resources that are made in code.</summary>
+public sealed class TouchlineGame : IGame
+{
+    public string FirstScene => SceneNames.Start;
+
+    public void Prepare()
+    {
+        ResetStatics();
+        SceneLoader.Register(SceneNames.Start, () => []);
+    }
+
+    /// <summary>Puts back everything that lives for a whole run, so that one process can start the game more than once.</summary>
+    private static void ResetStatics()
+    {
+    }
+}
+
+public static class SceneNames
+{
+    public const string Start = "start";
+    public const string Menu = "_menu";
+    public const string Match = "game";
+    public const string Stadium = "stad1";
+    public const string Pitch = "saha1";
+}
