@@ -14,6 +14,8 @@ public sealed class TouchlineGame : IGame
     /// <summary>Puts back everything that lives for a whole run, so that one process can start the game more than once.</summary>
     private static void ResetStatics()
     {
+        Game.ResetStatics();
+        Global.ResetStatics();
     }
 }
 
