@@ -17,9 +17,7 @@ public static partial class Game
     /// <summary>A replay has saved the live state already, and will bring it back when it ends.</summary>
     private static bool ReplayHoldsLiveState => ball.rec.isReplay;
 
-    private static IEnumerable<BasePlayer> PlayersOnPitch => homeTeam.friends.Concat(awayTeam.friends);
-
-    /// <summary>Freezes the match with the hooks that a replay uses.</summary>
+    /// <summary>Freezes the match with the hooks that a replay uses. Those who have left are included: a replay moves them too.</summary>
     public static void Pause()
     {
         if (isPause)
@@ -28,7 +26,7 @@ public static partial class Game
         {
             ball.OnStartReplay();
             CameraController.current.OnStartReplay();
-            foreach (var player in PlayersOnPitch)
+            foreach (var player in system.players)
                 player.OnStartReplay();
         }
         homeTeam.StopPlayerAnim();
@@ -45,7 +43,7 @@ public static partial class Game
         {
             ball.OnStopReplay();
             CameraController.current.OnStopReplay();
-            foreach (var player in PlayersOnPitch)
+            foreach (var player in system.players)
                 player.OnStopReplay();
         }
         else if (!system.recorder.isReplay)

@@ -9,7 +9,7 @@ public sealed partial class GameController
     public required MeshRenderer playerPointer1;
     public required MeshRenderer playerPointer2;
 
-    /// <summary>The plate behind a name. Plate and text are both centred on the point over the player's head.</summary>
+    /// <summary>A control without size that is put over the player's head, and holds the plate and the name.</summary>
     public required Control p1_img, p2_img;
 
     public required Label p1_text, p2_text;
@@ -47,11 +47,9 @@ public sealed partial class GameController
     {
         var (plate, text) = player.team.id == 1 ? (p1_img, p1_text) : (p2_img, p2_text);
         var over = player.head.Position + (Game.is3D ? Vector3.UnitY : Vector3.UnitZ) * LabelOffset;
-        var point = Cam.game.WorldToScreen(over).AsVector2();
         plate.Visible = text.Visible = true;
         text.Text = player.data.per.surname;
-        plate.Location = point - plate.Size / 2;
-        text.Location = point - text.Size / 2;
+        plate.Location = Cam.game.WorldToScreen(over).AsVector2();
     }
 
     private void PrepareMarkers()

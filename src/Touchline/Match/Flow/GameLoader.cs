@@ -18,7 +18,7 @@ public sealed partial class GameLoader : Component
     public required Template playerPref2D;
     public required Template playerPref3D;
     public required Template footShadowPref;
-    public required Node testPoint;
+    public required Node testPoint, fallPoint1, fallPoint2;
 
     /// <summary>The parents of the zones: the named areas, the level bands and the wing strips, all drawn for the goal at -x.</summary>
     public required Node gameAreas, defensiveAreas, wingAreas;
