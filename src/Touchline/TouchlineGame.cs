@@ -8,6 +8,7 @@ public sealed class TouchlineGame : IGame
     public void Prepare()
     {
         ResetStatics();
+        Figures.ProvideResources();
         SceneLoader.Register(SceneNames.Start, () => []);
     }
 
