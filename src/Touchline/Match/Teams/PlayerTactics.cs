@@ -7,7 +7,7 @@ public enum Dutys { none, positioning, makePress, makePress2, makeTargetPress, g
 public enum SysDutys { none, useCentre, useTanc, useOut, useCorner, useFreekick, usePenalty, makeBaraj }
 
 /// <summary>A player's place in the formation, and what he has been told to do.</summary>
-public sealed partial class PlayerTactics
+public sealed class PlayerTactics
 {
     /// <summary>When he next picks up his positioning target.</summary>
     public float syncTime;
@@ -34,6 +34,7 @@ public sealed partial class PlayerTactics
     public Vector2 dutyPoint;
     public SysDutys sysDuty;
     public Dutys duty;
+    public BasePlayer? targetPlayer;
     public Foots shotFoot;
 
     /// <summary>His place in the formation, on the pitch, for his team's present direction.</summary>
