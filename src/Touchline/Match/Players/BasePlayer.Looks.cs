@@ -30,7 +30,7 @@ public sealed partial class BasePlayer
 
     public void LoadHead() => objHead = DataFile.LoadResObj("heads/h" + data.per.head.ToString(CultureInfo.InvariantCulture))?.SpawnNode(Node);
 
-    public void UpdateHeadPosition() => objHead?.Position = head.Position;
+    public void UpdateHeadPosition() => objHead?.LocalPosition = head.LocalPosition;
 
     public void SetupSkin()
     {

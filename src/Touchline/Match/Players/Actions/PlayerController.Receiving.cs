@@ -11,16 +11,17 @@ public abstract partial class PlayerController
     /// <summary>Takes the ball on the spot.</summary>
     public bool CheckBallControl()
     {
-        Reception? choice = IsBehindBall(width: 1)
-            ? (ball.height, ballDistance) is ( > 0.75f and < 2, < ShortReach) ? new(Anim.top_kont_indirme, 1.3f, ShortReach) : Reception.Immediate
-            : (ball.height, ballDistance) switch
-            {
-                ( > 1.8f and < 3, < LongReach) => new(Anim.top_kont_gogus, 1.3f, LongReach),
-                ( > 1 and < 1.9f, < LongReach) => new(Anim.top_kont_ayak_hav, 1.3f, LongReach),
-                ( < 1, < ShortReach) when ball.speed > 2 * pSpeed => new(Anim.top_kont_ayak_yer, 1.4f, ShortReach),
-                ( < 1, < ShortReach) => Reception.Immediate,
-                _ => null,
-            };
+        bool isBehind = IsBehindBall(width: 1);
+        Reception? choice = (ball.height, ballDistance) switch
+        {
+            ( > 0.75f and < 2, < ShortReach) when isBehind => new(Anim.top_kont_indirme, 1.3f, ShortReach),
+            _ when isBehind => Reception.Immediate,
+            ( > 1.8f and < 3, < LongReach) => new(Anim.top_kont_gogus, 1.3f, LongReach),
+            ( > 1 and < 1.9f, < LongReach) => new(Anim.top_kont_ayak_hav, 1.3f, LongReach),
+            ( < 1, < ShortReach) when ball.speed > 2 * pSpeed => new(Anim.top_kont_ayak_yer, 1.4f, ShortReach),
+            ( < 1, < ShortReach) => Reception.Immediate,
+            _ => null,
+        };
         if (choice is { IsImmediate: false })
             ballControl.isMoveBody = false;
         return Receive(BallControlType.control, choice);
@@ -52,7 +53,7 @@ public abstract partial class PlayerController
             ( > 1.5f and < 3, < LongReach) => new(Anim.kafa_vurus, 1.2f, StrikeReach),
             ( < 1, < LongReach) when isShot => new(Anim.sut_sag_ayak, 1.2f, StrikeReach),
             ( < 1.5f, < LongReach) when isShot => new(Anim.vole_sag_ayak, 1.2f, StrikeReach),
-            ( > 1.6f and < 2.3f, < LongReach) when true => new(Anim.pas_kont_gogus, 1.3f, StrikeReach),
+            ( > 1.6f and < 2.3f, < LongReach) => new(Anim.pas_kont_gogus, 1.3f, StrikeReach),
             ( > 0.8f and < 1.7f, < LongReach) => new(Anim.pas_kont_ayak_hav, 1.3f, StrikeReach),
             ( < 1, < PassReach) => new(Anim.pas_ayak_ici, 1.2f, PassReach),
             _ => null,

@@ -92,7 +92,7 @@ public abstract partial class PlayerController : PlayerMotor, IAfterUpdate
     protected override void Wake()
     {
         SetupMotor();
-        mAnimation = Owner.Get<ClipPlayer>();
+        mAnimation = Owner.Get<Figure>().Clips;
         _armColliders = [rHand, lHand, rArm, lArm];
         _bodyColliders = [Node, rFoot, lFoot, spine1, spine2, headPoint];
     }

@@ -21,16 +21,13 @@ public abstract partial class PlayerMotor
     public Node rHand = null!, lHand = null!;
     public Node rFoot = null!, lFoot = null!;
 
-    private void FindBodyPoints()
+    private void TakeBodyPoints(Figure figure)
     {
-        (objBall, objHand) = (Point(nameof(objBall)), Point(nameof(objHand)));
-        (head, headPoint) = (Point(nameof(head)), Point(nameof(headPoint)));
-        (spine1, spine2) = (Point(nameof(spine1)), Point(nameof(spine2)));
-        (rArm, lArm) = (Point(nameof(rArm)), Point(nameof(lArm)));
-        (rHand, lHand) = (Point(nameof(rHand)), Point(nameof(lHand)));
-        (rFoot, lFoot) = (Point(nameof(rFoot)), Point(nameof(lFoot)));
+        (objBall, objHand) = (figure.Ball, figure.Hold);
+        (head, headPoint) = (figure.Head, figure.HeadPoint);
+        (spine1, spine2) = (figure.Spine1, figure.Spine2);
+        (rArm, lArm) = (figure.RightArm, figure.LeftArm);
+        (rHand, lHand) = (figure.RightHand, figure.LeftHand);
+        (rFoot, lFoot) = (figure.RightFoot, figure.LeftFoot);
     }
-
-    private Node Point(string name) =>
-        Node.Find<Node>(name) ?? throw new InvalidOperationException($"The figure has no point \"{name}\".");
 }

@@ -59,13 +59,12 @@ public abstract partial class PlayerMotor
     {
         if (objHead is null)
             return;
-        var eyes = head.Position;
-        objHead.Position = eyes;
+        objHead.LocalPosition = head.LocalPosition;
         var point = head_look_point;
         if (Distance(Geom.V3ToV2(point)) < MinHeadLookDistance)
             return;
         point.Y = MathF.Min(point.Y, MaxHeadLookHeight);
-        var gaze = (point - eyes).Unit();
+        var gaze = (point - objHead.Position).Unit();
         objHead.Forward = Geom.V2ToV3(LimitHeadTurn(Geom.V3ToV2(gaze)), point.Y < LevelHeadBelow ? 0 : gaze.Y);
     }
 

@@ -53,7 +53,7 @@ public abstract partial class PlayerMotor : BaseObject
         move = new MoveParams { goPoint = position2d, lookPoint = position2d + bodyDirection2d };
         _moveDirection = _bodyDirection = bodyDirection2d;
         _controller = Owner.Get<WalkingCapsule>();
-        FindBodyPoints();
+        TakeBodyPoints(Owner.Get<Figure>());
     }
 
     /// <summary>One step from the present speed toward the order.</summary>
