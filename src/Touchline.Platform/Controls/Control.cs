@@ -25,16 +25,16 @@ public abstract partial class Control(string name, float x, float y, float width
     /// Tints the skin and the picture, and the text of a control without a skin. Its alpha is the control's own opacity,
     /// which children do not inherit and which fades overwrite: translucency that must last belongs in the skin.
     /// </summary>
-    public Rgba Color { get; set; } = Rgba.White;
+    public Rgba Colour { get; set; } = Rgba.White;
 
     public float Opacity
     {
-        get => Color.A;
-        set => Color = Color.WithAlpha(value);
+        get => Colour.A;
+        set => Colour = Colour.WithAlpha(value);
     }
 
-    /// <summary>Takes the place of <see cref="Color"/> while the pointer is over the control.</summary>
-    public Rgba? HoverColor { get; set; }
+    /// <summary>Takes the place of <see cref="Colour"/> while the pointer is over the control.</summary>
+    public Rgba? HoverColour { get; set; }
 
     public Skin? Skin { get; set; }
 

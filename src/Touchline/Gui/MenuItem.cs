@@ -7,7 +7,7 @@ public sealed class MenuItem : Component
     private const int LongCaption = 10;
     private const float LongCaptionFontSize = 18;
     private const float LineSpeed = 500;
-    private static readonly Rgba IdleColor = Rgba.Hex(0xE1E1E1);
+    private static readonly Rgba IdleColour = Rgba.Hex(0xE1E1E1);
 
     /// <summary>A picture for each tab that has one.</summary>
     public IReadOnlyList<Texture?> icons = [];
@@ -72,11 +72,11 @@ public sealed class MenuItem : Component
         var tab = (Control)sender;
         if (tab == _lastBtn || !Owner.Get<BaseGUIMenu>().OnMenuClick((int)tab.Data!))
             return;
-        _lastBtn.OrNull()?.Color = IdleColor;
+        _lastBtn.OrNull()?.Colour = IdleColour;
         var line = Menu.current.Child("_line");
         line.Width = tab.Width;
         JQ.Move(line, new Vector2(tab.X, line.Y), LineSpeed, null, true);
         _lastBtn = tab;
-        tab.Color = line.Color;
+        tab.Colour = line.Colour;
     }
 }

@@ -8,7 +8,7 @@ public enum Face { Regular, SemiBold, Bold, NarrowSemiBold, NarrowBold, NarrowHe
 /// How a control's text is set. It is centred from top to bottom; a line too long for its control first shrinks a little and
 /// then ends in an ellipsis.
 /// </summary>
-public sealed record TextStyle(Face Face, float Size, Rgba Color, Align Align = Align.Left)
+public sealed record TextStyle(Face Face, float Size, Rgba Colour, Align Align = Align.Left)
 {
     public static readonly TextStyle Default = new(Face.SemiBold, 18, Rgba.White);
 
@@ -36,7 +36,7 @@ public sealed record TextStyle(Face Face, float Size, Rgba Color, Align Align = 
 
     public TextStyle Sized(float size) => this with { Size = size };
 
-    public TextStyle In(Rgba color) => this with { Color = color };
+    public TextStyle In(Rgba colour) => this with { Colour = colour };
 
     // The compiler's own text would follow Centred and Right for ever.
     public override string ToString() => $"{Face} {Size} {Align}";

@@ -60,7 +60,7 @@ public sealed class GridController : Component
 
     public bool loadingAnim { get => _loadingAnim.Visible; set => _loadingAnim.Visible = value; }
 
-    public void SetTitleColor(Rgba c) => _columnText?.Color = c;
+    public void SetTitleColor(Rgba c) => _columnText?.Colour = c;
 
     public void BindTable(DataTable? source)
     {
@@ -146,9 +146,9 @@ public sealed class GridController : Component
         (copy.Visible, copy.Data, copy.Anchors) = (true, row, Anchors.Top | Anchors.Left | Anchors.Right);
         copy.Click += (_, e) => RowMouseClick?.Invoke(row, e);
         if (rowColor.A > 0)
-            copy.Color = rowColor;
+            copy.Colour = rowColor;
         if (rowEnterColor.A > 0)
-            copy.HoverColor = rowEnterColor;
+            copy.HoverColour = rowEnterColor;
         container.Add(copy);
         return row;
     }

@@ -49,8 +49,8 @@ public sealed class GridRow(GridController grid, Panel control, int id)
             items[key] = cell;
         else if (cell is bool visible)
             target.Visible = visible;
-        else if (cell is Rgba color)
-            target.Color = color;
+        else if (cell is Rgba colour)
+            target.Colour = colour;
         else if (cell is Texture picture)
             target.Image = picture;
         else if (cell is not null)

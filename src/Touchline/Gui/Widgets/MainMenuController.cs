@@ -15,10 +15,10 @@ public class MainMenuController : Component
     {
         if (activeMenu?.control == sender)
             return;
-        activeMenu?.control.Color = defaultBtnColor;
+        activeMenu?.control.Colour = defaultBtnColor;
         activeMenu?.Close();
         activeMenu = ((Control)sender).Get<SubMenuController>();
-        activeMenu.control.Color = activeBtnColor;
+        activeMenu.control.Colour = activeBtnColor;
         activeMenu.Show();
     }
 
@@ -36,7 +36,7 @@ public class MainMenuController : Component
         foreach (var bar in menus)
         {
             bar.control.Click += Menu_MouseClick;
-            bar.control.Color = defaultBtnColor;
+            bar.control.Colour = defaultBtnColor;
         }
         OnStart();
     }
