@@ -17,6 +17,7 @@ public sealed class TouchlineGame : IGame
     {
         Game.ResetStatics();
         Global.ResetStatics();
+        Menu.ResetStatics();
     }
 }
 

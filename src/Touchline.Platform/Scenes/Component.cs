@@ -11,6 +11,9 @@ public abstract class Component : IDestructible
     /// <summary>The owner, for a component that lives in the 3D world.</summary>
     public Node Node => (Node)Owner;
 
+    /// <summary>The owner, for a component that sits on a control.</summary>
+    public Control OwnControl => (Control)Owner;
+
     /// <summary>When off, the component gets no frame callbacks and is not drawn.</summary>
     public bool Enabled
     {
