@@ -87,7 +87,7 @@ public static class BoardLayout
         static Sprite Zone(string position, float left, float width, int backRow, int frontRow, Rgba colour)
         {
             var zone = Patch("zone " + position, left, width, backRow, frontRow);
-            zone.Color = colour;
+            zone.Colour = colour;
             return zone;
         }
     }

@@ -8,7 +8,7 @@ public abstract class BoardPatch(Control control)
 
     public bool Visible { get => control.Visible; set => control.Visible = value; }
 
-    public Rgba Color { get => control.Color; set => control.Color = value; }
+    public Rgba Color { get => control.Colour; set => control.Colour = value; }
 
     /// <summary>Whether the point lies inside the control's rectangle, not counting its edges.</summary>
     public static bool Holds(Control control, Vector2 v) =>

@@ -12,7 +12,7 @@ public sealed class CircularZone : Component
 
     public bool Visible { get => control.Visible; set => control.Visible = value; }
 
-    public Rgba Color { get => control.Color; set => control.Color = value; }
+    public Rgba Color { get => control.Colour; set => control.Colour = value; }
 
     public Vector2 Coord { get => control.Centre; set => control.Centre = value; }
 

@@ -53,7 +53,7 @@ public sealed class TacticsEditorHandler : Component
     /// <summary>Reads as <see cref="Coord"/>, but is set from a point of the stage.</summary>
     public Vector2 AbsCoord { get => Coord; set => Coord = control.ParentControl!.ToLocal(value); }
 
-    public Rgba Color { get => _color.Color; set => _color.Color = icon.Color = value; }
+    public Rgba Color { get => _color.Colour; set => _color.Colour = icon.Colour = value; }
 
     public Texture? stateIcon { get => _state.Image; set => _state.Image = value; }
 
@@ -124,7 +124,7 @@ public sealed class TacticsEditorHandler : Component
 
     public void UnLocked() => SetLocked(false);
 
-    public void SetColors(Rgba body, Rgba number, Rgba name) => (Color, _number.Color, label.Color) = (body, number, name);
+    public void SetColors(Rgba body, Rgba number, Rgba name) => (Color, _number.Colour, label.Colour) = (body, number, name);
 
     /// <summary>Whether a point of the pitch area lies on the marker's body.</summary>
     public bool IconHitTest(Vector2 v) => BoardPatch.Holds(icon, v - control.Position);
