@@ -6,5 +6,6 @@ internal static class Steps
     public static readonly OrderedDictionary<string, Action<AssetFolder>> All = new()
     {
         ["tables"] = TableWriter.Write,
+        ["hud"] = HudIcons.Write,
     };
 }
