@@ -117,7 +117,7 @@ public sealed partial class GameSystem
         exportingPlayer = true;
         player.stats.outMinute = minute;
         player.Wait(SendingOffWait, AfterPlayerOut);
-        player.info.tacticsHandler.OrNull()?.Locked();
+        player.info.tacticsHandler?.Locked();
     }
 
     private void NameFoulTaker()
