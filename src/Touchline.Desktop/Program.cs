@@ -1,1 +1,14 @@
-return 0;
+using Touchline;
+using Touchline.Desktop;
+
+try
+{
+    using var host = new DesktopHost(new TouchlineGame(), Random.Shared.NextInt64(), DesktopHost.UserDataFolder);
+    host.Run();
+    return 0;
+}
+catch (SurroundingsException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

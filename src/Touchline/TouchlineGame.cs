@@ -8,12 +8,25 @@ public sealed class TouchlineGame : IGame
     public void Prepare()
     {
         ResetStatics();
+        Figures.ProvideResources();
         SceneLoader.Register(SceneNames.Start, () => []);
     }
 
     /// <summary>Puts back everything that lives for a whole run, so that one process can start the game more than once.</summary>
     private static void ResetStatics()
     {
+        Game.ResetStatics();
+        Global.ResetStatics();
+        DataFile.ResetStatics();
+        ShippedTable.ResetStatics();
+        Settings.ResetStatics();
+        FMGameData.ResetStatics();
+        League.ResetStatics();
+        User.ResetStatics();
+        Rival.ResetStatics();
+        Tactics.ResetStatics();
+        TacticsEditor.ResetStatics();
+        Menu.ResetStatics();
     }
 }
 

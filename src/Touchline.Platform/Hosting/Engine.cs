@@ -9,6 +9,7 @@ public static class Engine
         Clock.Set(0);
         Dice.Seed(seed);
         Input.Reset();
+        ControlInput.Reset();
         World.Reset();
         Scheduler.Reset();
         SceneLoader.Reset();
@@ -29,6 +30,7 @@ public static class Engine
         Scheduler.Resume();
         World.Run<IAnimate>(static c => c.Animate());
         World.Run<IAfterUpdate>(static c => c.AfterUpdate());
+        ControlInput.Route();
         World.Run<IGuiPass>(static c => c.GuiPass());
         World.ForgetDestroyed();
     }

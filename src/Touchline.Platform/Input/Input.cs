@@ -103,6 +103,7 @@ public static class Input
             _pointerFinger ??= touch.Id;
         if (_pointerFinger != touch.Id)
             return;
+        FrameEvents[^1] = new TouchEvent(touch) { WorksPointer = true };
         Apply(new PointerMoveEvent(touch.Position));
         if (touch.Phase is TouchPhase.Began or TouchPhase.Ended)
             Apply(new ButtonEvent(MouseButton.Left, touch.Phase == TouchPhase.Began, touch.Position));

@@ -30,4 +30,8 @@ public sealed record ButtonEvent(MouseButton Button, bool Down, Vector2 Position
 /// <summary>A turn of the wheel in notches, positive away from the user.</summary>
 public sealed record WheelEvent(float Notches) : InputEvent;
 
-public sealed record TouchEvent(Touch Touch) : InputEvent;
+public sealed record TouchEvent(Touch Touch) : InputEvent
+{
+    /// <summary>Set on the first finger down, which is reported a second time as the pointer.</summary>
+    public bool WorksPointer { get; internal init; }
+}

@@ -28,4 +28,7 @@ public sealed class Material(string name)
     public Blend Blend { get; init; }
 
     public bool DoubleSided { get; init; }
+
+    /// <summary>Blended surfaces are drawn from the lowest layer up, and within a layer from far to near.</summary>
+    public int Layer { get; init; }
 }

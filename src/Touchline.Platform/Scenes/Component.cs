@@ -11,8 +11,21 @@ public abstract class Component : IDestructible
     /// <summary>The owner, for a component that lives in the 3D world.</summary>
     public Node Node => (Node)Owner;
 
+    /// <summary>The owner, for a component that sits on a control.</summary>
+    public Control OwnControl => (Control)Owner;
+
     /// <summary>When off, the component gets no frame callbacks and is not drawn.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            bool switchedOff = field && !value;
+            field = value;
+            if (switchedOff)
+                SwitchedOff();
+        }
+    } = true;
 
     public bool IsDestroyed => Owner.IsDestroyed;
 
@@ -35,6 +48,9 @@ public abstract class Component : IDestructible
 
     /// <summary>Called when the owner is destroyed, its scene is left or the game closes.</summary>
     protected virtual void Destroyed() { }
+
+    /// <summary>Called at the moment <see cref="Enabled"/> goes off.</summary>
+    protected virtual void SwitchedOff() { }
 
     internal void CallWake() => Wake();
 

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Touchline.Desktop;
+
+/// <summary>Runs the game in a window: events in, fixed steps of logic, a picture and sound out.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly GameWindow _window = new(visible: true);
+    private readonly FramePacer _pacer = new();
+    private readonly Stopwatch _wallClock = Stopwatch.StartNew();
+    private readonly Mixer _mixer = new();
+    private readonly EventPump _events;
+    private readonly AudioDevice? _speaker;
+    private readonly LogFile _log;
+
+    public DesktopHost(IGame game, long seed, string dataFolder)
+    {
+        DataFolder = dataFolder;
+        _log = new LogFile(Path.Combine(dataFolder, "touchline.log"));
+        _events = new EventPump(_window);
+        Renderer = new Renderer(_window);
+        _speaker = AudioDevice.TryOpen(_mixer);
+        WriteLog($"{App.Name} {App.Version} on {_window.RendererName}" + (_speaker is null ? ", without sound" : ""));
+        if (_speaker is not null)
+            Voice.OneShotPlayed += _mixer.PlayOnce;
+        Engine.Start(this, game, seed);
+    }
+
+    public static string UserDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        App.Name);
+
+    public DeviceKind Device => DeviceKind.Desktop;
+
+    public string DataFolder { get; }
+
+    public bool SplashFinished { get; private set; }
+
+    public Renderer Renderer { get; }
+
+    public bool IsClosed => _events.CloseRequested;
+
+    private bool StandsStill => _events.IsMinimised || (_events.HasLostFocus && !App.RunInBackground);
+
+    public void Run()
+    {
+        while (!IsClosed)
+            ShowNextPicture();
+    }
+
+    /// <summary>Sleeps until a frame is due, runs all that are, and shows the result.</summary>
+    public PictureCost ShowNextPicture()
+    {
+        _events.Pump();
+        if (StandsStill)
+            StandStill();
+        int frames = AwaitFrames();
+
+        var start = _wallClock.Elapsed;
+        _events.Pump();
+        for (int i = 0; i < frames; i++)
+            Engine.Step();
+        var logic = _wallClock.Elapsed - start;
+
+        if (_speaker is not null)
+            Engine.Guard(_mixer, static mixer => mixer.Follow(World.All<Voice>()));
+        _window.Oblige(App.KeepScreenAwake, Input.WantsText);
+        Present();
+        SplashFinished = true;
+        return new PictureCost(frames, logic, _wallClock.Elapsed - start);
+    }
+
+    public void WriteLog(string line) => _log.Write(line);
+
+    // The fault is in the log by now, and the player is better served by a game that goes on.
+    public void OnFault(Exception error) { }
+
+    public void OpenUrl(string url)
+    {
+        if (!SDL3.SDL_OpenURL(url))
+            Log.Warning($"could not open {url}: {SDL3.SDL_GetError()}");
+    }
+
+    public void Dispose()
+    {
+        Engine.Stop();
+        Voice.OneShotPlayed -= _mixer.PlayOnce;
+        _speaker?.Dispose();
+        Renderer.Dispose();
+        _window.Dispose();
+        _log.Dispose();
+    }
+
+    private int AwaitFrames()
+    {
+        int fewest = Math.Max(1, Clock.FramesPerSecond / Math.Max(1, App.TargetFrameRate));
+        var wait = _pacer.TimeUntilDue(_wallClock.Elapsed, fewest);
+        if (wait > TimeSpan.Zero)
+            SDL3.SDL_DelayNS((ulong)wait.TotalNanoseconds);
+        return _pacer.TakeDueFrames(_wallClock.Elapsed);
+    }
+
+    private void StandStill()
+    {
+        _speaker?.Pause();
+        _window.Oblige(keepScreenAwake: false, wantsText: false);
+        while (StandsStill && !IsClosed)
+        {
+            if (_events.WaitForEvents() && !_events.IsMinimised)
+                Present();
+        }
+        _speaker?.Resume();
+        _pacer.Forgive(_wallClock.Elapsed);
+    }
+
+    private void Present()
+    {
+        var stage = StageFit.Within(_window.PixelSize);
+        Engine.Guard((Renderer, stage), static job => job.Renderer.Draw((int)job.stage.Width, (int)job.stage.Height));
+        Renderer.CopyToWindow(stage, _window.PixelSize);
+        _window.Swap();
+    }
+}
+
+/// <summary>What one picture took, without the sleep before it.</summary>
+public readonly record struct PictureCost(int Frames, TimeSpan Logic, TimeSpan Total);

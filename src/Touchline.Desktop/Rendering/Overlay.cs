@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Touchline.Desktop;
+
+/// <summary>Paints the controls over the 3D picture, with Skia working in the same OpenGL context.</summary>
+internal sealed class Overlay : IDisposable
+{
+    private readonly GRGlInterface _functions = GRGlInterface.CreateOpenGl(GameWindow.FindGlFunction);
+    private readonly GRContext _context;
+    private (RenderTarget Target, SKSurface Surface)? _current;
+
+    public Overlay() => _context = GRContext.CreateGl(_functions);
+
+    public void Paint(RenderTarget target)
+    {
+        _context.ResetContext();
+        var canvas = SurfaceOn(target).Canvas;
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.Scale(target.Width / App.ScreenSize.X, target.Height / App.ScreenSize.Y);
+        _context.Flush();
+    }
+
+    public void Dispose()
+    {
+        _current?.Surface.Dispose();
+        _context.AbandonContext(releaseResources: true);
+        _context.Dispose();
+        _functions.Dispose();
+    }
+
+    private SKSurface SurfaceOn(RenderTarget target)
+    {
+        if (_current is { } current && current.Target == target)
+            return current.Surface;
+        _current?.Surface.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, RenderTarget.StencilBits, framebuffer);
+        _current = (target, SKSurface.Create(_context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        return _current.Value.Surface;
+    }
+}

@@ -1,0 +1,113 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Touchline.Desktop;
+
+/// <summary>Draws the stage as it is now, the world and then the controls, into a picture of any size.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int PicturesBetweenSweeps = 120;
+
+    private readonly GL _gl;
+    private readonly PictureQuality _quality;
+    private readonly WorldRenderer _world;
+    private readonly Overlay _overlay = new();
+    private RenderTarget? _picture, _multisampled;
+    private long _pictures;
+
+    public Renderer(GameWindow window)
+    {
+        _gl = window.Gl;
+        _quality = new PictureQuality(_gl, window.RendererName);
+        _world = new WorldRenderer(_gl, _quality);
+    }
+
+    /// <summary>The draw calls that the 3D world took in the last picture.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>The meshes and textures that are held on the GPU for the 3D world.</summary>
+    public int GpuObjects => _world.GpuObjects;
+
+    public void Draw(int width, int height)
+    {
+        TakeBackState();
+        var picture = Sized(ref _picture, width, height, samples: 0);
+        var camera = Camera.Main;
+        var target = camera is null || _quality.Samples == 0 ? picture : Sized(ref _multisampled, width, height, _quality.Samples);
+        target.Bind();
+        Clear(camera?.Background ?? Rgba.Black);
+        DrawCalls = camera is null ? 0 : _world.Draw(camera);
+        if (target != picture)
+            target.CopyTo(picture.Framebuffer);
+        _overlay.Paint(picture);
+        if (++_pictures % PicturesBetweenSweeps == 0)
+            _world.FreeUnused();
+    }
+
+    /// <summary>The last picture, for saving.</summary>
+    public SKBitmap ReadPicture()
+    {
+        var picture = _picture ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+        var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        byte[] upsideDown = new byte[bitmap.ByteCount];
+        picture.Bind();
+        _gl.ReadPixels<byte>(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown);
+        var pixels = bitmap.GetPixelSpan();
+        for (int y = 0, row = bitmap.RowBytes; y < picture.Height; y++)
+            upsideDown.AsSpan((picture.Height - 1 - y) * row, row).CopyTo(pixels[(y * row)..]);
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _overlay.Dispose();
+        _world.Dispose();
+        _picture?.Dispose();
+        _multisampled?.Dispose();
+    }
+
+    /// <summary>Copies the last picture to its place in the window, with black around it.</summary>
+    internal void CopyToWindow(Rect stage, Vector2 windowSize)
+    {
+        TakeBackState();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (stage.Size != windowSize)
+            Clear(Rgba.Black);
+        _picture?.CopyTo(0, (int)stage.X, (int)(windowSize.Y - stage.Bottom));
+    }
+
+    private RenderTarget Sized(ref RenderTarget? target, int width, int height, int samples)
+    {
+        if (target is not null && (target.Width, target.Height, target.Samples) == (width, height, samples))
+            return target;
+        target?.Dispose();
+        return target = new RenderTarget(_gl, width, height, samples);
+    }
+
+    private void Clear(Rgba colour)
+    {
+        _gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Undoes what Skia has left set in the context that it shares with us.</summary>
+    private void TakeBackState()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.DepthMask(true);
+        _gl.StencilMask(uint.MaxValue);
+        _gl.ColorMask(true, true, true, true);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindSampler(0, 0);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+}

@@ -1,0 +1,67 @@
+// Compiled once for each combination of LIT, GLOSSY, TEXTURED, SKINNED, CUTOUT, BLENDED and TWO_SIDED that is in use.
+// Light is worked out for each vertex, which keeps the cost of a pixel low enough for a software renderer.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 colour;
+layout(location = 4) in ivec2 bonePair;
+layout(location = 5) in float secondBoneShare;
+layout(location = 6) in mat4 placement;
+layout(location = 10) in vec4 tint;
+
+uniform mat4 viewProjection;
+uniform vec3 eye;
+uniform float gloss;
+#ifdef SKINNED
+uniform mat4 bones[MAX_BONES];
+#endif
+
+out vec4 shade;
+#ifdef TEXTURED
+out vec2 texturePoint;
+#endif
+#ifdef GLOSSY
+out float highlight;
+#endif
+
+// Floodlights: the key from the camera's side, a cooler bank from behind, and the sky and the grass as fill.
+// A level surface gets about 1 in all.
+const vec3 towardKey = normalize(vec3(-0.42, 0.72, -0.55));
+const vec3 keyLight = vec3(0.64, 0.61, 0.55);
+const vec3 towardBack = normalize(vec3(0.65, 0.35, 0.62));
+const vec3 backLight = vec3(0.17, 0.19, 0.23);
+const vec3 skyFill = vec3(0.50, 0.52, 0.56);
+const vec3 groundFill = vec3(0.36, 0.41, 0.35);
+
+void main()
+{
+    vec4 point = vec4(position, 1.0);
+    vec3 facing = normal;
+#ifdef SKINNED
+    mat4 pose = bones[bonePair.x] * (1.0 - secondBoneShare) + bones[bonePair.y] * secondBoneShare;
+    point = pose * point;
+    facing = mat3(pose) * facing;
+#endif
+    point = placement * point;
+    gl_Position = viewProjection * point;
+    shade = colour * tint;
+#ifdef TEXTURED
+    texturePoint = uv;
+#endif
+#ifdef LIT
+    facing = normalize(mat3(placement) * facing);
+#ifdef TWO_SIDED
+    facing = faceforward(facing, point.xyz - eye, facing);
+#endif
+    shade.rgb *= mix(groundFill, skyFill, facing.y * 0.5 + 0.5)
+        + keyLight * max(dot(facing, towardKey), 0.0)
+        + backLight * max(dot(facing, towardBack), 0.0);
+#ifdef GLOSSY
+    vec3 halfway = normalize(normalize(eye - point.xyz) + towardKey);
+    highlight = 0.5 * gloss * pow(max(dot(facing, halfway), 0.0), 12.0 + 28.0 * gloss);
+#endif
+#endif
+#ifdef BLENDED
+    shade.rgb *= shade.a;
+#endif
+}

@@ -1,0 +1,112 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Touchline.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context. A hidden one serves for drawing pictures into files.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int SmallestWidth = 480, SmallestHeight = 270;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private bool _keepsScreenAwake, _takesText;
+
+    public GameWindow(bool visible)
+    {
+        StartVideo();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (visible ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        _window = SDL_CreateWindow(App.Name, (int)App.ScreenSize.X, (int)App.ScreenSize.Y, flags);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw Refusal($"{App.Name} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+
+        SDL_GL_SetSwapInterval(1);
+        SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
+        SetIcon();
+        Gl = GL.GetApi(FindGlFunction);
+        RendererName = Gl.GetStringS(StringName.Renderer);
+    }
+
+    public GL Gl { get; }
+
+    public string RendererName { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Pixels for each unit of the window's own coordinates, in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    // GLX makes up an address for any name, and Skia would call an EGL function that it was given.
+    public static nint FindGlFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    public void Swap() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>Carries out what the game wishes of the screen saver and the text keyboard.</summary>
+    public void Oblige(bool keepScreenAwake, bool wantsText)
+    {
+        if (keepScreenAwake != _keepsScreenAwake)
+            _ = keepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (wantsText != _takesText)
+            _ = wantsText ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        (_keepsScreenAwake, _takesText) = (keepScreenAwake, wantsText);
+    }
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(App.Name, App.Version, App.Identifier);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers());
+
+        // With no display at all, SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw Refusal($"{App.Name} needs a display, and none could be opened.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>Wayland is tried only where it is announced, since its library complains aloud when it is not there.</summary>
+    private static string LinuxDrivers() =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "x11,wayland";
+
+    private static SurroundingsException Refusal(string sentence)
+    {
+        SDL_Quit();
+        return new SurroundingsException(sentence);
+    }
+
+    private void SetIcon()
+    {
+        using var icon = WindowIcon.Paint();
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

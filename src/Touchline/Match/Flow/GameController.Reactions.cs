@@ -1,0 +1,115 @@
+namespace Touchline;
+
+// Banners, sounds and replays for each decision of the referee.
+public sealed partial class GameController
+{
+    private const float HandOverDelay = 2;
+    private const float ReplayButtonFadeSpeed = 0.5f;
+
+    /// <summary>A goal has been scored, and the kick-off follows its replay.</summary>
+    private bool _makeCentre;
+
+    /// <summary>The goal came in the extra period, so the match ends after its replay.</summary>
+    private bool _goldenGoal;
+
+    /// <summary>The match has a result that has not been handed over yet.</summary>
+    private bool _resultPending;
+
+    private static Control ReplayButton => OyunUstMenu.current.btn_tekrar;
+
+    public void OnSystemStateChange(GameState state)
+    {
+        if (state == GameState.Continue)
+        {
+            FadeInReplayButton();
+            return;
+        }
+        JQ.Hide(ReplayButton);
+        var e = system.lastEvent;
+        switch (state)
+        {
+            case GameState.HalfTime:
+                EventController.current.Show(e, 4, MacSonu.current.Show);
+                break;
+            case GameState.FullTime:
+                EndOrGoToExtraTime(e);
+                EventController.current.Show(e, 5, MacSonu.current.Show);
+                break;
+            case GameState.Corner:
+                EventController.current.Show(e, 6, null);
+                break;
+            case GameState.Goal:
+                (_makeCentre, _goldenGoal) = (true, system.period == 3);
+                score.Text = $"{Game.homeTeam.stats.score} - {Game.awayTeam.stats.score}";
+                EventController.current.Show(e, 2.5f, () => recorder.StartReplay(e.eventTime - 5, 7, 0.03f, e));
+                viewer.PlayAwayGoalSound();
+                break;
+            case GameState.Offside:
+                EventController.current.Show(e, 4, () => recorder.StartReplay(e.eventTime - 0.4f, 1.5f, 0.05f, e));
+                break;
+            case GameState.Freekick or GameState.Penalty:
+                EventController.current.Show(e, 5, null);
+                break;
+        }
+    }
+
+    public void OnRecorderStartReplay()
+    {
+        EventController.current.ReplayAnim(true);
+        JQ.Hide(ReplayButton);
+    }
+
+    public void OnRecorderStopReplay()
+    {
+        EventController.current.ReplayAnim(false);
+        offsideLine.Active = false;
+        if (system.isGameContinue)
+            FadeInReplayButton();
+        if (!_makeCentre)
+            return;
+        _makeCentre = false;
+        if (_goldenGoal)
+        {
+            system.DoPeriodEnd(GameState.FullTime);
+            OnSystemStateChange(GameState.FullTime);
+            return;
+        }
+        system.LineUpForKickOff(system.lastEvent.userTeam);
+        foreach (var net in World.All<Cloth>())
+        {
+            // Switching a net off and on puts it back in shape.
+            net.Enabled = false;
+            net.Enabled = true;
+        }
+    }
+
+    /// <summary>Hands the result over, once: shortly after full time, or when the match is left if that comes first.</summary>
+    public void SaveGame()
+    {
+        if (!_resultPending)
+            return;
+        _resultPending = false;
+        MatchResult.HandOver(Game.homeTeam.stats.score, Game.awayTeam.stats.score, Game.myTeam.playedPlayers);
+    }
+
+    protected override void Destroyed() => SaveGame();
+
+    private static void FadeInReplayButton()
+    {
+        JQ.SetOpacity(ReplayButton, 0, true);
+        JQ.Fade(ReplayButton, 1, ReplayButtonFadeSpeed, null);
+    }
+
+    private void EndOrGoToExtraTime(EventInfo e)
+    {
+        if (!_goldenGoal && MatchResult.LeavesTieLevel(Game.homeTeam.stats.score, Game.awayTeam.stats.score))
+        {
+            e.state = GameState.ExtraTime;
+            system.SetState(GameState.ExtraTime);
+            return;
+        }
+        _resultPending = true;
+        After(HandOverDelay, SaveGame);
+        viewer.PlayWinnerSound();
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace Touchline;
+
+// Dressing the figure.
+public sealed partial class BasePlayer
+{
+    /// <summary>On a lighter shirt than this the number is black.</summary>
+    private const float LightShirt = 0.4f;
+
+    private const float FootprintStride = 2;
+    private const float FootprintSeconds = 4;
+
+    private static readonly string[] OutfieldClipSets = ["idle", "walk", "shot", "dribble"];
+    private static readonly Rgba[] HomeKeeperColours = [new(0.5f, 0.5f, 0.5f, 1), new(1, 0, 1, 1)];
+    private static readonly Rgba[] AwayKeeperColours = [Trans.MakeColor(250, 150, 0, 255), Trans.MakeColor(0, 228, 255, 255)];
+
+    /// <summary>The shirt number, on a figure that shows one.</summary>
+    public WorldText? numText;
+
+    private Vector2 _lastFootprintPosition;
+
+    public void LoadAnimations()
+    {
+        foreach (string set in OutfieldClipSets)
+            LoadModelAnimations(set);
+        if (isGkPlayer)
+            LoadModelAnimations("gk");
+    }
+
+    public void LoadHead() => objHead = DataFile.LoadResObj("heads/h" + data.per.head.ToString(CultureInfo.InvariantCulture))?.SpawnNode(Node);
+
+    public void UpdateHeadPosition() => objHead?.LocalPosition = head.LocalPosition;
+
+    public void SetupSkin()
+    {
+        var person = data.per;
+        SetMatColor("skin", person.GetSkinColor());
+        SetMatColor("hand", person.GetSkinColor());
+        if (objHead?.TryGet<MeshRenderer>()?.Materials is not [var face, var hair, ..])
+            return;
+        face.Texture = GameLoader.current.faces.ElementAtOrDefault((int)person.skin);
+        hair.Colour = person.GetHairColor();
+    }
+
+    public void SetupUniform()
+    {
+        SetMatColor("shoe", PlayerMats.RandomShoeColor());
+        if (isGkPlayer)
+            SetMatColor("hand", Rgba.Black);
+        var kit = ChooseKit();
+        SetMatTexture("uniform", kit.Pattern);
+        SetMatColor("socks", kit.Colour);
+        if (kit.IsTinted)
+            SetMatColor("uniform", kit.Colour);
+    }
+
+    public void SetupUniform2d()
+    {
+        var colour = ChooseKit().Colour;
+        foreach (var material in Trans.GetChild(this, "body")!.Get<MeshRenderer>().Materials.Take(2))
+            material.Colour = colour;
+        numText?.Colour = (colour.R + colour.G + colour.B) / 3 > LightShirt ? Rgba.Black : Rgba.White;
+    }
+
+    /// <summary>Leaves footprints in snow.</summary>
+    public void ShadowLoop()
+    {
+        if (Game.weather != Weather.snow || Distance(_lastFootprintPosition) <= FootprintStride)
+            return;
+        _lastFootprintPosition = position2d;
+        var footprint = Game.footShadowPref.SpawnNode();
+        footprint.DestroyAfter(FootprintSeconds);
+        footprint.Position = Geom.V2ToV3(_lastFootprintPosition, 0);
+        Trans.roll(footprint, Node.Angles.Y, false);
+    }
+
+    private Kit ChooseKit()
+    {
+        if (isGkPlayer)
+        {
+            var colours = team == Game.homeTeam ? HomeKeeperColours : AwayKeeperColours;
+            return new Kit(DataFile.LoadResTexture("uniforms/duz_1"), Dice.Decor.Pick(colours), IsTinted: true);
+        }
+        var club = team.data;
+        var (pattern, tint, mainColour) = club.activeUniform == 1
+            ? (club.uniform1Texture, club.uniform1Color, club.forma1_renk)
+            : (club.uniform2Texture, club.uniform2Color, club.forma2_renk);
+        bool isTinted = tint.A > 0;
+        return new Kit(pattern, isTinted ? tint : DataTeam.MakeColor(mainColour), isTinted);
+    }
+
+    /// <summary>A plain kit is tinted with its colour; a patterned one keeps the colours of its picture.</summary>
+    private readonly record struct Kit(Texture? Pattern, Rgba Colour, bool IsTinted);
+}

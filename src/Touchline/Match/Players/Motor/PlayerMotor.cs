@@ -1,0 +1,124 @@
+namespace Touchline;
+
+/// <summary>The movement layer of a figure: it turns the order in <see cref="move"/> into running, turning and looking.</summary>
+public abstract partial class PlayerMotor : BaseObject
+{
+    /// <summary>Slower than this, a player counts as standing.</summary>
+    protected const float StandingSpeed = 0.1f;
+
+    private const float ArrivalDistance = 0.2f;
+    private const float CollisionRange = 0.8f;
+    private const float TurnThatStops = 120;
+    private const float BallActionSpeedShare = 0.7f;
+    private const float SteeredSpeedShare = 0.4f;
+
+    /// <summary>The top running speed, in m/s.</summary>
+    public float pSpeed;
+
+    public float pAcceleration;
+    public float pDeceleration;
+    public MoveParams move = null!;
+
+    /// <summary>The last velocity along the ground.</summary>
+    public Vector3 velocity;
+
+    protected Vector2 _moveDirection;
+    protected Vector2 _bodyDirection;
+
+    /// <summary>The present running speed.</summary>
+    protected float _deltaVel;
+
+    private WalkingCapsule _controller = null!;
+    private float _firstVel;
+    private float _maxVel;
+    private float _minVel;
+
+    public float moveSpeed => _deltaVel;
+
+    public float moveTargetDistance => Distance(move.goPoint);
+
+    public Vector2 moveTargetDirection => Geom.Normalize(move.goPoint - position2d);
+
+    public Vector2 moveLookDirection => Geom.Normalize(move.lookPoint - position2d);
+
+    /// <summary>The layers make one object, and the lower ones ask the upper about his team and his ball action.</summary>
+    protected abstract BasePlayer Self { get; }
+
+    private bool IsSteeredByUser =>
+        Self.team.isUserControlActive && Self.team.isGameContinue
+        && (Self.isBallDribbling || UIController.current.pressPlayer == Self);
+
+    public void SetupMotor()
+    {
+        move = new MoveParams { goPoint = position2d, lookPoint = position2d + bodyDirection2d };
+        _moveDirection = _bodyDirection = bodyDirection2d;
+        _controller = Owner.Get<WalkingCapsule>();
+        TakeBodyPoints(Owner.Get<Figure>());
+    }
+
+    /// <summary>One step from the present speed toward the order.</summary>
+    public void move_loop()
+    {
+        float distance = moveTargetDistance;
+        if (distance < ArrivalDistance)
+        {
+            _deltaVel = 0;
+            Move(Vector3.Zero);
+            return;
+        }
+        define_move_params();
+        if (distance > move.slowDistance)
+            move_acc();
+        else
+            move_dec();
+    }
+
+    public void define_move_params()
+    {
+        var toTarget = moveTargetDirection;
+        float turn = Geom.DirectionsAngle(_moveDirection, toTarget);
+        // A dribbler runs where his body points, and so has to turn it to change direction.
+        _moveDirection = Self.isBallDribbling ? bodyDirection2d : toTarget;
+        (_minVel, _maxVel) = (move.minSpeed, move.maxSpeed);
+        if (!Self.isNoBallControls && !Self.isJumpAndBallControlling)
+            _maxVel = MathF.Min(_maxVel, BallActionSpeedShare * pSpeed);
+        _firstVel = turn < TurnThatStops ? _deltaVel : 0;
+        if (IsSteeredByUser)
+            _firstVel = MathF.Max(_firstVel, SteeredSpeedShare * pSpeed);
+    }
+
+    public void move_acc() => RunAt(MathF.Min(_maxVel, _firstVel + pAcceleration * Clock.Delta));
+
+    public void move_dec() => RunAt(MathF.Max(_minVel, _firstVel - pDeceleration * Clock.Delta));
+
+    /// <summary>Moves for one frame. Collisions are worked out only where another figure is near enough to touch.</summary>
+    public void Move(Vector3 vel)
+    {
+        velocity = vel with { Y = 0 };
+        _controller.Enabled = CheckPlayerCollision(CollisionRange);
+        if (_controller.Enabled)
+            _controller.Move(vel * Clock.Delta);
+        else
+            position += vel * Clock.Delta;
+    }
+
+    /// <summary>Whether any other player on the pitch is nearer than <paramref name="radius"/>.</summary>
+    public bool CheckPlayerCollision(float radius) => IsAnyNear(Self.team.friends, radius) || IsAnyNear(Self.team.rivals, radius);
+
+    private void RunAt(float speed)
+    {
+        _deltaVel = speed;
+        Move(Geom.V2ToV3(_moveDirection * speed, 0));
+    }
+
+    private bool IsAnyNear(List<BasePlayer> players, float radius)
+    {
+        var here = position;
+        foreach (var other in players)
+        {
+            if (Vector3.DistanceSquared(other.position, here) < radius * radius && other != this)
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Touchline;
+
+// Who presses while the rival has the ball.
+public sealed partial class UIController
+{
+    private const float ManualChoiceSeconds = 3;
+    private const float SwitchInterval = 0.35f;
+    private const float GoalSideOffset = 4;
+
+    private BasePlayer? _rival;
+    private float _selectPlayerTime;
+
+    public BasePlayer? pressPlayer { get; private set; }
+
+    public void SetPressPlayer(BasePlayer player)
+    {
+        pressPlayer = player;
+        team.dm.press.rival = ball.owner;
+        team.dm.press.activePlayer = player;
+    }
+
+    private void PressLoop()
+    {
+        float sinceSwitch = Clock.Now - _selectPlayerTime;
+        if (ball.owner != _rival)
+        {
+            _rival = ball.owner;
+            if (sinceSwitch > ManualChoiceSeconds)
+                SelectPressPlayer(null);
+        }
+        else if (isSelectKeyPress && sinceSwitch > SwitchInterval)
+        {
+            _selectPlayerTime = Clock.Now;
+            SelectPressPlayer(pressPlayer);
+        }
+    }
+
+    private void SelectPressPlayer(BasePlayer? exemptPlayer)
+    {
+        foreach (var player in team.ArrangePlayers(ball.position2d + team.vector.back * GoalSideOffset, exemptPlayer))
+        {
+            if (player.isGkPlayer)
+                continue;
+            SetPressPlayer(player);
+            return;
+        }
+    }
+}

@@ -1,0 +1,169 @@
+namespace Touchline;
+
+/// <summary>The control keys. Shot, pass and through run the power bar; the others are only held.</summary>
+public enum JKey { none, shot, pass, through, sprint, press, select, dash }
+
+/// <summary>Turns keys, stick and taps into the actions of the user's team, and publishes what it sampled for that team's AI.</summary>
+public sealed partial class UIController : Component, IUpdate
+{
+    private const float SprintSeconds = 6;
+    private const float JogShare = 0.75f;
+    private const float MoveReach = 5;
+
+    public static UIController current = null!;
+
+    /// <summary>The last kick key that was sampled. The power bar and the AI clear it.</summary>
+    public JKey lastActiveKey;
+    public float lastActiveKeyTime;
+
+    private float _lockEndTime;
+    private bool _isRun;
+
+    public BaseBall ball => Game.ball;
+
+    public BaseTeam team => Game.myTeam;
+
+    /// <summary>The user's ball carrier or set-piece taker.</summary>
+    public BasePlayer? activePlayer { get; private set; }
+
+    /// <summary>The kick key that is down in this frame.</summary>
+    public JKey activeKey { get; private set; }
+
+    /// <summary>The direction given in this frame, on the pitch plane.</summary>
+    public Vector2 direction { get; private set; }
+
+    public bool isSprintKeyPress { get; private set; }
+
+    public bool isPressKeyPress { get; private set; }
+
+    public bool isSelectKeyPress { get; private set; }
+
+    public bool isDashKeyPress { get; private set; }
+
+    private static bool IsTap => Input.Released(MouseButton.Left);
+
+    private bool AwaitsOurSetPiece => team.isBallOwnerOur && team.gameState
+        is GameState.Corner or GameState.Out or GameState.Penalty or GameState.Freekick or GameState.Offside;
+
+    private bool HasBall => (team.isBallOwnerOur && ball.isDribbling) || (ball.owner == team.goalkeeper && ball.isHandHold);
+
+    /// <summary>Takes no action for so many seconds. Sampling goes on.</summary>
+    public void Lock(float time) => _lockEndTime = Clock.Now + time;
+
+    public void UpdateMobileUIVisibility() => SetMobileUIVisibility(Game.isMobile && Settings.isUserControl);
+
+    public void SetMobileUIVisibility(bool visibility) => TouchPadController.current.panel.Visible = visibility;
+
+    public void Update()
+    {
+        if (!Game.startGame || Game.isPause || Game.system.recorder.isReplay)
+            return;
+        Sample();
+        if (Settings.isAutomaticControl && !Game.system.isGameContinue)
+            StartSetPieceOnTap();
+        if (_lockEndTime > Clock.Now)
+            return;
+
+        if (Settings.isUserControl && team.isBallOwnerRival)
+        {
+            PressLoop();
+        }
+        else if (AwaitsOurSetPiece)
+        {
+            activePlayer = ball.owner;
+            ShotLoop(shotActive: false);
+        }
+        else if (HasBall)
+        {
+            DirectCarrier(ball.owner);
+        }
+        else if (activePlayer is not null)
+        {
+            ResetSpell(activePlayer);
+            activePlayer = null;
+            ShotBar.current.Hide();
+        }
+    }
+
+    protected override void Wake() => current = this;
+
+    private static void ResetSpell(BasePlayer player) => (player.sprintTime, player.dribblingTime) = (0, 0);
+
+    private void Sample()
+    {
+        if (Settings.isUserControl && Game.isPC)
+            SampleKeyboard(KeyboardController.current);
+        else if (Settings.isUserControl)
+            SampleTouches(TouchPadController.current);
+        if (activeKey != JKey.none)
+            (lastActiveKey, lastActiveKeyTime) = (activeKey, Clock.Now);
+    }
+
+    private void SampleKeyboard(KeyboardController keys)
+    {
+        direction = keys.GetDirection();
+        activeKey = keys.GetKey();
+        isSprintKeyPress = keys.IsSprintKeyPress();
+        isPressKeyPress = keys.IsPressKeyPress();
+        isSelectKeyPress = keys.IsSelectKeyPress();
+        isDashKeyPress = keys.IsTackleKeyPress();
+    }
+
+    private void SampleTouches(TouchPadController pad)
+    {
+        pad.ShowButtons(team.isBallOwnerOur ? 1 : 0);
+        direction = Joystick.current.direction;
+        var key = pad.GetKey();
+        activeKey = key is JKey.shot or JKey.pass or JKey.through ? key : JKey.none;
+        isSprintKeyPress = key == JKey.sprint;
+        isPressKeyPress = key == JKey.press;
+        isSelectKeyPress = key == JKey.select;
+        isDashKeyPress = key == JKey.dash;
+    }
+
+    private void StartSetPieceOnTap()
+    {
+        if (team.isBallOwnerOur && ball.owner.cmd.waitingUserKey && IsTap)
+            ball.owner.cmd.StartRunAndShot(Gui.ScreenToWorld2(Cam.game));
+    }
+
+    private void DirectCarrier(BasePlayer carrier)
+    {
+        if (carrier != activePlayer)
+        {
+            activePlayer = carrier;
+            ResetSpell(carrier);
+        }
+        if (!team.isGameContinue || carrier.IsPhysicalAnimPlaying())
+            return;
+        if (carrier == team.goalkeeper && (team.gkc.isJumping || team.gkc.CheckGetUp()))
+            return;
+
+        if (Settings.isUserControl)
+        {
+            DoSprint(isSprintKeyPress);
+            DoMoving(direction);
+            if (!carrier.isBallShooting && !carrier.isBallControlAndShooting && !carrier.isHandShooting)
+                ShotLoop(shotActive: true);
+        }
+        else if (IsTap)
+        {
+            DoShooting2(Gui.ScreenToWorld2(Cam.game));
+        }
+    }
+
+    private void DoSprint(bool active)
+    {
+        _isRun = active && Kicker.sprintTime < SprintSeconds;
+        if (_isRun && Kicker.speed > 1)
+            Kicker.sprintTime += Clock.Delta;
+    }
+
+    private void DoMoving(Vector2 moveDirection)
+    {
+        var player = Kicker;
+        player.UpdateTargets(player.position2d + moveDirection * MoveReach, _isRun ? player.pSpeed : JogShare * player.pSpeed);
+        player.dribblingTime += Clock.Delta;
+        player.ballControl.goDirection = moveDirection == Vector2.Zero ? player.bodyDirection2d : moveDirection;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Touchline.Content;
+
+/// <summary>Every step of the tool by its command-line name. No step reads what another has written.</summary>
+internal static class Steps
+{
+    public static readonly OrderedDictionary<string, Action<AssetFolder>> All = new()
+    {
+        ["tables"] = TableWriter.Write,
+    };
+}

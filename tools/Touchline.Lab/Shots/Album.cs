@@ -1,0 +1,10 @@
+namespace Touchline.Lab;
+
+/// <summary>Every series of pictures that the screens verb takes. A picture is named after its series: "ground-near.png".</summary>
+public static class Album
+{
+    public static readonly (string Name, Action<Studio> Take)[] Series =
+    [
+        ("ground", GroundShots.Take),
+    ];
+}
