@@ -1,0 +1,113 @@
+namespace Touchline.Tests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private const float Radius = 0.2f;
+
+    private readonly SphereBody _body = new(Radius) { RollingFriction = 1.5f, RollingDrag = 0.3f };
+    private readonly List<string> _contacts = [];
+    private readonly HeadlessHost _host;
+
+    public PhysicsTests()
+    {
+        _host = new HeadlessHost(new SceneGame(() =>
+        [
+            new Node("Terrain") { Components = [PitchColliders.Ground()] },
+            PitchColliders.Obstacles(),
+            new Node("ball") { Position = new Vector3(0, Radius, 0), Components = [_body] },
+        ]));
+        _host.Step();
+        _body.Contact += other => _contacts.Add(other.Owner.Name);
+    }
+
+    private Vector3 Position => _body.Node.Position;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void EachTouchDownIsReportedOnceAndRollingNever()
+    {
+        // It comes down at 9.8 m/s, then at 3.2, at 1.07, and too slowly to bounce.
+        Throw(new(0, Radius, 0), new(8, 9.8f, 0));
+        _host.StepUntil(() => _contacts.Count > 0);
+        Assert.Equal(16, Position.X, 0.15f);
+        _host.StepUntil(() => _body.Velocity == Vector3.Zero);
+        _host.StepSeconds(1);
+        Assert.Equal(["Terrain", "Terrain", "Terrain", "Terrain"], _contacts);
+        Assert.Equal(Radius, Position.Y, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData("collider01", 50, 1, 3.8f, 1, 0, 0)]
+    [InlineData("collider02", -50, 1, -3.7f, -1, 0, 0)]
+    [InlineData("collider03", 53, 2.44f, 0, 1, 0, 0)]
+    [InlineData("collider04", 53, 1, 0, 1, 0, 0)]
+    [InlineData("collider05", 56, 1, 6, 0, 0, -1)]
+    [InlineData("collider06", -56, 1, 0, 0, 0, -1)]
+    [InlineData("collider07", 56, 5, 0, 0, -1, 0)]
+    [InlineData("advPanel", 0, 0.6f, 34, 0, 0, 1)]
+    public void NothingLetsAFastBallThrough(string name, float x, float y, float z, float dx, float dy, float dz)
+    {
+        var heading = new Vector3(dx, dy, dz);
+        for (float headStart = 0; headStart < 0.5f; headStart += 0.07f)
+        {
+            _contacts.Clear();
+            Throw(new Vector3(x, y, z) + heading * headStart, heading * 30);
+            _host.StepUntil(() => _contacts.Count > 0);
+            Assert.Equal(name, _contacts[0]);
+            Assert.True(Vector3.Dot(_body.Velocity, heading) < 0, $"It went on at {_body.Velocity}.");
+        }
+    }
+
+    [Fact]
+    public void ABallThatEntersTheGoalAtAnyAngleStaysInsideTheNet()
+    {
+        var dice = new Dice(5);
+        for (int i = 0; i < 300; i++)
+        {
+            var heading = new Vector3(dice.Range(0.2f, 1), dice.Range(-1f, 1), dice.Range(-1f, 1)).Unit();
+            Throw(new(55.3f, dice.Range(0.2f, 2.2f), dice.Range(-3.5f, 3.5f)), heading * 30);
+            for (int frame = 0; frame < 120 && Position.X > 55.2f; frame++)
+            {
+                Assert.True(Position is { X: < 57.01f, Y: > 0.19f and < 2.25f, Z: > -3.61f and < 3.61f }, $"It got to {Position}.");
+                _host.Step();
+            }
+        }
+    }
+
+    [Fact]
+    public void ARayFindsTheNearSideOfEachShape()
+    {
+        var down = new Ray(new(1, 5, 0), -Vector3.UnitY);
+        (Collider Shape, float Height)[] cases =
+        [
+            (new GroundCollider(), 0),
+            (new BoxCollider(new(2, 3, 1), new(0, 1, -1)), 3),
+            (new CapsuleCollider(new(0, 2, 0), new(3, 2, 0), 0.5f), 2.5f),
+            (new CapsuleCollider(new(1, 0, 0), new(1, 1, 0), 0.5f), 1.5f),
+        ];
+        foreach (var (shape, height) in cases)
+        {
+            Assert.True(shape.Raycast(down, 10, out var point));
+            Assert.Equal(height, point.Y, 1e-4f);
+            Assert.False(shape.Raycast(down, 1, out _));
+            Assert.False(shape.Raycast(down with { Direction = Vector3.UnitY }, 10, out _));
+        }
+    }
+
+    [Fact]
+    public void AWalkerSlidesRoundSomebodyWhoStandsRightInHisWay()
+    {
+        var walker = World.Add(new Node("walker")).Attach(new WalkingCapsule(0.3f));
+        var stander = World.Add(new Node("stander") { Position = Vector3.UnitX }).Attach(new WalkingCapsule(0.3f));
+        for (int frame = 0; frame < 40; frame++)
+        {
+            walker.Move(Vector3.UnitX * 0.1f);
+            Assert.InRange(Vector3.Distance(walker.Node.Position, stander.Node.Position), 0.599f, 5);
+        }
+        Assert.InRange(walker.Node.Position.X, 2, 4);
+        Assert.Equal(Vector3.UnitX, stander.Node.Position);
+    }
+
+    private void Throw(Vector3 from, Vector3 velocity) => (_body.Node.Position, _body.Velocity) = (from, velocity);
+}
