@@ -17,6 +17,15 @@ public sealed class TouchlineGame : IGame
     {
         Game.ResetStatics();
         Global.ResetStatics();
+        DataFile.ResetStatics();
+        ShippedTable.ResetStatics();
+        Settings.ResetStatics();
+        FMGameData.ResetStatics();
+        League.ResetStatics();
+        User.ResetStatics();
+        Rival.ResetStatics();
+        Tactics.ResetStatics();
+        TacticsEditor.ResetStatics();
         Menu.ResetStatics();
     }
 }

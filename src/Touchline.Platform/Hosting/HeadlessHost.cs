@@ -21,6 +21,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>A pretended phone keeps its storage inside the data folder, so that a run touches nothing else.</summary>
+    public string StorageRoot => DataFolder;
+
     public bool SplashFinished => true;
 
     public List<string> LogLines { get; } = [];

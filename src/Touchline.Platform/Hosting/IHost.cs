@@ -10,6 +10,9 @@ public interface IHost
     /// <summary>The user's folder for saves. It may not exist yet, and may not be writable.</summary>
     string DataFolder { get; }
 
+    /// <summary>The folder under which a phone's storage is mounted.</summary>
+    string StorageRoot => Path.DirectorySeparatorChar.ToString();
+
     /// <summary>Whether the first picture has been shown.</summary>
     bool SplashFinished { get; }
 

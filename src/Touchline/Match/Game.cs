@@ -13,6 +13,9 @@ public static partial class Game
     public static Weather weather;
     public static GameMode mode;
 
+    /// <summary>The fixture, set by the screen that starts a match.</summary>
+    public static DataMatch match = null!;
+
     /// <summary>The match is set up and has not been left.</summary>
     public static bool startGame;
 
@@ -27,6 +30,10 @@ public static partial class Game
     public static bool isPC { get; private set; }
 
     public static bool isMobile => !isPC;
+
+    public static bool is2D => Settings.current.engine == EngineMode.d2;
+
+    public static bool is3D => Settings.current.engine == EngineMode.d3;
 
     public static bool isPause { get; private set; }
 
@@ -43,6 +50,6 @@ public static partial class Game
     {
         Reset();
         (isInitialized, isPC, isTesting) = (false, false, false);
-        (gameCount, weather, mode) = (0, Weather.clear, GameMode.none);
+        (gameCount, weather, mode, match) = (0, Weather.clear, GameMode.none, null!);
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class JQ : Component, IGuiPass
         Queue(move, control, speed, callBack);
     }
 
+    /// <summary>Leaves a moving control where it is, so that it can be put somewhere else.</summary>
+    public static void StopMove(Control control) => Cancel(control, JQControl.Move);
+
     public static void Scale(Control control, float startScale, float endScale, float speed, JQEvent? callBack)
     {
         SetScale(control, startScale);
@@ -96,9 +99,14 @@ public sealed partial class JQ : Component, IGuiPass
     private static void Queue(JQControl tween, Control control, float speed, JQEvent? callBack)
     {
         (tween.control, tween.speed, tween.callBack) = (control, speed, callBack);
-        foreach (var entry in _objects)
-            entry.isCancel |= entry is JQControl older && older.control == control && older.operation == tween.operation;
+        Cancel(control, tween.operation);
         _objects.Add(tween);
+    }
+
+    private static void Cancel(Control control, string operation)
+    {
+        foreach (var entry in _objects)
+            entry.isCancel |= entry is JQControl older && older.control == control && older.operation == operation;
     }
 
     private static void Step(JQObject entry)

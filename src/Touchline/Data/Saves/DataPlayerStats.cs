@@ -1,0 +1,29 @@
+namespace Touchline;
+
+/// <summary>A player's counters in a competition save.</summary>
+[Serializable]
+public sealed class DataPlayerStats : ISavedRecord
+{
+    public int id;
+
+    /// <summary>Matches played.</summary>
+    public int mac;
+
+    /// <summary>Goals.</summary>
+    public int gol;
+
+    /// <summary>Assists.</summary>
+    public int asist;
+
+    [NonSerialized] public Player? player;
+
+    void ISavedRecord.Exchange(IRecordMembers members)
+    {
+        members.Number(nameof(id), ref id);
+        members.Number(nameof(mac), ref mac);
+        members.Number(nameof(gol), ref gol);
+        members.Number(nameof(asist), ref asist);
+    }
+
+    string? ISavedRecord.FindFlaw() => mac < 0 || gol < 0 || asist < 0 ? "A player's counter is out of range." : null;
+}

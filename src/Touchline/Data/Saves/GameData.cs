@@ -1,0 +1,108 @@
+namespace Touchline;
+
+/// <summary>The snapshot of a running competition. Standings are not stored: they are recounted from the matches.</summary>
+[Serializable]
+public sealed class GameData : ISavedRecord
+{
+    public const int version = 1;
+
+    /// <summary>Filled in by the screen that lists the save.</summary>
+    [NonSerialized] public DataOrg org = null!;
+
+    /// <summary>The user's team, filled in by the screen that lists the save.</summary>
+    [NonSerialized] public DataTeam team = null!;
+
+    public int fileVersion;
+    public Phase phase;
+    public int score;
+    public bool eliminated;
+    public bool achievementOk;
+    public int parentOrg_id;
+    public int org_id;
+    public int week;
+    public int weekCount;
+    public DataMatch[] matches = [];
+    public int team_id;
+    public DataPlayerStats[] playerStats = [];
+
+    /// <summary>The file of a competition that was started from the menu.</summary>
+    public static string FileOf(int orgId) => "game_" + orgId;
+
+    /// <summary>The file of the tournament that a league or play-offs led into.</summary>
+    public static string SequelFileOf(int parentOrgId) => FileOf(parentOrgId) + "_2";
+
+    public static void Save()
+    {
+        var data = new GameData
+        {
+            fileVersion = version,
+            phase = League.phase,
+            score = League.score,
+            eliminated = League.eliminated,
+            achievementOk = League.achievementOk,
+            parentOrg_id = League.parentOrgId,
+            org_id = League.orgId,
+            week = League.group.week,
+            weekCount = League.group.weekCount,
+            matches = [.. League.GetAllGroupMatches()],
+            team_id = User.team.id,
+            playerStats = [.. User.GetPlayerStats()],
+        };
+        DataFile.SaveClass(data.parentOrg_id > 0 ? SequelFileOf(data.parentOrg_id) : FileOf(data.org_id), data);
+    }
+
+    /// <summary>Rebuilds the competition, the user's side and his line-up. The tactics board must be awake.</summary>
+    public static void Load(GameData data)
+    {
+        var parent = DataManager.CreateOrg(data.parentOrg_id);
+        var organisation = DataManager.CreateOrg(data.org_id)!;
+        League.SetValues(data);
+        League.Initialize(parent, organisation);
+        League.LoadGroups([.. data.matches]);
+        User.SetupTeam(League.FindTeam(data.team_id)!);
+        User.LoadPlayerStats([.. data.playerStats]);
+        TacticsEditor.LoadPlayerHandlers(User.players);
+        Tactics.Load(User.team.id);
+    }
+
+    void ISavedRecord.Exchange(IRecordMembers members)
+    {
+        members.Number(nameof(fileVersion), ref fileVersion);
+        members.Choice(nameof(phase), ref phase);
+        members.Number(nameof(score), ref score);
+        members.Flag(nameof(eliminated), ref eliminated);
+        members.Flag(nameof(achievementOk), ref achievementOk);
+        members.Number(nameof(parentOrg_id), ref parentOrg_id);
+        members.Number(nameof(org_id), ref org_id);
+        members.Number(nameof(week), ref week);
+        members.Number(nameof(weekCount), ref weekCount);
+        members.Records(nameof(matches), ref matches);
+        members.Number(nameof(team_id), ref team_id);
+        members.Records(nameof(playerStats), ref playerStats);
+    }
+
+    string? ISavedRecord.FindFlaw()
+    {
+        var teamIds = TeamIdsOf(matches).ToHashSet();
+        if (DataManager.CreateOrg(org_id) is null || (parentOrg_id > 0 && DataManager.CreateOrg(parentOrg_id) is null))
+            return "The competition's organisation is unknown.";
+        if (!matches.Any(match => match.phase == phase))
+            return "The competition has no matches.";
+        if (!teamIds.Contains(team_id) || teamIds.Any(id => DataManager.CreateTeam(id) is null))
+            return "A team of the competition is unknown.";
+        return matches.GroupBy(match => match.grp_id).All(IsPlayable) ? null : "The fixtures are incomplete.";
+    }
+
+    private static IEnumerable<int> TeamIdsOf(IEnumerable<DataMatch> fixtures) =>
+        fixtures.SelectMany(match => new[] { match.t1_id, match.t2_id });
+
+    /// <summary>Whether a group is of one phase, and its weeks run from 1 with each a full round.</summary>
+    private static bool IsPlayable(IEnumerable<DataMatch> fixtures)
+    {
+        int perWeek = TeamIdsOf(fixtures).Distinct().Count() / 2;
+        var weeks = fixtures.GroupBy(match => match.hafta).ToList();
+        return fixtures.DistinctBy(match => match.phase).Count() == 1 && weeks.All(round =>
+            round.Key >= 1 && round.Key <= weeks.Count
+            && round.Count() == perWeek && TeamIdsOf(round).Distinct().Count() == perWeek * 2);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Touchline;
+
+/// <summary>The gateway to storage: saves in the data folder, and the resources that ship with the game.</summary>
+public static partial class DataFile
+{
+    public static bool Exists(string filename) => persistentDataPath is not null && File.Exists(PathOf(filename));
+
+    public static void DeleteFile(string filename)
+    {
+        if (Exists(filename))
+            File.Delete(PathOf(filename));
+    }
+
+    /// <summary>Writes the record. An error reaches the caller and leaves the earlier save whole.</summary>
+    public static void SaveClass<T>(string filename, T data) where T : class, ISavedRecord =>
+        Serializer.Save(PathOf(filename), data);
+
+    /// <summary>The saved record, or null when there is none that can be used. Never throws.</summary>
+    public static T? LoadClass<T>(string filename) where T : class, ISavedRecord, new()
+    {
+        if (!Exists(filename))
+            return null;
+        try
+        {
+            return Serializer.Load<T>(PathOf(filename));
+        }
+        catch (Exception error)
+        {
+            Log.Info("LoadClass() Error! : " + error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Runs a save for a caller that plays on without it: a storage error is logged and gives false.</summary>
+    public static bool TrySave(Action save)
+    {
+        try
+        {
+            save();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error);
+            return false;
+        }
+    }
+
+    public static void SaveString(string filename, string data) =>
+        AtomicFile.Write(PathOf(filename), Encoding.UTF8.GetBytes(data + Environment.NewLine));
+
+    /// <summary>The first line of the file; empty when there is no such file.</summary>
+    public static string LoadString(string filename) =>
+        Exists(filename) ? File.ReadLines(PathOf(filename)).FirstOrDefault() ?? "" : "";
+
+    /// <summary>Replaces the file where it is, or else puts it into the first folder that takes it.</summary>
+    public static bool SaveData(string relativePath, byte[] data)
+    {
+        if (GetPersistentFile(relativePath) is not { } existing)
+            return SaveData(relativePath, data, 0);
+        if (TryWrite(existing, data))
+            return true;
+
+        // The old content stays, so a copy is only of use in a folder that is searched before the old one.
+        int holder = Array.FindIndex(persistentDataPaths, folder => FileExists(folder, relativePath));
+        return SaveToFirstOf(persistentDataPaths.Take(holder + 1), relativePath, data);
+    }
+
+    public static bool SaveData(string relativePath, byte[] data, int pathIndex) =>
+        SaveToFirstOf(persistentDataPaths.Skip(pathIndex), relativePath, data);
+
+    public static string LoadResText(string filename) =>
+        Resources.Text(filename) ?? throw new FileNotFoundException($"The text resource \"{filename}\" is missing.");
+
+    public static JsonElement LoadResJSon(string filename) => JsonElement.Parse(LoadResText(filename));
+
+    public static Texture? LoadResTexture(string filename) => Resources.Texture(filename);
+
+    public static Template? LoadResObj(string filename) => Resources.Load<Template>(filename);
+
+    private static string PathOf(string filename) =>
+        (persistentDataPath ?? throw new DirectoryNotFoundException("There is no folder for saves.")) + "/" + filename;
+
+    private static bool SaveToFirstOf(IEnumerable<string> folders, string relativePath, byte[] data)
+    {
+        if (folders.Any(folder => TryWrite(Path.Combine(folder, relativePath), data)))
+            return true;
+        Log.Warning("couldn't save data to any persistent data path");
+        return false;
+    }
+
+    private static bool TryWrite(string path, byte[] data)
+    {
+        try
+        {
+            EnsureDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.Write(path, data);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Warning("couldn't save data to: " + path);
+            Log.Error(error);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Formats.Nrbf;
+
+namespace Touchline;
+
+/// <summary>Saves and loads a record as one [MS-NRBF] object stream.</summary>
+public static class Serializer
+{
+    /// <summary>The module that every class record of a save refers to.</summary>
+    public const string Library = "Touchline";
+
+    /// <summary>Fifty times the largest save, a full season of twenty clubs.</summary>
+    private const int MaxFileBytes = 1 << 20;
+
+    private static readonly string[] SavedClasses =
+    [
+        nameof(Settings), nameof(FMGameData), nameof(GameData), nameof(DataMatch), nameof(DataPlayerStats),
+        nameof(Tactics), nameof(FormationData), nameof(SquadData),
+    ];
+
+    public static void Save<T>(string filename, T data) where T : class, ISavedRecord =>
+        AtomicFile.Write(filename, RecordWriter.Write(data));
+
+    /// <summary>The file's record; null when it holds another of the game's records. Any other content throws.</summary>
+    public static T? Load<T>(string filename) where T : class, ISavedRecord, new()
+    {
+        using var stream = File.OpenRead(filename);
+        if (stream.Length > MaxFileBytes)
+            throw new InvalidDataException("The file is too large to be a save.");
+
+        var root = NrbfDecoder.DecodeClassRecord(stream);
+        if (SavedClasses.Any(name => name != typeof(T).Name && RecordReader.IsOfClass(root, name)))
+            return null;
+        return RecordReader.Read<T>(root);
+    }
+}
