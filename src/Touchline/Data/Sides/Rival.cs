@@ -1,7 +1,7 @@
 namespace Touchline;
 
 /// <summary>The computer's side in the next or current match. It always fields the eleven of the tactics table.</summary>
-public static partial class Rival
+public static class Rival
 {
     public static DataTeam team = null!;
     public static DataTactics tactics = null!;
@@ -9,6 +9,9 @@ public static partial class Rival
 
     /// <summary>The starting eleven, by tactical position.</summary>
     public static List<Player> acePlayers = [];
+
+    /// <summary>Changes the side's instructions during a match.</summary>
+    public static RivalManager manager = null!;
 
     /// <summary>Reads the team's squad and instructions. The tactics board must have woken.</summary>
     public static void SetupTeam(DataTeam team)

@@ -49,7 +49,7 @@ public sealed partial class GameController
         var over = player.head.Position + (Game.is3D ? Vector3.UnitY : Vector3.UnitZ) * LabelOffset;
         plate.Visible = text.Visible = true;
         text.Text = player.data.per.surname;
-        plate.Location = Cam.game.WorldToScreen(over).AsVector2();
+        plate.Position = Cam.game.WorldToScreen(over).AsVector2();
     }
 
     private void PrepareMarkers()

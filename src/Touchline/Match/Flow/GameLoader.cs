@@ -26,7 +26,7 @@ public sealed partial class GameLoader : Component
     public required Texture[] ballSkins;
     public required Texture[] grassSkins;
     public required Texture[] faces;
-    public required GuiStage stageGame, stageSettings, stageReplay;
+    public required ControlStage stageGame, stageSettings, stageReplay;
 
     public IEnumerable<Pause> StartGame()
     {

@@ -19,17 +19,10 @@ public static class MatchResult
     /// <summary>Records and saves the result. When the file cannot be written, that is logged and the game goes on.</summary>
     public static void HandOver(int home, int away, IEnumerable<BasePlayer> usersPlayers)
     {
-        try
-        {
-            if (Game.mode is GameMode.league or GameMode.tournament)
-                ToCompetition(home, away, usersPlayers);
-            else if (Game.mode == GameMode.friendly)
-                ToFriendlies(home, away);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error(error);
-        }
+        if (Game.mode is GameMode.league or GameMode.tournament)
+            ToCompetition(home, away, usersPlayers);
+        else if (Game.mode == GameMode.friendly)
+            ToFriendlies(home, away);
     }
 
     private static void ToCompetition(int home, int away, IEnumerable<BasePlayer> usersPlayers)
@@ -49,18 +42,20 @@ public static class MatchResult
         // The week was simulated with the user's fixture in it; the real score replaces that one.
         Record(home, away);
         League.score = 0;
-        GameData.Save();
+        DataFile.TrySave(GameData.Save);
     }
 
     private static void ToFriendlies(int home, int away)
     {
         Record(home, away);
+        if (FMGameData.current is null)
+            FMGameData.Load();
         var friendlies = FMGameData.current;
         if (Game.match.team1.tur == TeamType.club)
             (friendlies.club_score, friendlies.club_team_id, friendlies.club_match) = (0, User.team.id, Game.match);
         else if (Game.match.team1.tur == TeamType.national)
             (friendlies.nat_score, friendlies.nat_team_id, friendlies.nat_match) = (0, User.team.id, Game.match);
-        FMGameData.Save();
+        DataFile.TrySave(FMGameData.Save);
     }
 
     private static void Record(int home, int away) => (Game.match.durum, Game.match.skor1, Game.match.skor2) = (1, home, away);

@@ -8,6 +8,11 @@ public sealed partial class GameSystem
     private const float NearMissDistance = 9;
     private const float CorridorWidth = 7, CorridorBehind = 2, CorridorAhead = 11;
 
+    // A ball can be dribbled out before anybody has kicked it.
+    private BasePlayer LastKicker => shotInf.shotOwner ?? ball.owner;
+
+    private BasePlayer LastToucher => shotInf.lastTouch ?? ball.owner;
+
     public void CheckAreaEvents()
     {
         RuleOnBallOut(ball.position2d);
@@ -66,7 +71,7 @@ public sealed partial class GameSystem
 
     private void GiveGoal(BaseTeam conceding)
     {
-        var (scoring, scorer, previous) = (conceding.rivalTeam, shotInf.shotOwner, lastEvent.state);
+        var (scoring, scorer, previous) = (conceding.rivalTeam, LastKicker, lastEvent.state);
         state = GameState.Goal;
         lastEvent = Stamp(new EventInfo(), state, scorer);
         (lastEvent.olddState, lastEvent.userTeam) = (previous, conceding);
@@ -88,7 +93,7 @@ public sealed partial class GameSystem
     private void GiveCornerOrGoalKick(BaseTeam defending, Vector2 point)
     {
         var zone = defending.zone;
-        if (shotInf.lastTouch.team != defending)
+        if (LastToucher.team != defending)
         {
             StopForRestart(GameState.Out, Nearer(point, zone.leftOut, zone.rightOut)).DefineOutUser();
             return;
@@ -103,14 +108,14 @@ public sealed partial class GameSystem
     {
         state = kind;
         lastEvent = new EventInfo { usePoint = usePoint };
-        DefineLastEvent(kind, shotInf.lastTouch);
+        DefineLastEvent(kind, LastToucher);
         ResetPlayerDutys();
         return lastEvent.userTeam.dm;
     }
 
     private void ReactToNearMiss()
     {
-        var shooter = shotInf.shotOwner;
+        var shooter = LastKicker;
         bool missed = state == GameState.Out || state == GameState.Corner && lastEvent.userTeam == shooter.team;
         if (!missed || ball.Distance(shooter.rivalZone.goalCentre) >= NearMissDistance)
             return;

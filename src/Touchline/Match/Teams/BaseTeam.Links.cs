@@ -34,7 +34,10 @@ public sealed partial class BaseTeam
     public void DefineHelperPlayers()
     {
         foreach (var player in friends)
+        {
+            player.helperPlayer = null;
             player.helpers.Clear();
+        }
 
         LinkFullBack(dGroup.LPlayer, ML, FL);
         LinkFullBack(dGroup.RPlayer, MR, FR);

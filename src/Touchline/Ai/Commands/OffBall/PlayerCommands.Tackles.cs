@@ -1,0 +1,67 @@
+namespace Touchline;
+
+public sealed partial class PlayerCommands
+{
+    private const float TackleInterval = 2;
+    private const float UserTackleInterval = 1;
+
+    /// <summary>Seconds after his first touch in which a carrier is left alone.</summary>
+    private const float FirstTouchGrace = 0.5f;
+
+    private const float TackleReach = 1;
+    private const float LungeLength = 5;
+    private const float TackleAnimSpeed = 1.2f;
+    private const float FoulContact = 1.25f;
+
+    /// <summary>A draw from 1 to 99 below this makes the tackle a foul attempt.</summary>
+    private const int FoulDraw = 10;
+    private const int FoulDrawInOwnBox = 5;
+
+    private float _lastAtackTime;
+    private bool _isFoul;
+
+    /// <summary>Tackles a carrier who is in front of him with the ball exposed.</summary>
+    public void CheckBallSteal()
+    {
+        if (own.ballDistance3d >= TackleReach
+            || Clock.Now - _lastAtackTime <= TackleInterval
+            || Clock.Now - owner.ballControl.controlTime <= FirstTouchGrace)
+        {
+            return;
+        }
+
+        bool facing = Vector3.Dot(own.bodyDirection, owner.position - own.position) > 0;
+        bool shielded = owner.speed >= 2 && new Region(here, ball.position2d, 0.5f).Contains(owner.position2d);
+        if (facing && !shielded)
+            DoBallSteal();
+    }
+
+    /// <summary>The user tackles when he likes, from wherever he stands.</summary>
+    public void DoUserTake()
+    {
+        if (Clock.Now - _lastAtackTime > UserTackleInterval)
+            DoBallSteal();
+    }
+
+    public void DoBallSteal()
+    {
+        var target = Geom.MovePoint(here, ball.position2d, LungeLength);
+        own.LookAt(target);
+        own.MakeJumpAction(target, Poses.Pick(Anim.top_calma, Anim.d2_top_calma), TackleAnimSpeed, false);
+        own.SetMaxVel(0.8f * own.pSpeed);
+        _lastAtackTime = Clock.Now;
+        _isFoul = Geom.Randomize(1, 100) < (zone.penaltyArea.InArea(owner.position2d) ? FoulDrawInOwnBox : FoulDraw);
+    }
+
+    /// <summary>A foul attempt that reaches the man before the ball goes to the referee.</summary>
+    public void CheckFoul()
+    {
+        if (_isFoul && team.isBallOwnerRival && !ball.isUnowned && own.Distance(owner) < FoulContact)
+        {
+            _isFoul = false;
+            system.CheckFoulEvent(own, owner, true);
+        }
+    }
+
+    private static bool IsTackle(Anim anim) => anim is Anim.top_calma or Anim.d2_top_calma;
+}

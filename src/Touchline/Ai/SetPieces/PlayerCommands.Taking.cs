@@ -1,0 +1,138 @@
+namespace Touchline;
+
+// The taker walks to his mark, places the ball, pauses, runs up and kicks.
+public sealed partial class PlayerCommands
+{
+    /// <summary>Seconds after the stoppage at which the computer takes a kick that the user has not.</summary>
+    private const float UserKickDeadline = 15;
+
+    private const float MarkReach = 0.5f;
+    private const float KickReach = 0.5f;
+    private const float RunUpPace = 4;
+    private const float PauseNearGoal = 4;
+    private const float PauseElsewhere = 2;
+
+    private JKey _shotKey;
+    private bool _isUserShoting;
+    private bool _startRun;
+    private bool _startShot;
+    private Vector2 _shotTarget;
+
+    /// <summary>True while the taker stands over the ball until the user kicks.</summary>
+    public bool waitingUserKey { get; private set; }
+
+    /// <summary>One tick of a stoppage.</summary>
+    public void SystemLoop()
+    {
+        switch (tactic.sysDuty)
+        {
+            case SysDutys.useOut or SysDutys.useCorner or SysDutys.useFreekick or SysDutys.usePenalty:
+                RunAndShoting();
+                break;
+            case SysDutys.useCentre:
+                UseCentre();
+                break;
+            case SysDutys.useTanc:
+                UseTanc();
+                break;
+            default:
+                DoDuty();
+                break;
+        }
+    }
+
+    public void RunAndShoting()
+    {
+        if (waitingUserKey)
+            AwaitUserKey();
+        else if (_startShot && own.ballDistance < KickReach)
+            TakeKick();
+        else if (_startRun)
+            Approach(ball.position2d);
+        else if (own.Distance(tactic.dutyPoint) < MarkReach)
+            PlaceBall();
+        else
+            Approach(tactic.dutyPoint);
+    }
+
+    /// <summary>Lets the waiting taker go, as if the user had given a key.</summary>
+    public void StartRunAndShot(Vector2 shotTarget)
+    {
+        _isUserShoting = true;
+        waitingUserKey = true;
+        _shotTarget = shotTarget;
+    }
+
+    public void DoStartRun()
+    {
+        own.EndStaticAnim();
+        if (tactic.sysDuty == SysDutys.usePenalty)
+            system.PlayShortWhistle();
+    }
+
+    public void DoGameContinue() => system.GameContinue();
+
+    private void AwaitUserKey()
+    {
+        if (team.isUserControlActive())
+        {
+            _shotKey = UIController.current.activeKey;
+            _isUserShoting = _shotKey != JKey.none;
+        }
+
+        if (_isUserShoting || Clock.Now > lastEvent.realTime + UserKickDeadline)
+        {
+            waitingUserKey = false;
+            DoStartRun();
+        }
+    }
+
+    private void Approach(Vector2 point) =>
+        own.UpdateTargets(point, own.goDistance < 2 ? lastEvent.usePoint : point, RunUpPace, own.pSpeed);
+
+    private void PlaceBall()
+    {
+        SettleBall();
+        ball.position2d = lastEvent.usePoint;
+        bc.isShotOk = false;
+        bc.isDribbling = false;
+
+        own.LookAt(lastEvent.usePoint);
+        own.SetGoDirection(own.bodyDirection2d);
+        own.Pose(AnimMode.loop, Anim.poz_dik_2, Anim.d2_poz_dik_2);
+        RefreshPositionData();
+        if (team.isUserControlActive())
+            waitingUserKey = true;
+        else
+            own.Wait(pd.areaLevel <= 3 ? PauseNearGoal : PauseElsewhere, DoStartRun);
+
+        _startRun = _startShot = true;
+    }
+
+    private void SettleBall()
+    {
+        ball.Stop();
+        ball.ResetHeight();
+        ball.mRigidbody.IsKinematic = true;
+    }
+
+    private void TakeKick()
+    {
+        ChangeBallOwner(BallAction.dribbling, false, true);
+        if (ball.height < ball.minHeight)
+            SettleBall();
+
+        Action kick = tactic.sysDuty switch
+        {
+            SysDutys.useOut => UseOut,
+            SysDutys.useCorner => UseCorner,
+            SysDutys.useFreekick => UseFreekick,
+            _ => UsePenalty,
+        };
+        kick();
+
+        _shotTarget = Vector2.Zero;
+        _shotKey = JKey.none;
+        _isUserShoting = _startRun = _startShot = waitingUserKey = false;
+    }
+}

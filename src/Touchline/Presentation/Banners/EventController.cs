@@ -1,0 +1,149 @@
+namespace Touchline;
+
+/// <summary>The banner that announces a stoppage: it fades in, holds, calls back and fades out.</summary>
+public sealed class EventController : Component, IUpdate
+{
+    private const float FadeInStep = 0.04f, FadeOutStep = 0.01f;
+    private const float GoalAnimSeconds = 3, GoalFrameTime = 0.1f;
+    private const float ReplayBlinkTime = 0.5f;
+
+    public static EventController current = null!;
+
+    /// <summary>Both lie outside the banner, since they show while it does not.</summary>
+    public required Sprite goalAnim, replayAnim;
+
+    public required IReadOnlyList<Texture> icons;
+
+    private Control _photo = null!, _eventName = null!, _eventInfo = null!, _eventIcon = null!, _eventPlayer = null!;
+    private float _alpha;
+    private float _period;
+    private float _goalAnimPeriod;
+    private bool _startShowing;
+    private bool _startClosing;
+    private NotifyEvent? _callBack;
+
+    public Control control => OwnControl;
+
+    public EventInfo? lastEvent { get; private set; }
+
+    private static string ScoreLine => $"{Game.homeTeam.data.ad.ToUpperInvariant()}  {Game.homeTeam.stats.score} - "
+        + $"{Game.awayTeam.stats.score}  {Game.awayTeam.data.ad.ToUpperInvariant()}";
+
+    /// <summary>Announces an event of the match for <paramref name="period"/> seconds, if its kind has a banner.</summary>
+    public void Show(EventInfo info, float period, NotifyEvent? callBack)
+    {
+        (string headline, BasePlayer? player, string icon, string line) = info.state switch
+        {
+            GameState.HalfTime => ("HALF TIME", null, "whistle", ScoreLine),
+            GameState.FullTime or GameState.ExtraTime => ("FULL TIME", null, "whistle", ScoreLine),
+            GameState.Corner => ("CORNER", info.actionOwner, "corner", ""),
+            GameState.Goal => (Game.system.period == 3 ? "GOLDEN GOAL" : "GOAL", info.actionOwner, "icon_ball", ""),
+            GameState.Offside => ("OFFSIDE", info.affected, "offside", ""),
+            GameState.Freekick => ("FOUL", info.actionOwner, CardIcon(info.cardState), ""),
+            GameState.Penalty => ("PENALTY", info.actionOwner, CardIcon(info.cardState), ""),
+            _ => ("", (BasePlayer?)null, "", ""),
+        };
+        lastEvent = info;
+        Fill(headline, line, icon, period, callBack);
+        _photo.Image = player?.data.per.photo;
+        _eventPlayer.Text = player?.data.per.surname.ToUpperInvariant() ?? "";
+        if (info.state == GameState.Goal)
+            StartGoalAnim();
+        if (headline.Length > 0)
+            StartShowing();
+    }
+
+    /// <summary>Announces free texts. The photo stays as it was.</summary>
+    public void Show(string eventName, string infoText, string iconName, float period, NotifyEvent? callBack)
+    {
+        Fill(eventName, infoText, iconName, period, callBack);
+        StartShowing();
+    }
+
+    public void ReplayAnim(bool isPlay)
+    {
+        if (replayAnim.Visible != isPlay)
+            (replayAnim.Visible, replayAnim.FrameTime) = (isPlay, isPlay ? ReplayBlinkTime : -1);
+    }
+
+    public void StartGoalAnim() => (_goalAnimPeriod, goalAnim.Visible, goalAnim.FrameTime) = (GoalAnimSeconds, true, GoalFrameTime);
+
+    public void StartClosing() => StartFade(showing: false);
+
+    public void SetOpacity(float value) => control.SetTreeOpacity(value);
+
+    public Texture? GetIcon(string iconName) => icons.FirstOrDefault(icon => icon.Name == iconName);
+
+    public void Update()
+    {
+        if (!control.Visible)
+            return;
+        if (goalAnim.Visible && _goalAnimPeriod > 0)
+        {
+            _goalAnimPeriod -= Clock.Delta;
+            goalAnim.Visible = _goalAnimPeriod > 0;
+        }
+        else if (_startShowing)
+        {
+            _startShowing = Fade(FadeInStep);
+        }
+        else if (_startClosing)
+        {
+            control.Visible = _startClosing = Fade(-FadeOutStep);
+        }
+        else if (_period > 0 && !Game.isPause)
+        {
+            // The callback starts a replay or a screen, neither of which may begin behind the pause panel.
+            Hold();
+        }
+    }
+
+    protected override void Wake()
+    {
+        current = this;
+        (_photo, _eventIcon) = (control.Child("_photo"), control.Child("_icon"));
+        (_eventName, _eventInfo, _eventPlayer) = (control.Child("_name"), control.Child("_info"), control.Child("_player"));
+        goalAnim.Visible = false;
+        ReplayAnim(false);
+    }
+
+    private static string CardIcon(CardState card) => card switch
+    {
+        CardState.red => "rcard",
+        CardState.yellowToRed => "yrcard",
+        CardState.yellow => "ycard",
+        _ => "whistle",
+    };
+
+    private void Fill(string headline, string line, string iconName, float period, NotifyEvent? callBack)
+    {
+        (_eventName.Text, _eventInfo.Text, _eventPlayer.Text, _eventIcon.Image) = (headline, line, "", GetIcon(iconName));
+        (_period, _callBack) = (period, callBack);
+    }
+
+    private void StartShowing() => StartFade(showing: true);
+
+    private void StartFade(bool showing)
+    {
+        (_alpha, _startShowing, _startClosing, control.Visible) = (showing ? 0 : 1, showing, !showing, true);
+        SetOpacity(_alpha);
+    }
+
+    /// <summary>Takes one step of a fade, and tells whether it goes on.</summary>
+    private bool Fade(float step)
+    {
+        float next = _alpha + step;
+        _alpha = Math.Clamp(next, 0, 1);
+        SetOpacity(_alpha);
+        return next == _alpha;
+    }
+
+    private void Hold()
+    {
+        _period -= Clock.Delta;
+        if (_period > 0)
+            return;
+        StartClosing();
+        _callBack?.Invoke();
+    }
+}

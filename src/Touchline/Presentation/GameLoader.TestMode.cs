@@ -1,0 +1,148 @@
+namespace Touchline;
+
+// The desktop test mode: drag players and the ball about, force situations with keys, and read a player's state.
+public sealed partial class GameLoader : IUpdate
+{
+    private const float BallPickRadius = 0.5f;
+    private const float PlayerPickRadius = 1.25f;
+    private const float TestKeyRest = 0.5f;
+
+    private BasePlayer? _pickedPlayer;
+    private BaseBall? _ball;
+    private float _lastKeyTime;
+
+    public void Update()
+    {
+        if (!Game.isPC || !Game.startGame || !Game.isTesting)
+            return;
+        Pick();
+        RunTestKey();
+        PlaceFallPoints();
+        if (infoText.Visible && Gui.pickedPlayer is { } player)
+            infoText.Text = ReadOut(player, Game.ball);
+    }
+
+    /// <summary>The first player that near the point, those of the user's team before the rivals.</summary>
+    public BasePlayer? PickedPlayer(Vector3 pickPos, float radius) =>
+        Game.myTeam.friends.Concat(Game.rivalTeam.friends).FirstOrDefault(player => player.Distance(pickPos) < radius);
+
+    private static void TogglePause()
+    {
+        if (Game.system.recorder.isReplay)
+            return;
+        if (Game.isPause)
+            Game.Resume();
+        else
+            Game.Pause();
+    }
+
+    private static void GiveBallToPickedPlayer()
+    {
+        if (Gui.pickedPlayer is not { } player || !Game.system.isGameContinue)
+            return;
+        Game.ball.SetOwner(player);
+        Game.ball.position2d = player.position2d;
+        Game.ball.ResetHeight();
+        Game.ball.Stop();
+    }
+
+    private static void FoulByPickedPlayer()
+    {
+        if (Gui.pickedPlayer is { } player && Game.system.isGameContinue && player != Game.ball.owner)
+            Game.system.CheckFoulEvent(player, Game.ball.owner, true);
+    }
+
+    private static string ReadOut(BasePlayer player, BaseBall ball) => string.Join(
+        Environment.NewLine,
+        $"speed : {player.speed}",
+        $"sys duty : {player.tactic.sysDuty}",
+        $"duty : {player.tactic.duty}",
+        $"anim : {player.lastAnim}",
+        $"anim idle : {player.idleAnim}",
+        $"anim speed : {player.lastAnimSpeed}",
+        $"target distance : {player.goDistance}",
+        $"ball type : {ball.shotInf.shotType}",
+        $"ball speed : {ball.speed}",
+        $"ball drible : {ball.isDribbling}");
+
+    private void Pick()
+    {
+        var button = Settings.isUserControl ? MouseButton.Middle : MouseButton.Left;
+        bool pressed = Input.Pressed(button);
+        if (pressed)
+        {
+            var point = Gui.ScreenToWorld(Cam.game, 0);
+            if (Game.ball.Distance(point) < BallPickRadius)
+                _ball = Game.ball;
+            else
+                Gui.pickedPlayer = _pickedPlayer = PickedPlayer(point, PlayerPickRadius);
+        }
+        // A quick click is pressed and released within one frame, and must not leave its catch stuck to the pointer.
+        if (Input.Released(button))
+            (_pickedPlayer, _ball) = (null, null);
+        else if (!pressed && ((BaseObject?)_pickedPlayer ?? _ball) is { } dragged)
+            dragged.position2d = Gui.ScreenToWorld2(Cam.game);
+    }
+
+    private void RunTestKey()
+    {
+        if (Guarded(Key.P))
+        {
+            foreach (var marker in new[] { fallPoint1.Get<MeshRenderer>(), fallPoint2.Get<MeshRenderer>() })
+                marker.Enabled = !marker.Enabled;
+        }
+        else if (Guarded(Key.L))
+        {
+            Global.LinesVisible = !Global.LinesVisible;
+        }
+        else if (Guarded(Key.C))
+        {
+            Game.system.GameContinue();
+        }
+        else if (Guarded(Key.H))
+        {
+            Game.system.GameContinue();
+            Game.system.MakeHalfTime();
+        }
+        else if (Guarded(Key.X))
+        {
+            (Game.myTeam.stats.score, Game.rivalTeam.stats.score) = (1, 0);
+            Game.system.GameContinue();
+            Game.system.MakeFullTime();
+        }
+        else if (Input.Pressed(Key.Enter))
+        {
+            TogglePause();
+        }
+        else if (Guarded(Key.B))
+        {
+            GiveBallToPickedPlayer();
+        }
+        else if (Guarded(Key.F))
+        {
+            FoulByPickedPlayer();
+        }
+        else
+        {
+            Guarded(Key.A);
+        }
+    }
+
+    /// <summary>Whether the key is held and may act. If so, no guarded key acts for the next half second.</summary>
+    private bool Guarded(Key key)
+    {
+        if (!Input.Held(key) || Clock.Now <= _lastKeyTime)
+            return false;
+        _lastKeyTime = Clock.Now + TestKeyRest;
+        return true;
+    }
+
+    private void PlaceFallPoints()
+    {
+        var launch = Game.ball.shotInf;
+        if (fallPoint1.Get<MeshRenderer>().Enabled)
+            fallPoint1.Position = Geom.V2ToV3(launch.shotTarget, 0);
+        if (fallPoint2.Get<MeshRenderer>().Enabled && launch.longShot)
+            fallPoint2.Position = Geom.V2ToV3(launch.fallPoint, 0);
+    }
+}
