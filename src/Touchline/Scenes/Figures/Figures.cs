@@ -13,6 +13,7 @@ public static class Figures
     /// <summary>Offers the clip folders and the heads as resources.</summary>
     public static void ProvideResources()
     {
+        ClipBook.Provide();
     }
 
     private static Node Build(WorldText? number)
@@ -22,22 +23,23 @@ public static class Figures
         root.Add(new Node("body")).Attach(new MeshRenderer(new MeshBuilder().Build(), materials));
         if (number is not null)
             root.Add(new Node("number")).Attach(number);
-        Node Point(string name) => root.Add(new Node(name));
+        var clips = root.Attach(new ClipPlayer());
+        Node Point(string name, int joint) => root.Add(new Node(name) { Driver = new JointDriver(clips, joint, ClipBook.Rest) });
         root.Attach(new Figure
         {
-            Clips = root.Attach(new ClipPlayer()),
-            Head = Point("head"),
-            HeadPoint = Point("headPoint"),
-            Spine1 = Point("spine1"),
-            Spine2 = Point("spine2"),
-            RightArm = Point("rArm"),
-            LeftArm = Point("lArm"),
-            RightHand = Point("rHand"),
-            LeftHand = Point("lHand"),
-            RightFoot = Point("rFoot"),
-            LeftFoot = Point("lFoot"),
-            Ball = Point("objBall"),
-            Hold = Point("objHand"),
+            Clips = clips,
+            Head = Point("head", Rig.Head),
+            HeadPoint = Point("headPoint", Rig.Crown),
+            Spine1 = Point("spine1", Rig.Hips),
+            Spine2 = Point("spine2", Rig.Breast),
+            RightArm = Point("rArm", Rig.RightArm + 1),
+            LeftArm = Point("lArm", Rig.LeftArm + 1),
+            RightHand = Point("rHand", Rig.RightPalm),
+            LeftHand = Point("lHand", Rig.LeftPalm),
+            RightFoot = Point("rFoot", Rig.RightLeg + 2),
+            LeftFoot = Point("lFoot", Rig.LeftLeg + 2),
+            Ball = Point("objBall", Rig.Ball),
+            Hold = Point("objHand", Rig.Hold),
             Number = number,
         });
         return root;
