@@ -18,9 +18,6 @@ internal static class Scans
 
     public static bool IsClear(this BaseTeam team, Radar radar) => !team.ScanRivals(radar, null);
 
-    /// <summary>The first player of an ordering, or null when the side has nobody to offer.</summary>
-    public static BasePlayer? Nearest(this PlayerOrder order) => order.Count > 0 ? order[0] : null;
-
     /// <summary>True for one wide position on the left and one on the right.</summary>
     public static bool AreOppositeWings(Wings a, Wings b) => a != Wings.middle && b != Wings.middle && a != b;
 }

@@ -30,9 +30,9 @@ public class BasePlayerCommands(BasePlayer player)
     protected Vector2 here => own.position2d;
 
     /// <summary>The last player in possession. There is one from the first kick-off on.</summary>
-    protected BasePlayer owner => ball.owner!;
+    protected BasePlayer owner => ball.owner;
 
-    protected BasePlayer rivalKeeper => rivalTeam.goalkeeper!;
+    protected BasePlayer rivalKeeper => rivalTeam.goalkeeper;
     protected Vector2 rivalGoal => rivalZone.goalCentre;
     protected bool isOpenPlay => gameState == GameState.Continue;
     protected bool isCounterAttack => dm.attack == Attacks.counterAttack;

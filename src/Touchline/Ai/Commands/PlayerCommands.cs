@@ -16,9 +16,7 @@ public sealed partial class PlayerCommands(BasePlayer player) : BasePlayerComman
     public void Loop()
     {
         if (own.isWaiting)
-        {
             return;
-        }
 
         if (own.trigger is { } continuation)
         {
@@ -35,14 +33,10 @@ public sealed partial class PlayerCommands(BasePlayer player) : BasePlayerComman
     public void Forget(BasePlayer gone)
     {
         if (_passPlayer == gone)
-        {
             _passPlayer = null;
-        }
 
         if (bc.targetPlayer == gone)
-        {
             bc.targetPlayer = null;
-        }
     }
 
     private void Act()
@@ -73,29 +67,17 @@ public sealed partial class PlayerCommands(BasePlayer player) : BasePlayerComman
     private void Play()
     {
         if (own.isBallDribbling)
-        {
             DribblingComments();
-        }
         else if (own.isBallHandHold)
-        {
             GKDribblingComments();
-        }
         else if (tactic.duty is Dutys.goPass or Dutys.goBall)
-        {
             DoDuty();
-        }
         else if (shotInf.lastShotType == ShotType.wallPass && shotInf.shotOwner == own && team.isBallOwnerOur)
-        {
             own.UpdateTargets(here + vector.front * WallPassRun, own.pSpeed);
-        }
         else if (tactic.duty == Dutys.makePress || (team.isBallOwnerRival && isUserPresser && !ball.isHandHold))
-        {
             DoPress();
-        }
         else
-        {
             DoDuty();
-        }
     }
 
     private void DoDuty()
@@ -122,13 +104,9 @@ public sealed partial class PlayerCommands(BasePlayer player) : BasePlayerComman
         if (team.isBallOwnerRival && ball.isDribbling)
         {
             if (isUserPresser && UIController.current.isDashKeyPress)
-            {
                 DoUserTake();
-            }
             else
-            {
                 CheckBallSteal();
-            }
         }
         else if (own.ballDistance3d < ReceptionRange && ball.isUnowned)
         {

@@ -14,41 +14,31 @@ public sealed partial class DutyManager
         Drop(ref _sliderPlayer, player);
         Drop(ref _enjoyPlayer, player);
         foreach (var friend in team.friends)
-        {
             friend.cmd.Forget(player);
-        }
 
         if (player.team == team)
-        {
             TakeOverFrom(player);
-        }
     }
 
     private static void Drop(ref BasePlayer? role, BasePlayer player)
     {
         if (role == player)
-        {
             role = null;
-        }
     }
 
     private void TakeOverFrom(BasePlayer player)
     {
         if (shotInf.targetPlayer == player)
-        {
             shotInf.targetPlayer = null;
-        }
 
         if (UIController.current is { } input && input.pressPlayer == player)
-        {
             input.SetPressPlayer(null);
-        }
 
         // Not named at once: in a substitution the newcomer, who may be the keeper, has not joined yet.
         _takerLeft |= player.tactic.sysDuty is not (SysDutys.none or SysDutys.makeBaraj);
         player.tactic.sysDuty = SysDutys.none;
 
-        if (ball.owner == player && team.ArrangePlayers(ball.position2d, player).Nearest() is { } heir)
+        if (ball.owner == player && team.ArrangePlayers(ball.position2d, player).Nearest is { } heir)
         {
             system.DoBallFree();
             ChangeBallOwner(heir, true);

@@ -24,9 +24,9 @@ public sealed partial class DutyManager(BaseTeam Team)
     public EventInfo lastEvent => system.lastEvent;
 
     /// <summary>The last player in possession. There is one from the first kick-off on.</summary>
-    private BasePlayer owner => ball.owner!;
+    private BasePlayer owner => ball.owner;
 
-    private BasePlayer keeper => team.goalkeeper!;
+    private BasePlayer keeper => team.goalkeeper;
     private BallShotInfo shotInf => ball.shotInf;
 
     /// <summary>One tick of open play. A later step overrules the duty that an earlier one gave.</summary>
@@ -38,28 +38,18 @@ public sealed partial class DutyManager(BaseTeam Team)
         SetAllPlayerDutys(Dutys.positioning);
 
         if (attack != Attacks.counterAttack && team.isBallOwnerOur)
-        {
             CheckAttackState();
-        }
         else
-        {
             UpdateAttackState();
-        }
 
         if (ball.isHandHold)
-        {
             return;
-        }
 
         if (ball.isUnowned)
-        {
             FollowLooseBall();
-        }
 
         if (team.isBallOwnerRival && (ball.isDribbling || team.isUserControlActive()))
-        {
             DefinePressPlayers();
-        }
 
         DefineKeeperDuty();
     }
@@ -67,9 +57,7 @@ public sealed partial class DutyManager(BaseTeam Team)
     public void SetAllPlayerDutys(Dutys value)
     {
         foreach (var player in team.friends)
-        {
             player.tactic.duty = value;
-        }
     }
 
     public void SetAllPlayerSysDutys(SysDutys value)
@@ -78,9 +66,7 @@ public sealed partial class DutyManager(BaseTeam Team)
         {
             // A wall pose holds until it is ended, so a wall that the next stoppage overtakes would stand frozen.
             if (value != SysDutys.makeBaraj && Poses.IsWallPose(player.staticAnim))
-            {
                 player.EndStaticAnim();
-            }
 
             player.tactic.sysDuty = value;
         }
@@ -89,9 +75,7 @@ public sealed partial class DutyManager(BaseTeam Team)
     public void ResetAllPlayerSync()
     {
         foreach (var player in team.friends)
-        {
             player.tactic.ResetSync();
-        }
     }
 
     private static void SendTo(BasePlayer player, Vector2 point)

@@ -13,18 +13,12 @@ public sealed partial class GKController
     public void OnBallControl(BallControlType control, Anim anim)
     {
         if (!team.isGameContinue)
-        {
             return;
-        }
 
         if (control is BallControlType.control or BallControlType.controlAndMove or BallControlType.controlAndShot)
-        {
             player.cmd.ChangeBallOwner(BallAction.none, false, true);
-        }
         else if (control == BallControlType.jumpAndControl)
-        {
             Save(anim);
-        }
     }
 
     /// <summary>A jump has ended. He gets up if it left him on the ground.</summary>
@@ -39,9 +33,7 @@ public sealed partial class GKController
             _ => Anim.none,
         };
         if (getUp != Anim.none)
-        {
             player.Pose(AnimMode.once, getUp);
-        }
 
         CancelJumping();
     }
@@ -55,13 +47,9 @@ public sealed partial class GKController
         }
 
         if (Holds(anim))
-        {
             Catch();
-        }
         else
-        {
             Parry();
-        }
     }
 
     private bool Holds(Anim anim) => anim switch

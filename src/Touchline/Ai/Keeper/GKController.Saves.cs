@@ -38,27 +38,19 @@ public sealed partial class GKController
             Gap: player.Distance(point),
             IsHard: ball.speed > HardShotSpeed && player.Distance(ball.shotInf.shotStart) < HardShotRange);
         if (shot.Height > Reach || shot.Gap > Reach)
-        {
             return;
-        }
 
         if (shot.Gap < BodyWidth)
-        {
             MeetHeadOn(shot);
-        }
         else
-        {
             Dive(shot, facing);
-        }
     }
 
     private void MeetHeadOn(Approach shot)
     {
         float readyAt = isSharp ? MathF.Max(shot.Height * 3 * 0.5f, 3) : MathF.Max(shot.Height * 3 / 2.5f, 2);
         if (ball.Distance(shot.Point) >= readyAt)
-        {
             return;
-        }
 
         var anim = shot.Height switch
         {
@@ -79,9 +71,7 @@ public sealed partial class GKController
         float flightTime = ball.Distance(Geom.V2ToV3(shot.Point, shot.Height)) / ball.speed;
         bool canStepAcross = shot.Gap <= flightTime * player.pSpeed - 0.4f;
         if (canStepAcross && ball.Distance(shot.Point) >= ArmLength)
-        {
             return;
-        }
 
         var at = player.position2d;
         var end = Geom.MovePoint(at, shot.Point, MathF.Min(shot.Gap - ArmLength, isSharp ? LongestSharpDive : LongestDive));

@@ -26,14 +26,10 @@ public sealed partial class GKController
     public void Loop()
     {
         if (!IsOnGuard())
-        {
             return;
-        }
 
         if (!player.isBallDribbling && CheckGoalState(SightRange))
-        {
             CheckJumps();
-        }
 
         if (!isJumping && ball.height < SmotherHeight && player.ballDistance < SmotherRange && player.isNoBallControls
             && isContested)
@@ -53,9 +49,7 @@ public sealed partial class GKController
     public bool CheckGoalState(float distance)
     {
         if (ball.speed == 0)
-        {
             return false;
-        }
 
         var (left, right, vector) = (team.zone.goalLPole, team.zone.goalRPole, team.vector);
         var path = new Segment(ball.position2d, ball.position2d + ball.shotInf.shotDirection * distance);
@@ -68,9 +62,7 @@ public sealed partial class GKController
     public void CheckHold()
     {
         if (team.isBallOwnerOur && ball.owner != player && ball.isDribbling)
-        {
             return;
-        }
 
         var (anim, lunge) = player.ballDistance < 0.75f ? (Anim.k_top_al_1, 0) : (Anim.k_top_kap_yer, 1.5f);
         var point = player.position2d + player.bodyDirection2d * lunge;

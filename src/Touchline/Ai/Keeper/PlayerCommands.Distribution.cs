@@ -12,18 +12,12 @@ public sealed partial class PlayerCommands
     public void GKDribblingComments()
     {
         if (team.isUserControlActive() && own.dribblingTime < UserHoldLimit && zone.penaltyArea.InArea(here))
-        {
             return;
-        }
 
         if (pm.myGoalDist <= DistributionLine)
-        {
             own.UpdateTargets(here + vector.front * 4, 0.5f * own.pSpeed, 0.8f * own.pSpeed);
-        }
         else if (!LaunchCounterAttack() && !(Geom.Randomize(0, 50) <= 24 && Passing(here)))
-        {
             UseOut();
-        }
     }
 
     /// <summary>On the break the keeper goes long to the furthest man forward.</summary>

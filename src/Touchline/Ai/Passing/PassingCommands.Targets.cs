@@ -29,9 +29,7 @@ public sealed partial class PassingCommands
         foreach (var mate in team.friends)
         {
             if (mate != own && mate != team.goalkeeper && mate.tactic.wing != Wings.middle == wide)
-            {
                 passList.Add(Candidate(mate));
-            }
         }
 
         return wide ? PassDir.wings : PassDir.centre;

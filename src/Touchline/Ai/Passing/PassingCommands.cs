@@ -58,18 +58,16 @@ public sealed partial class PassingCommands(BasePlayer player)
     {
         var all = new List<PassData>();
         foreach (var mate in team.ArrangePlayers(arrangeRef, own))
-        {
             all.Add(Candidate(mate));
-        }
 
         return all;
     }
 
-    public bool isNormalPassing(PassData data) => !IsBlocked(data.normalArea.corners);
+    public bool isNormalPassing(PassData data) => !IsBlocked(data.normalArea.outline);
 
     public bool isNormalLongPassing(PassData data) => CanLoft(data.normalArea);
 
-    public bool isThroughPassing(PassData data) => HasRoomToRun(data) && !IsBlocked(data.throughArea.corners);
+    public bool isThroughPassing(PassData data) => HasRoomToRun(data) && !IsBlocked(data.throughArea.outline);
 
     public bool isThroughLongPassing(PassData data) => HasRoomToRun(data) && CanLoft(data.throughArea);
 
@@ -92,44 +90,36 @@ public sealed partial class PassingCommands(BasePlayer player)
         foreach (var rival in rivalTeam.friends)
         {
             if (rival.Distance(data.throughArea.targetPoint) < room)
-            {
                 return false;
-            }
         }
 
-        return !IsBlocked(data.runnPath.corners);
+        return !IsBlocked(data.runnPath.outline);
     }
 
     /// <summary>Rivals under the middle of the flight do not matter.</summary>
     private bool CanLoft(Radar lane)
     {
         if (lane.length < ShortestLoft)
-        {
             return false;
-        }
 
         var along = lane.direction;
-        var whole = lane.corners;
-        var middle = new Region(lane.eyePoint + along * LoftClimb, lane.targetPoint - along * LoftDrop, lane.targetWidth).corners;
+        var whole = lane.outline;
+        var middle = new Region(lane.eyePoint + along * LoftClimb, lane.targetPoint - along * LoftDrop, lane.targetWidth).outline;
         foreach (var rival in rivalTeam.friends)
         {
             if (Blocks(rival, whole) && !Blocks(rival, middle))
-            {
                 return false;
-            }
         }
 
         return true;
     }
 
-    private bool IsBlocked(ReadOnlySpan<Vector2> lane)
+    private bool IsBlocked(Quad lane)
     {
         foreach (var rival in rivalTeam.friends)
         {
             if (Blocks(rival, lane))
-            {
                 return true;
-            }
         }
 
         return false;

@@ -12,9 +12,7 @@ public sealed partial class PlayerCommands
     public bool AirPassing()
     {
         if (pd.goalXDist < BylineRange && pd.wingLevel >= 1)
-        {
             return CrossFromByline(rivalZone.penaltySpot);
-        }
 
         return pd.areaLevel switch
         {
@@ -28,16 +26,12 @@ public sealed partial class PlayerCommands
     private bool CrossFromByline(Vector2 spot)
     {
         if (!team.ScanFriends(spot, CrossTargetRadius, own))
-        {
             return false;
-        }
 
         // Almost on the line, he tries his luck through the defender in front of him.
         bool open = HasRoomToKick(spot, length: 3, width: 1.5f);
         if (!open && !(pd.goalXDist < 6 && InTargetArea(here)))
-        {
             return false;
-        }
 
         RandomAirPassing(spot, 1, open ? 4 : 3, ScanPath(here, spot, 2));
         return true;
@@ -47,9 +41,7 @@ public sealed partial class PlayerCommands
     {
         bool on = team.ScanFriends(spot, CrossTargetRadius, own) && HasRoomToKick(spot, length: 4, width: 2);
         if (on)
-        {
             RandomAirPassing(spot, 1, 4, true);
-        }
 
         return on;
     }
@@ -57,8 +49,8 @@ public sealed partial class PlayerCommands
     /// <summary>A long ball for the striker, when he is up with the last defender.</summary>
     private bool BallOverTheTop()
     {
-        if (MatesNearestGoal().Nearest() is not { } striker
-            || team.ArrangeRivalPlayers(rivalGoal, rivalKeeper).Nearest() is not { } lastMan)
+        if (MatesNearestGoal().Nearest is not { } striker
+            || team.ArrangeRivalPlayers(rivalGoal, rivalKeeper).Nearest is not { } lastMan)
         {
             return false;
         }
@@ -66,9 +58,7 @@ public sealed partial class PlayerCommands
         var point = striker.position2d + vector.front * 6;
         bool on = Geom.XDistance(striker.position2d, lastMan.position2d) < 10 && HasRoomToKick(point, length: 4, width: 2);
         if (on)
-        {
             RandomAirShoting(point, 1, 5, false);
-        }
 
         return on;
     }

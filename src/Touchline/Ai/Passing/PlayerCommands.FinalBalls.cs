@@ -15,9 +15,7 @@ public sealed partial class PlayerCommands
         bool shouldShoot = (depth < 16 && offCentre < 3)
             || (shotInf.lastShotType == ShotType.shotPass && rivalZone.shotArea.InArea(here));
         if (depth > FinalBallRange || shouldShoot)
-        {
             return false;
-        }
 
         bool inBox = depth < GoalMouthSquare && offCentre < GoalMouthSquare / 2;
         var search = inBox
@@ -62,9 +60,7 @@ public sealed partial class PlayerCommands
     public bool SmartPassing3()
     {
         if (shotInf.lastShotType == ShotType.shotPass || pd.goalYDist <= 6 || team.IsClear(here, rivalGoal, width: 4))
-        {
             return false;
-        }
 
         var (lead, eyeWidth, targetWidth, runWidth) = pd.goalXDist < 8 ? (1.5f, 1.5f, 2, 4) : (4, 2, 3, 5);
         foreach (var mate in MatesNearestGoal())
@@ -94,9 +90,7 @@ public sealed partial class PlayerCommands
         var point = Geom.ApplyXLimit(run.center, 52);
         var lane = new Radar(Geom.MovePoint(here, run.center, 0.5f), point, 1.5f, 4);
         if (!team.IsClear(run) || !team.IsClear(lane))
-        {
             return false;
-        }
 
         Global.DrawLines(search.corners, 0);
         Global.DrawLines(run.corners, 1);

@@ -10,9 +10,7 @@ public sealed partial class PlayerCommands
     {
         RefreshPositionData();
         if (pd.areaLevel == 0 || (pd.areaLevel == 1 && pd.wingLevel < 2))
-        {
             return false;
-        }
 
         foreach (var mate in MatesNearestGoal())
         {
@@ -32,10 +30,8 @@ public sealed partial class PlayerCommands
     /// <summary>Prepares a first-time pass along the user's direction. Not used at present.</summary>
     public void SelectPassPlayer2()
     {
-        if (team.ArrangePlayers(here + UIController.current.direction * 15, own).Nearest() is { } mate)
-        {
+        if (team.ArrangePlayers(here + UIController.current.direction * 15, own).Nearest is { } mate)
             PrepareLayOff(mate);
-        }
     }
 
     /// <summary>Stores a pass for the body to play when its first touch meets the ball.</summary>

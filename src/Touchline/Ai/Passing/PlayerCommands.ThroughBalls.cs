@@ -9,24 +9,18 @@ public sealed partial class PlayerCommands
     public bool CentralTargetPassing()
     {
         if (pd.goalXDist > 25 || pd.goalYDist > 15)
-        {
             return false;
-        }
 
         var mates = MatesNearestGoal();
         for (int i = 0; i < Math.Min(PassOptions, mates.Count); i++)
         {
             var at = mates[i].position2d;
             if (IsOffside(at) || !Geom.isFrontDirection(at, here, vector.front, 5) || !InTargetArea(at))
-            {
                 continue;
-            }
 
             var option = passingCmd.Candidate(mates[i]);
             if (passingCmd.isNormalPassing(option))
-            {
                 return Pass(option.player, option.normalArea.targetPoint, ShotType.normalPass);
-            }
         }
 
         return false;
@@ -36,17 +30,13 @@ public sealed partial class PlayerCommands
     public bool NormalThroughPassing()
     {
         if (InTargetArea(here))
-        {
             return false;
-        }
 
         var mates = MatesNearestGoal();
         for (int i = 0; i < Math.Min(PassOptions, mates.Count); i++)
         {
             if (!IsRunner(mates[i]) || WouldGoTooWide(mates[i]))
-            {
                 continue;
-            }
 
             var option = passingCmd.Candidate(mates[i]);
             if (passingCmd.isThroughPassing(option))
@@ -70,20 +60,14 @@ public sealed partial class PlayerCommands
         foreach (var mate in MatesNearestGoal())
         {
             if (!Geom.isFrontDirection(mate.position2d, here, vector.front, 6) || Scans.AreOppositeWings(pd.wing, mate.pd.wing))
-            {
                 continue;
-            }
 
             var option = passingCmd.Candidate(mate);
             if (passingCmd.isThroughPassing(option))
-            {
                 return Pass(mate, option.throughArea.targetPoint, ShotType.throughPass);
-            }
 
             if (passingCmd.AimAtFeet(option))
-            {
                 return PassToFeet(option);
-            }
         }
 
         return false;

@@ -56,15 +56,11 @@ public sealed partial class PlayerCommands
     public void DoReversePassing()
     {
         if (!own.isBallDribbling || _passPlayer is not { } mate || own.Distance(mate) <= 5 || IsOffside(mate.position2d))
-        {
             return;
-        }
 
         var option = passingCmd.Candidate(mate);
         if (passingCmd.AimAtFeet(option))
-        {
             PassToFeet(option);
-        }
     }
 
     /// <summary>The one-two: on the wing, a square ball to a team-mate who will return it.</summary>
@@ -82,9 +78,7 @@ public sealed partial class PlayerCommands
         {
             var at = mate.position2d;
             if (!near.Contains(at) && far.Contains(at) && team.IsClear(MakePassStart(at), at, width: 4))
-            {
                 return Pass(mate, at, ShotType.wallPass);
-            }
         }
 
         return false;
@@ -94,17 +88,13 @@ public sealed partial class PlayerCommands
     public bool DoAttackingPass()
     {
         if (pd.areaLevel > 4)
-        {
             return false;
-        }
 
         int deepest = Math.Min(pd.areaLevel + 1, 4);
         foreach (var mate in MatesNearestGoal())
         {
             if (mate.pd.areaLevel <= deepest && own.Distance(mate) > 4 && !ScanPath(here, mate.position2d, 3))
-            {
                 return Pass(mate, mate.position2d, ShotType.normalPass);
-            }
         }
 
         return false;
@@ -115,9 +105,7 @@ public sealed partial class PlayerCommands
         var at = mate.position2d;
         float distance = own.Distance(at);
         if (distance > LongestPass || IsOffside(at) || (InTargetArea(here) && !InTargetArea(at)) || !SuitsThePlay(mate))
-        {
             return null;
-        }
 
         var option = passingCmd.Candidate(mate);
         return !passingCmd.IsRisky(option) && passingCmd.AimAtFeet(option, allowGround: distance > 6) ? option : null;
@@ -128,9 +116,7 @@ public sealed partial class PlayerCommands
     {
         var at = mate.position2d;
         if (own.ballAction == BallAction.hiding)
-        {
             return Geom.isFrontDirection(at, here, own.bodyDirection2d, 0) && (own.Distance(at) <= 20 || pd.areaLevel >= 4);
-        }
 
         return pd.areaLevel switch
         {

@@ -33,9 +33,7 @@ public sealed partial class PlayerCommands
     public void UseCorner()
     {
         if (!LeaveKickToUser() && !PlayShortCorner())
-        {
             RandomAirPassing(rivalZone.penaltySpot, 1, 3, true);
-        }
 
         team.stats.AddPosition(GameState.CornerPosition, own);
         DoGameContinue();
@@ -45,9 +43,7 @@ public sealed partial class PlayerCommands
     public void UseFreekick()
     {
         if (!LeaveKickToUser())
-        {
             PlayFreeKick();
-        }
 
         if (pm.rivalGoalDist < 40)
         {
@@ -61,14 +57,10 @@ public sealed partial class PlayerCommands
     public void UsePenalty()
     {
         if (!LeaveKickToUser())
-        {
             MakeGoalShot(CalcGoalShotPoint(false), false, true);
-        }
 
         if (Geom.SelectRandomRange(WrongGuessWeight, rivalKeeper.data.tech.gkRate) == 0)
-        {
             rivalKeeper.Wait(0.2f, DoAfterPenalty);
-        }
 
         DoGameContinue();
     }
@@ -106,9 +98,7 @@ public sealed partial class PlayerCommands
     private bool LeaveKickToUser()
     {
         if (_isUserShoting && team.isUserControlActive())
-        {
             UIController.current.StaticShooting(own, _shotKey);
-        }
 
         return _isUserShoting;
     }
@@ -116,16 +106,12 @@ public sealed partial class PlayerCommands
     private bool PlayShortCorner()
     {
         if (!team.tactics.useShortCorner || Geom.Randomize(0, 100) >= ShortCornerPercent)
-        {
             return false;
-        }
 
         foreach (var option in passingCmd.GetAllPassData(here))
         {
             if (own.Distance(option.player) < ShortCornerRange && passingCmd.isNormalPassing(option))
-            {
                 return Pass(option.player, option.player.position2d, ShotType.targetPass);
-            }
         }
 
         return false;
@@ -142,9 +128,7 @@ public sealed partial class PlayerCommands
                 break;
             case >= 4:
                 if (!Passing(here))
-                {
                     RandomAirPassing(pm.lineF.center, 2, 5, true);
-                }
 
                 break;
             case var _ when Geom.XDistance(spot, rivalGoal) > 14 && Vector2.Distance(spot, rivalGoal) < shootingRange:

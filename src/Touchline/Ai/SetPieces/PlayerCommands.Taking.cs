@@ -44,25 +44,15 @@ public sealed partial class PlayerCommands
     public void RunAndShoting()
     {
         if (waitingUserKey)
-        {
             AwaitUserKey();
-        }
         else if (_startShot && own.ballDistance < KickReach)
-        {
             TakeKick();
-        }
         else if (_startRun)
-        {
             Approach(ball.position2d);
-        }
         else if (own.Distance(tactic.dutyPoint) < MarkReach)
-        {
             PlaceBall();
-        }
         else
-        {
             Approach(tactic.dutyPoint);
-        }
     }
 
     /// <summary>Lets the waiting taker go, as if the user had given a key.</summary>
@@ -77,9 +67,7 @@ public sealed partial class PlayerCommands
     {
         own.EndStaticAnim();
         if (tactic.sysDuty == SysDutys.usePenalty)
-        {
             system.PlayShortWhistle();
-        }
     }
 
     public void DoGameContinue() => system.GameContinue();
@@ -114,13 +102,9 @@ public sealed partial class PlayerCommands
         own.Pose(AnimMode.loop, Anim.poz_dik_2, Anim.d2_poz_dik_2);
         RefreshPositionData();
         if (team.isUserControlActive())
-        {
             waitingUserKey = true;
-        }
         else
-        {
             own.Wait(pd.areaLevel <= 3 ? PauseNearGoal : PauseElsewhere, DoStartRun);
-        }
 
         _startRun = _startShot = true;
     }
@@ -136,9 +120,7 @@ public sealed partial class PlayerCommands
     {
         ChangeBallOwner(BallAction.dribbling, false, true);
         if (ball.height < ball.minHeight)
-        {
             SettleBall();
-        }
 
         Action kick = tactic.sysDuty switch
         {

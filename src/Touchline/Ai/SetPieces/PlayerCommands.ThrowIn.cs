@@ -13,17 +13,11 @@ public sealed partial class PlayerCommands
     public void UseTanc()
     {
         if (own.Distance(tactic.dutyPoint) >= ThrowMarkReach)
-        {
             own.UpdateTargets(tactic.dutyPoint, 1, own.pSpeed);
-        }
         else if (!own.isBallHandHold)
-        {
             PickUpBall();
-        }
         else if (ChooseThrowReceiver() is { speed: < SettledSpeed } receiver)
-        {
             ThrowTo(receiver);
-        }
     }
 
     private void PickUpBall()
@@ -41,16 +35,12 @@ public sealed partial class PlayerCommands
     {
         var mates = team.ArrangePlayers(here, own);
         if (!team.tactics.useLongTanc || own.Distance(rivalZone.penaltySpot) >= LongThrowRange)
-        {
             return mates.Count > 1 && team.RivalNear(mates[0].position2d, radius: 2) ? mates[1] : mates[0];
-        }
 
         foreach (var mate in mates)
         {
             if (rivalZone.penaltyArea.InArea(mate.position2d))
-            {
                 return mate;
-            }
         }
 
         return mates[0];

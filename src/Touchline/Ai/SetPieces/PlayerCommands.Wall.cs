@@ -12,19 +12,13 @@ public sealed partial class PlayerCommands
     {
         StandInWall();
         if (owner.ballControl.isShotOk && own.lastAnim is not (Anim.ziplama or Anim.d2_ziplama) && IsBallComingOverhead())
-        {
             own.Pose(AnimMode.onceWait, Anim.ziplama, Anim.d2_ziplama);
-        }
 
         if (!isOpenPlay)
-        {
             return;
-        }
 
         if (own.IsBallTouchBody())
-        {
             OnBallControl(BallControlType.jumpAndControl, Anim.none);
-        }
 
         // Play resumes with the back-swing, when the last launch is still one from before the foul.
         var kickedFrom = shotInf.shotTime > lastEvent.realTime ? shotInf.shotStart : lastEvent.usePoint;

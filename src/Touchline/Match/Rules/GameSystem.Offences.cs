@@ -95,7 +95,7 @@ public sealed partial class GameSystem
     {
         player.Wait(FoulWait, null);
         if (player.isGkPlayer)
-            (player.team.gkc.isJumping, player.team.gkc.jumpDirection) = (false, GD.none);
+            player.team.gkc.CancelJumping();
         bool running = player.speed > RunningFallSpeed;
         if (Game.is3D)
             PlayOnce(player, running ? Anim.dusme_har : Anim.dusme, 1);

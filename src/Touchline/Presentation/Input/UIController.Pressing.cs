@@ -12,7 +12,7 @@ public sealed partial class UIController
 
     public BasePlayer? pressPlayer { get; private set; }
 
-    public void SetPressPlayer(BasePlayer player)
+    public void SetPressPlayer(BasePlayer? player)
     {
         pressPlayer = player;
         team.dm.press.rival = ball.owner;

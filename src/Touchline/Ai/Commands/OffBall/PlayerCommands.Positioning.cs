@@ -23,13 +23,9 @@ public sealed partial class PlayerCommands
         {
             int level = owner.pd.areaLevel;
             if (ball.isDribbling && owner.IsHelperPlayer(own, level))
-            {
                 tactic.syncCoord = GetHelperPosition();
-            }
             else if (level <= 4 && !own.isGkPlayer)
-            {
                 KeepPosition();
-            }
         }
 
         if (Clock.Now > tactic.syncTime)
@@ -41,9 +37,7 @@ public sealed partial class PlayerCommands
         own.UpdateLookPoint(GetLookPoint());
         own.idleAnim = GetIdleAnim();
         if (own.isGkPlayer)
-        {
             NormalizeWalkSpeed();
-        }
     }
 
     /// <summary>Where he offers himself to the carrier: within a short pass, and out of a rival's shadow.</summary>
@@ -53,9 +47,7 @@ public sealed partial class PlayerCommands
         var point = tactic.syncCoord;
         float reach = tactic.position is TacticPos.ML or TacticPos.MR ? WingerSupportReach : SupportReach;
         if (Vector2.Distance(point, carrier) > reach)
-        {
             point = Geom.MovePoint(carrier, point, reach);
-        }
 
         if (ScanPath(carrier, point, 3))
         {
@@ -70,14 +62,10 @@ public sealed partial class PlayerCommands
     public void KeepPosition()
     {
         if (own.Distance(owner) < StayUpRange && Geom.isBackDirection(tactic.syncCoord, here, vector.front, 1))
-        {
             tactic.syncCoord.X = here.X;
-        }
 
         if (IsOffside(tactic.syncCoord))
-        {
             tactic.syncCoord.X = system.offsideArea.stop.X;
-        }
     }
 
     /// <summary>When he next looks for his place. Away from the action players react late, and each at his own moment.</summary>
@@ -96,9 +84,7 @@ public sealed partial class PlayerCommands
     public float GetPositioningSpeed()
     {
         if (gameState is GameState.Centre or GameState.Goal)
-        {
             return 0.75f * own.pSpeed;
-        }
 
         bool urgent = own.isMainPos(MainPos.D)
             ? team.isBallOwnerRival && pm.myGoalDist < 30
@@ -122,14 +108,10 @@ public sealed partial class PlayerCommands
         var carrier = attackPd.coord;
         var point = tactic.syncCoord;
         if (Vector2.Distance(point, carrier) > SupportReach)
-        {
             point = Vector2.Lerp(point, carrier, 0.3f);
-        }
 
         if (own.isMainPos(MainPos.M) && attackPd.areaLevel > 1 && !Geom.isFrontDirection(point, carrier, vector.front, 2))
-        {
             point.X = carrier.X + vector.front.X * 2;
-        }
 
         tactic.syncCoord = point;
     }
@@ -143,9 +125,7 @@ public sealed partial class PlayerCommands
     private float Eagerness()
     {
         if (team.isBallOwnerOur && pm.rivalGoalDist < 35 && own.rivalGoalXDistance < 35)
-        {
             return 200;
-        }
 
         return Geom.isBackDirection(here, pm.positionOrigin, owner.vector.front, 2) ? 100 : 130;
     }

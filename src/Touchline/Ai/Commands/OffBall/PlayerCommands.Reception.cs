@@ -15,9 +15,7 @@ public sealed partial class PlayerCommands
     public bool CheckBallAndShotControls1()
     {
         if (own.isGkPlayer)
-        {
             return own.CheckBallControl();
-        }
 
         bool close = team.RivalNear(here, TightMarking);
         float toGoal = own.rivalGoalDistance;
@@ -54,9 +52,7 @@ public sealed partial class PlayerCommands
     private bool ShootFirstTime(bool fullSwing)
     {
         if (!own.CheckBallControlAndShoting(fullSwing))
-        {
             return false;
-        }
 
         if (bc.anim is Anim.sut_sag_ayak or Anim.vole_sag_ayak
             && Geom.DirectionsAngle(own.bodyDirection2d, vector.front) > WidestShootingTurn)
@@ -74,9 +70,7 @@ public sealed partial class PlayerCommands
     private bool ClearFirstTime(bool close)
     {
         if (!own.CheckBallControlAndShoting(close))
-        {
             return false;
-        }
 
         var (speed, angle) = close ? (15, 60) : (18, 25);
         bc.shotType = ShotType.randomShot;
@@ -87,9 +81,7 @@ public sealed partial class PlayerCommands
     private bool PassFirstTime(bool close)
     {
         if (!SelectPassPlayer() || !own.CheckBallControlAndShoting(close))
-        {
             return false;
-        }
 
         own.DefineShotParams(bc.shotTarget, bc.shotSpeed, bc.shotAngle, bc.anim);
         return true;

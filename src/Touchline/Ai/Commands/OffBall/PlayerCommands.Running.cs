@@ -51,9 +51,7 @@ public sealed partial class PlayerCommands
         };
         own.UpdateTargets(tactic.goPoint, GetLookPoint(), WalkingPace, pace * own.pSpeed);
         if (isOpenPlay && own.isGkPlayer)
-        {
             NormalizeWalkSpeed();
-        }
     }
 
     /// <summary>"Getting ready": braces for a high ball that is about to drop on him.</summary>
@@ -92,14 +90,10 @@ public sealed partial class PlayerCommands
     private Vector2 MeetingPoint(bool intoSpace)
     {
         if (ball.IsLofted())
-        {
             return shotInf.fallPoint;
-        }
 
         if (ball.speed < CatchableSpeedShare * own.pSpeed || ball.HasPassed(own, width: 0.1f))
-        {
             return ball.position2d;
-        }
 
         return intoSpace ? shotInf.shotTarget : Geom.PointLineClosest(here, ball.position2d, shotInf.shotDirection);
     }

@@ -33,18 +33,14 @@ public sealed partial class PlayerCommands
         bool facing = Vector3.Dot(own.bodyDirection, owner.position - own.position) > 0;
         bool shielded = owner.speed >= 2 && new Region(here, ball.position2d, 0.5f).Contains(owner.position2d);
         if (facing && !shielded)
-        {
             DoBallSteal();
-        }
     }
 
     /// <summary>The user tackles when he likes, from wherever he stands.</summary>
     public void DoUserTake()
     {
         if (Clock.Now - _lastAtackTime > UserTackleInterval)
-        {
             DoBallSteal();
-        }
     }
 
     public void DoBallSteal()

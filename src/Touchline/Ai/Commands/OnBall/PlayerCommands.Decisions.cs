@@ -23,38 +23,26 @@ public sealed partial class PlayerCommands
     {
         _tempoTick--;
         if (team.isUserControlActive() || KeeperClears() || EscapeDanger() || (pd.goalXDist > 10 && calimla()))
-        {
             return;
-        }
 
         var target = GetDribblingInfo(out var rival);
         own.UpdateTargets(target, GetDribblingVel(rival));
         if (GoForGoal())
-        {
             return;
-        }
 
         if (isCounterAttack)
-        {
             CounterAttackPassing();
-        }
         else
-        {
             BuildUp(rival is null ? float.PositiveInfinity : own.Distance(rival));
-        }
     }
 
     private bool KeeperClears()
     {
         if (!own.isGkPlayer || (pd.invGoalXDist <= 10 && !team.RivalNear(here, radius: 8)))
-        {
             return false;
-        }
 
         if (!LaunchCounterAttack() && !Passing(here))
-        {
             UseOut();
-        }
 
         return true;
     }
@@ -63,20 +51,14 @@ public sealed partial class PlayerCommands
     private bool EscapeDanger()
     {
         if (pd.areaLevel < 7 || !team.RivalNear(here, radius: 5))
-        {
             return false;
-        }
 
         if (CounterAttackPassing() || Passing(here))
-        {
             return true;
-        }
 
         bool wide = pd.wingLevel >= 3;
         if (wide)
-        {
             UseOut();
-        }
 
         return wide;
     }

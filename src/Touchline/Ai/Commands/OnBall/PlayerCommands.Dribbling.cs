@@ -48,21 +48,15 @@ public sealed partial class PlayerCommands
         var direction = pd.areaLevel >= 2 ? own.goDirection : pd.goalDirection;
         var keeperAtHome = rivalKeeper.goalDistance < 6 ? rivalKeeper : null;
         if (NearestRivalIn(new Region(here, here + direction * DribbleStep, 4), keeperAtHome) is not { } opponent)
-        {
             return false;
-        }
 
         var escape = VeerAway(here + direction * TakeOnBurst, direction, opponent, SwerveAngle);
         if (!zone.gameArea.InArea(escape))
-        {
             return false;
-        }
 
         own.Wait(TakeOnSeconds, null);
         if (Geom.XDistance(opponent.position2d, rivalGoal) > 25)
-        {
             opponent.Wait(WrongFootedSeconds, null);
-        }
 
         own.UpdateTargets(escape, own.pSpeed);
         return true;
@@ -86,9 +80,7 @@ public sealed partial class PlayerCommands
     public bool GoRivalGoal()
     {
         if (pd.areaLevel > 3 || pd.wingLevel > 2 || rivalZone.shotArea.InArea(here))
-        {
             return false;
-        }
 
         var path = new Region(here + pd.goalDirection * 2, here + pd.goalDirection * 20, 6);
         return team.GetRivalCount(path, rivalKeeper) <= (pd.areaLevel == 1 ? 1 : 0);
@@ -98,16 +90,12 @@ public sealed partial class PlayerCommands
     public void DefineDribblingDirection()
     {
         if (!team.IsClear(here + vector.front * 0.5f, here + vector.front * 5, width: 4))
-        {
             return;
-        }
 
         own.bodyDirection2d = vector.front;
         own.SetGoDirection(vector.front);
         if (pd.areaLevel <= 4)
-        {
             own.UpdateTargets(here + vector.front * 2, own.pSpeed);
-        }
     }
 
     /// <summary>True when a rival stands on the path.</summary>
@@ -124,9 +112,7 @@ public sealed partial class PlayerCommands
         foreach (var rival in team.ArrangeRivalPlayers(here, except))
         {
             if (path.Contains(rival.position2d))
-            {
                 return rival;
-            }
         }
 
         return null;

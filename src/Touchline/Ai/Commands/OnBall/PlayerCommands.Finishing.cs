@@ -59,9 +59,7 @@ public sealed partial class PlayerCommands
     {
         float angle = float.RadiansToDegrees(MathF.Atan(rise / 15));
         if (pd.goalXDist < 6 && pd.goalYDist > 4)
-        {
             angle += 15;
-        }
 
         return range > 14 || pd.goalYDist > 3 ? MathF.Max(angle, FlattestLongShot) : angle;
     }

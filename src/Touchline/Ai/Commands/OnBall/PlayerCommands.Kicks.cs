@@ -41,15 +41,11 @@ public sealed partial class PlayerCommands
         {
             bc.targetPlayer = targetPlayer;
             if (own.Distance(passPoint) < ShortPass && targetPlayer.Distance(passPoint) < 1)
-            {
                 speed += 2;
-            }
         }
 
         if (ball.height > HeadHeight && !own.isBallHandHold)
-        {
             speed = MathF.Min(speed, HeaderSpeed);
-        }
 
         DoBallShot(passPoint, speed, angle, shotType);
     }
@@ -58,7 +54,7 @@ public sealed partial class PlayerCommands
     public void RandomAirPassing(Vector2 targetSpot, float minDist, float maxDist, bool isLongShot)
     {
         var point = Geom.MakeRandomPoint(targetSpot, minDist, maxDist);
-        MakePass(team.ArrangePlayers(point, own).Nearest(), point, ShotType.normalPass, isLongShot);
+        MakePass(team.ArrangePlayers(point, own).Nearest, point, ShotType.normalPass, isLongShot);
     }
 
     /// <summary>Lofts the ball to a random point about a spot, for nobody in particular.</summary>
@@ -66,9 +62,7 @@ public sealed partial class PlayerCommands
     {
         var point = Geom.MakeRandomPoint(shotSpot, minDist, maxDist);
         if (!isGoalShoting)
-        {
             shotInf.passOwner = own;
-        }
 
         MakePass(null, point, isGoalShoting ? ShotType.goalShot : ShotType.randomShot, true);
     }
@@ -82,9 +76,7 @@ public sealed partial class PlayerCommands
         bc.shotType = shotType;
         float distance = shotInf.shotDistance = ball.Distance(shotTarget);
         if (shotType == ShotType.normalPass && bc.targetPlayer is { } receiver)
-        {
             _targetPlayerPos = receiver.position2d;
-        }
 
         if (!own.isBallHandHold)
         {

@@ -18,9 +18,7 @@ public sealed partial class PlayerCommands
         own.ballAction = BallAction.none;
 
         if (lastEvent.state != GameState.Freekick && OffsideSuspect() is { } suspect)
-        {
             system.CheckOffsideEvent(own, suspect);
-        }
 
         NoteKick(team.stats.shotInfo);
         if (isOpenPlay && ball.isPassShot)
@@ -34,9 +32,7 @@ public sealed partial class PlayerCommands
     public void OnAfterBallShot(BallControlType control, Anim anim)
     {
         if (anim is Anim.sut_sag_ayak_dengesiz_2 or Anim.sut_sol_ayak_dengesiz_2)
-        {
             own.Pose(AnimMode.once, Anim.kalkma);
-        }
     }
 
     /// <summary>Records a shot that was not charged down at once.</summary>
@@ -63,7 +59,7 @@ public sealed partial class PlayerCommands
     private BasePlayer? OffsideSuspect() =>
         ball.isPassShot ? shotInf.targetPlayer
         : bc.shotType is ShotType.goalShot or ShotType.sprintShot ? null
-        : team.ArrangePlayers(bc.shotTarget, own).Nearest();
+        : team.ArrangePlayers(bc.shotTarget, own).Nearest;
 
     private void NoteKick(PositionInfo note)
     {

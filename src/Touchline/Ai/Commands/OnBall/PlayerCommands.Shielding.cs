@@ -34,13 +34,9 @@ public sealed partial class PlayerCommands
     public void HidingLoop()
     {
         if (_hideType == SideStepVariant)
-        {
             DoBallHidding1();
-        }
         else
-        {
             DoBallHidding2();
-        }
     }
 
     /// <summary>Steps aside, turns away from the rival and looks for a pass.</summary>
@@ -48,17 +44,11 @@ public sealed partial class PlayerCommands
     {
         float toGo = own.Distance(_hideTarget);
         if (!own.isBallDribbling)
-        {
             own.ballAction = BallAction.none;
-        }
         else if (_hideGoIndex == TurningAway && toGo < ShieldArrival)
-        {
             own.ballAction = BallAction.dribbling;
-        }
         else if (_hideGoIndex == TurningAway && toGo < ShieldPassWindow && (DoAttackingPass() || Passing(here)))
-        {
             return;
-        }
 
         if (_hideGoIndex == SteppingAside && toGo < ShieldArrival && !TurnAway())
         {
@@ -80,9 +70,7 @@ public sealed partial class PlayerCommands
         else if (Clock.Now > _hidingStartTime + ShieldSeconds)
         {
             if (Passing(here))
-            {
                 return;
-            }
 
             own.ballAction = BallAction.dribbling;
         }
@@ -102,9 +90,7 @@ public sealed partial class PlayerCommands
         var left = Geom.RotatePoint(ahead, here, TurnAwayAngle);
         _hideTarget = Vector2.Distance(right, rivalGoal) < Vector2.Distance(left, rivalGoal) ? right : left;
         if (!zone.gameArea.InArea(_hideTarget) || team.RivalNear(_hideTarget, TightMarking))
-        {
             return false;
-        }
 
         own.StopAnim();
         own.BeginTransition();

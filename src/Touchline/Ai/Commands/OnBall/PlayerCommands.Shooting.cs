@@ -14,9 +14,7 @@ public sealed partial class PlayerCommands
     public bool GoalShoting()
     {
         if (Vector2.Dot(own.bodyDirection2d, vector.front) < 0)
-        {
             return false;
-        }
 
         return (isAtRivalBox && ShootAtEmptyGoal())
             || (rivalZone.shotArea.InArea(here) && (ChipKeeper() || ShootPastDefenders(false) || ShootPastDefenders(true)))
@@ -32,16 +30,12 @@ public sealed partial class PlayerCommands
     private bool ChipKeeper()
     {
         if (Geom.Randomize(0, 100) >= ChipPercent || rivalKeeper.goalDistance <= ChipKeeperDistance)
-        {
             return false;
-        }
 
         var aim = CalcGoalShotPoint(false);
         bool inTheWay = new Region(here, aim, 3).Contains(rivalKeeper.position2d);
         if (inTheWay)
-        {
             RandomAirShoting(aim, 1, 2, true);
-        }
 
         return inTheWay;
     }
@@ -56,9 +50,7 @@ public sealed partial class PlayerCommands
     private bool ShootFromDistance()
     {
         if (tactic.mainPosition is not (MainPos.F or MainPos.M))
-        {
             return false;
-        }
 
         var aim = CalcGoalShotPoint(false);
         var start = MakePassStart(aim);
@@ -74,9 +66,7 @@ public sealed partial class PlayerCommands
         bool on = pd.wing == Wings.middle && pd.goalDist < LobRange && rivalKeeper.goalDistance > LobKeeperDistance
             && team.IsClear(MakePassStart(rivalGoal), here + pd.goalDirection * 5, width: 3);
         if (on)
-        {
             RandomAirShoting(rivalGoal, 2, 10, true);
-        }
 
         return on;
     }
@@ -84,9 +74,7 @@ public sealed partial class PlayerCommands
     private bool ShootIf(bool chance, Vector2 aim)
     {
         if (chance)
-        {
             MakeGoalShot(aim, false, false);
-        }
 
         return chance;
     }

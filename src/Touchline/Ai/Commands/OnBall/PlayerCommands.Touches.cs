@@ -40,36 +40,26 @@ public sealed partial class PlayerCommands
     public void OnAfterBallControl(BallControlType control, Anim anim)
     {
         if (!own.isBallDribbling || own.isGkPlayer || control is not (BallControlType.control or BallControlType.controlAndMove))
-        {
             return;
-        }
 
         BecomeCarrier();
         AddSuccessfulPass();
         if (control == BallControlType.control)
-        {
             AfterBallControl();
-        }
     }
 
     public void OnAfterJump(BallControlType control, Anim anim)
     {
         if (own.isGkPlayer)
-        {
             team.gkc.OnAfterJump(control, anim);
-        }
         else if (control == BallControlType.jumpAndControl && IsTackle(anim) && own.isBallDribbling)
-        {
             BecomeCarrier();
-        }
     }
 
     public void ChangeBallOwner(BallAction action, bool checkGameState, bool isBallKinematic)
     {
         if (checkGameState && !isOpenPlay)
-        {
             return;
-        }
 
         ball.SetOwner(own);
         ball.mRigidbody.IsKinematic = isBallKinematic;
@@ -81,9 +71,7 @@ public sealed partial class PlayerCommands
     public void AfterBallControl()
     {
         if (team.isUserControlActive())
-        {
             return;
-        }
 
         var ahead = GetEyeRadar(vector.front, 4, 3, 0, 1);
         var behind = GetEyeRadar(vector.back, 6, 4, 0, 1);
@@ -113,9 +101,7 @@ public sealed partial class PlayerCommands
     public void AddSuccessfulPass()
     {
         if (ball.isLastShotPass && shotInf.shotOwner is { } passer && passer.team == team)
-        {
             team.stats.AddSuccessfulPass(passer);
-        }
     }
 
     public void AddBallSteal()

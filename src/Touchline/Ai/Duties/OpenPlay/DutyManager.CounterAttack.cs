@@ -15,24 +15,18 @@ public sealed partial class DutyManager
     {
         bool allowed = team.tactics.useCounterAttack || owner.pd.goalXDist < UnbiddenCounterRange;
         if (allowed && owner.pd.areaLevel >= 2 && IsThinlyDefended(zone.centreSpot))
-        {
             attack = Attacks.counterAttack;
-        }
     }
 
     /// <summary>Ends a counter-attack that has lost the ball, reached the goal or been caught up with.</summary>
     public void UpdateAttackState()
     {
         if (attack != Attacks.counterAttack)
-        {
             return;
-        }
 
         int level = owner.pd.areaLevel;
         if (team.isBallOwnerRival || level <= 1 || (level == 2 && !IsThinlyDefended(owner.position2d with { Y = 0 })))
-        {
             attack = Attacks.none;
-        }
     }
 
     private bool IsThinlyDefended(Vector2 from)

@@ -15,43 +15,31 @@ public sealed partial class DutyManager
     private void DefineKeeperDuty()
     {
         if (ball.isUnowned && shotInf.longShot && Vector2.Distance(shotInf.fallPoint, zone.goalCentre) < ClaimRange)
-        {
             GKAirBallTracing();
-        }
         else if (ball.isUnowned && zone.shotArea.InArea(ball.position2d))
-        {
             GKBallTracing();
-        }
         else if (team.isBallOwnerRival && owner.isBallDribbling)
-        {
             GKAbandonGoal();
-        }
     }
 
     /// <summary>The keeper comes for a high ball unless a rival waits where it falls.</summary>
     public void GKAirBallTracing()
     {
         if (!team.RivalNear(shotInf.fallPoint, radius: 1))
-        {
             keeper.tactic.duty = Dutys.goBall;
-        }
     }
 
     /// <summary>The keeper sweeps up a loose ball when he is among the nearest and nobody covers the goal.</summary>
     public void GKBallTracing()
     {
         if (IsCovered(zone.goalCentre, width: 6))
-        {
             return;
-        }
 
         var nearest = team.ArrangePlayers(ball.position2d, null);
         for (int i = 0; i < Math.Min(SweeperRank, nearest.Count); i++)
         {
             if (nearest[i] == keeper)
-            {
                 keeper.tactic.duty = Dutys.goBall;
-            }
         }
     }
 

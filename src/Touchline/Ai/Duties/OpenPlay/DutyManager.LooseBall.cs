@@ -26,23 +26,15 @@ public sealed partial class DutyManager
         else if (ball.isPassShot)
         {
             if (!rivalBall)
-            {
                 DefineGoPassPlayer();
-            }
             else if (ball.IsLofted())
-            {
                 DefineGoBallPlayer();
-            }
             else
-            {
                 DefineGoRivalPassPlayer();
-            }
         }
 
         if (rivalBall && owner.pd.areaLevel <= 2 && ball.speed > SlideMinBallSpeed && ball.height < SlideMaxBallHeight)
-        {
             DefineSlidePlayer();
-        }
     }
 
     /// <summary>Sends the nearest player after the ball. The keeper only goes for a ball that was played back to him.</summary>
@@ -52,10 +44,8 @@ public sealed partial class DutyManager
             ? shotInf.fallPoint
             : ball.position2d + shotInf.shotDirection * ball.speed * ChaseLeadSeconds;
         bool backPass = team.isBallOwnerOur && shotInf.targetPlayer == keeper;
-        if (team.ArrangePlayers(point, backPass ? null : keeper).Nearest() is { } chaser)
-        {
+        if (team.ArrangePlayers(point, backPass ? null : keeper).Nearest is { } chaser)
             Chase(chaser);
-        }
     }
 
     /// <summary>Sends a player who stands in the lane of a rival pass to cut it out. Near our goal the lane is wider.</summary>
@@ -79,32 +69,24 @@ public sealed partial class DutyManager
     {
         var receiver = shotInf.targetPlayer;
         if (receiver is not null)
-        {
             receiver.tactic.duty = Dutys.goPass;
-        }
 
         if (receiver is null || ball.HasPassed(receiver, width: 4) || ball.speed < DeadBallSpeed)
-        {
             shotInf.shotType = ShotType.randomShot;
-        }
     }
 
     /// <summary>Lets one player at a time slide at a ball that is about to go past him.</summary>
     public void DefineSlidePlayer()
     {
         if (_sliderPlayer is { isJumpAndBallControlling: true })
-        {
             return;
-        }
 
         var at = ball.position2d;
         foreach (var player in team.friends)
         {
             var side = Geom.PointDir(player.position2d, at, shotInf.shotDirection, 2, 1);
             if (player == keeper || side is not (GD.frontR or GD.frontL))
-            {
                 continue;
-            }
 
             var cut = Geom.PointLineClosest(player.position2d, at, shotInf.shotDirection);
             if (ball.Distance(cut) < SlideBallRange && player.Distance(cut) < SlideReach)

@@ -47,9 +47,7 @@ public sealed partial class DutyManager
     private float StandOff(BasePlayer rival)
     {
         if (press.rivalWaitTime > DawdleSeconds && rival.speed < DawdleSpeed)
-        {
             return DawdleStandOff;
-        }
 
         bool hard = Settings.current.gameLevel == GameLevel.hard && !team.isUserControlActive();
         float distance = rival.pd switch
@@ -69,11 +67,9 @@ public sealed partial class DutyManager
         foreach (var player in candidates)
         {
             if (press.area.InArea(player.position2d))
-            {
                 return player;
-            }
         }
 
-        return candidates.Nearest();
+        return candidates.Nearest;
     }
 }

@@ -29,17 +29,13 @@ public sealed partial class DutyManager
         }
 
         if (owner.pd.areaLevel <= 4)
-        {
             Overlap(owner.pd);
-        }
     }
 
     private void StepOutOfTheShadow(Vector2 point)
     {
         if (FirstOf(team.ArrangePlayersAsSync(point, owner), IsCentralMidfielder) is not { } player)
-        {
             return;
-        }
 
         var place = player.tactic.syncCoord;
         if (!team.IsClear(place, point, width: 5))
@@ -56,9 +52,7 @@ public sealed partial class DutyManager
             var place = player.tactic.syncCoord;
             var ahead = place + vector.front * EscapeForwardStep;
             if (!team.StartsClear(place, point, MarkingRange, width: 5) && team.StartsClear(ahead, point, MarkingRange, width: 4))
-            {
                 SendIfFree(player, ahead);
-            }
         }
     }
 
@@ -85,9 +79,7 @@ public sealed partial class DutyManager
     private static void SendIfFree(BasePlayer player, Vector2 point)
     {
         if (player.tactic.duty == Dutys.positioning)
-        {
             SendTo(player, point);
-        }
     }
 
     private static bool IsCentralMidfielder(BasePlayer player) =>
@@ -98,9 +90,7 @@ public sealed partial class DutyManager
         foreach (var player in order)
         {
             if (fits(player))
-            {
                 return player;
-            }
         }
 
         return null;

@@ -15,9 +15,7 @@ public sealed partial class DutyManager
     private void Celebrate()
     {
         if (Enter(GameState.Goal))
-        {
             StartCelebration();
-        }
 
         if (_enjoyPlayer is not { } scorer)
         {
@@ -35,14 +33,10 @@ public sealed partial class DutyManager
         }
 
         if (scorer.goDistance < CelebrationRunOut)
-        {
             scorer.EndStaticAnim();
-        }
 
         if (scorer.goDistance < 0.5f)
-        {
             scorer.tactic.duty = Dutys.positioning;
-        }
     }
 
     private void StartCelebration()
@@ -66,9 +60,7 @@ public sealed partial class DutyManager
     private void Mourn()
     {
         if (Enter(GameState.Goal))
-        {
             PullUp();
-        }
 
         foreach (var player in team.friends)
         {
@@ -94,9 +86,7 @@ public sealed partial class DutyManager
         foreach (var player in team.friends)
         {
             if (player != keeper && player.goDistance > DejectedSteps)
-            {
                 player.SetGoTarget(player.position2d + player.goDirection * DejectedSteps);
-            }
 
             SendTo(player, player.goTarget);
             player.ResetLastStaticAnim();

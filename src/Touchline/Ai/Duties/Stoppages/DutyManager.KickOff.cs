@@ -15,17 +15,13 @@ public sealed partial class DutyManager
     {
         _takerLeft = false;
         if (useCentre)
-        {
             DefineCentreUser(applyCoord);
-        }
 
         pm.Loop();
         foreach (var player in team.friends)
         {
             if (player.tactic.sysDuty == SysDutys.useCentre)
-            {
                 continue;
-            }
 
             SendTo(player, KickOffPlace(player));
             if (applyCoord)
@@ -65,9 +61,7 @@ public sealed partial class DutyManager
     {
         var place = player.tactic.syncCoord;
         if (player.tactic.mainPosition is MainPos.G or MainPos.D)
-        {
             return place;
-        }
 
         return IsCentralMidfielder(player) || player.isTacticPos(TacticPos.FC)
             ? Geom.MovePoint(zone.centreSpot, place with { X = vector.back.X * CentreCircle }, CentreCircle)
@@ -86,9 +80,7 @@ public sealed partial class DutyManager
                 {
                     player.tactic.goPoint += vector.back * StepBack;
                     if (applyCoord)
-                    {
                         player.position2d = player.tactic.goPoint;
-                    }
                 }
             }
         }

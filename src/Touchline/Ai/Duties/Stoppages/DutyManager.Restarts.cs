@@ -44,10 +44,8 @@ public sealed partial class DutyManager
 
         DynamicPositioning(pm.lineD.center, JostleRadius, DefenderJostle);
         var line = team.fGroup.playerCount < 2 ? MainPos.M : MainPos.F;
-        if (team.ArrangePlayersAsTactic(restart, line, null).Nearest() is { } blocker)
-        {
+        if (team.ArrangePlayersAsTactic(restart, line, null).Nearest is { } blocker)
             SendTo(blocker, Geom.MovePoint(restart, zone.penaltySpot, 14));
-        }
     }
 
     private void ArrangeFreeKick()
@@ -59,9 +57,7 @@ public sealed partial class DutyManager
         else if (pm.myGoalDist < DangerousFreeKickRange && team.isBallOwnerRival)
         {
             if (Enter(GameState.Freekick))
-            {
                 DefineBarragePlayers();
-            }
 
             DynamicPositioning(pm.lineD.center, JostleRadius, DefenderJostle);
         }
@@ -71,17 +67,15 @@ public sealed partial class DutyManager
     private void FillTheBox(float shortOptionDistance)
     {
         DynamicPositioning(pm.lineF.center, JostleRadius, AttackerJostle);
-        if (team.ArrangePlayersAsTactic(restart, MainPos.D, owner).Nearest() is { } option)
-        {
+        if (team.ArrangePlayersAsTactic(restart, MainPos.D, owner).Nearest is { } option)
             SendTo(option, Geom.MovePoint(restart, option.tactic.syncCoord, shortOptionDistance));
-        }
     }
 
     /// <summary>One team-mate offers himself to the thrower, and one rival marks that space.</summary>
     private void ArrangeThrowIn()
     {
         bool ours = team.isBallOwnerOur;
-        if (team.ArrangePlayersAsTactic(restart, ours ? owner : null).Nearest() is { } player)
+        if (team.ArrangePlayersAsTactic(restart, ours ? owner : null).Nearest is { } player)
         {
             var place = player.tactic.syncCoord;
             SendTo(player, ours ? Geom.MovePoint(restart, place / 2, 8) : Geom.MovePoint(restart, place, 10));
@@ -94,24 +88,18 @@ public sealed partial class DutyManager
         SetAllPlayerDutys(Dutys.positioning);
         var (end, outward) = team.isBallOwnerRival ? (zone, vector.front) : (rivalZone, vector.back);
         if (team.isBallOwnerRival)
-        {
             keeper.tactic.syncCoord = zone.goalCentre;
-        }
 
         foreach (var player in team.friends)
         {
             var point = player.tactic.syncCoord;
             bool inBox = end.penaltyArea.InArea(point) || end.penaltyArea.InArea(player.position2d);
             if (inBox)
-            {
                 point.X = (end.goalCentre + outward * PenaltyWaitingLine).X;
-            }
 
             bool inCircle = Vector2.Distance(point, end.penaltySpot) < PenaltyCircle;
             if (player != keeper && (inBox || inCircle))
-            {
                 SendTo(player, inCircle ? Geom.MovePoint(end.penaltySpot, point, PenaltyCircle) : point);
-            }
         }
     }
 }

@@ -15,9 +15,7 @@ public sealed partial class DutyManager
     public void StateLoop(GameState state)
     {
         if (_takerLeft)
-        {
             ReplaceTaker(state);
-        }
 
         switch (state)
         {
@@ -72,14 +70,10 @@ public sealed partial class DutyManager
     private void WalkOff(GameState state)
     {
         if (!Enter(state))
-        {
             return;
-        }
 
         team.RandomWaitPlayers(0.5f, 3, false, owner);
         foreach (var player in team.friends)
-        {
             SendTo(player, Tunnel);
-        }
     }
 }

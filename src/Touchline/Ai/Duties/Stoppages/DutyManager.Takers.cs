@@ -85,7 +85,7 @@ public sealed partial class DutyManager
     private BasePlayer NearestTaker()
     {
         var outfield = team.ArrangePlayersAsSync(restart, keeper);
-        return FirstOf(outfield, static player => !player.isMainPos(MainPos.F)) ?? outfield.Nearest() ?? keeper;
+        return FirstOf(outfield, static player => !player.isMainPos(MainPos.F)) ?? outfield.Nearest ?? keeper;
     }
 
     private BasePlayer? OnThePitch(Player? named) => named?.obj is { } figure && team.friends.Contains(figure) ? figure : null;

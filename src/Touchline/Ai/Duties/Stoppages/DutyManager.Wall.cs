@@ -49,9 +49,7 @@ public sealed partial class DutyManager
             foreach (var player in candidates)
             {
                 if (wall.Count < count && fits(player))
-                {
                     wall.Add(player);
-                }
             }
         }
     }
