@@ -57,6 +57,8 @@ public sealed partial class GameSystem
     {
         var player = lastEvent.actionOwner;
         exportingPlayer = false;
+        // The taker gets his full time, however long the walk off took.
+        lastEvent.realTime = Clock.Now;
         player.position2d = Tunnel;
         player.team.ExcludePlayer(player);
         player.team.BuildPlayerGroups();

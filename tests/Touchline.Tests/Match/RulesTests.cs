@@ -1,0 +1,170 @@
+namespace Touchline.Tests;
+
+/// <summary>Every ruling is staged at both ends: -1 is the west goal, 1 the east.</summary>
+public class RulesTests
+{
+    public static TheoryData<int> Ends => [-1, 1];
+
+    [Theory, MemberData(nameof(Ends))]
+    public void A_goal_is_counted_replayed_and_followed_by_the_other_sides_kick_off(int end)
+    {
+        using var match = new StagedMatch();
+        var conceding = match.Defending(end);
+        var scorer = conceding.rivals[^1];
+
+        match.BallArrives(scorer, 56 * end, 3, height: 2.2f);
+
+        Assert.Equal(GameState.Goal, match.System.state);
+        Assert.Equal((1, 0), (scorer.team.stats.score, conceding.stats.score));
+        Assert.Equal((1, 1), (scorer.stats.goal, conceding.goalkeeper.stats.edibleGoal));
+        Assert.Equal(end < 0 ? "0 - 1" : "1 - 0", Game.controller.score.Text);
+        match.Host.StepUntil(() => match.System.recorder.isReplay);
+        match.Host.StepUntil(() => match.System.state == GameState.Centre);
+        Assert.Same(conceding, Game.ball.owner.team);
+        match.PlayOn();
+    }
+
+    [Theory, MemberData(nameof(Ends))]
+    public void An_own_goal_counts_for_the_other_side_and_for_no_player(int end)
+    {
+        using var match = new StagedMatch();
+        var defender = match.Defending(end).friends[2];
+
+        match.BallArrives(defender, 56 * end, 0, kick: ShotType.normalPass);
+
+        Assert.Equal((0, 1), (defender.team.stats.score, defender.rivalTeam.stats.score));
+        Assert.Equal(0, defender.stats.goal);
+        Assert.Equal("OG", Assert.Single(defender.stats.goals).info);
+    }
+
+    [Theory]
+    [InlineData(56, 1, 2.6f, false, GameState.Out, 49.6f, 8)]
+    [InlineData(56, -9, 0.3f, false, GameState.Out, 49.6f, -8)]
+    [InlineData(56, 9, 0.3f, true, GameState.Corner, 54.4f, 31.8f)]
+    [InlineData(56, -1, 2.6f, true, GameState.Corner, 54.4f, -31.8f)]
+    [InlineData(20, 33, 0.3f, true, GameState.Tanc, 20, 32.5f)]
+    [InlineData(53, -33, 0.3f, false, GameState.Tanc, 45, -32.5f)]
+    public void A_ball_out_is_restarted_by_the_side_that_did_not_touch_it(
+        float x, float y, float height, bool offDefender, GameState ruling, float restartX, float restartY)
+    {
+        foreach (int end in new[] { -1, 1 })
+        {
+            using var match = new StagedMatch();
+            var lastTouch = (offDefender ? match.Defending(end) : match.Defending(-end)).friends[5];
+            var restart = new Vector2(restartX * end, restartY);
+
+            match.BallArrives(lastTouch, x * end, y, height);
+
+            Assert.Equal((ruling, restart), (match.System.state, match.System.lastEvent.usePoint));
+            Assert.Equal(0, Game.homeTeam.stats.score + Game.awayTeam.stats.score);
+            match.PlayOn();
+            Assert.Same(lastTouch.rivalTeam, Game.ball.owner.team);
+            Assert.InRange(Game.ball.shotInf.shotStart.X, restart.X - 4, restart.X + 4);
+        }
+    }
+
+    [Theory, MemberData(nameof(Ends))]
+    public void A_pass_is_offside_only_to_a_player_beyond_the_deepest_defender(int end)
+    {
+        using var match = new StagedMatch();
+        var defending = match.Defending(end);
+        var (passer, runner) = (defending.rivals[5], defending.rivals[^1]);
+        defending.friends.ForEach(player => player.position2d = player.position2d with { X = (player.isGkPlayer ? 54 : 42) * end });
+        Game.ball.position2d = new Vector2(10 * end, 0);
+
+        runner.position2d = new Vector2(41.5f * end, 31);
+        match.System.CheckOffsideEvent(passer, runner);
+        Assert.Equal(GameState.Continue, match.System.state);
+
+        runner.position2d = new Vector2(42.5f * end, 31);
+        match.System.CheckOffsideEvent(passer, runner);
+        Assert.Equal((GameState.Offside, 1), (match.System.state, runner.stats.offside));
+        Assert.Equal(new Vector2(40 * end, 30), match.System.lastEvent.usePoint);
+        match.Host.StepUntil(() => Game.controller.offsideLine.Active);
+        Assert.Equal(42 * end, Game.controller.offsideLine.Position.X);
+        match.PlayOn();
+        Assert.Same(defending, Game.ball.owner.team);
+    }
+
+    [Theory, MemberData(nameof(Ends))]
+    public void A_foul_in_the_box_is_a_penalty(int end)
+    {
+        using var match = new StagedMatch();
+        match.Host.StepUntil(() => Clock.Now > 15 && match.System.isGameContinue, 60);
+        var defending = match.Defending(end);
+        var victim = defending.rivals[^1];
+        victim.position2d = new Vector2(48 * end, 5);
+
+        match.System.CheckFoulEvent(defending.friends[2], victim, testing: true);
+
+        Assert.Equal((GameState.Penalty, new Vector2(44 * end, 0)), (match.System.state, match.System.lastEvent.usePoint));
+        match.PlayOn();
+        Assert.Same(victim.team, Game.ball.owner.team);
+        Assert.True(Vector2.Distance(Game.ball.position2d, new Vector2(44 * end, 0)) < 3);
+    }
+
+    [Theory, MemberData(nameof(Ends))]
+    public void A_second_yellow_sends_an_outfield_player_off_and_ten_men_play_on(int end)
+    {
+        using var match = new StagedMatch();
+        var side = match.Defending(end);
+        var culprit = side.friends[4];
+
+        for (int fouls = 0; culprit.stats.card != CardState.yellowToRed; fouls++)
+        {
+            Assert.True(fouls < 40);
+            match.PlayOn();
+            side.rivals[^1].position2d = Vector2.Zero;
+            match.System.CheckFoulEvent(culprit, side.rivals[^1], testing: true);
+        }
+        match.PlayOn();
+        match.Host.StepSeconds(10);
+
+        Assert.Equal((10, culprit), (side.friends.Count, Assert.Single(side.exitPlayers)));
+        Assert.Equal(1, side.stats.rcard);
+        Assert.False(match.System.gameArea.InArea(culprit.position2d));
+    }
+
+    [Fact]
+    public void A_goalkeeper_is_never_sent_off()
+    {
+        using var match = new StagedMatch();
+        var (keeper, victim) = (Game.homeTeam.goalkeeper, Game.awayTeam.friends[^1]);
+        (keeper.stats.card, keeper.stats.foul, victim.pd.areaLevel) = (CardState.yellow, 5, 0);
+
+        var cards = Enumerable.Range(0, 200).Select(_ => FoulOutcome.DrawCard(keeper, victim, fromBehind: true));
+
+        Assert.Equal([CardState.none, CardState.warning], cards.Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(44, 0, 4, false)]
+    [InlineData(47, 9, 4, true)]
+    [InlineData(47, 12, 4, false)]
+    [InlineData(51, 40, 1, true)]
+    [InlineData(51, 40, 0, false)]
+    public void Added_time_ends_in_midfield_or_after_five_minutes_but_never_in_front_of_goal(int minute, float x, int band, bool ends)
+    {
+        using var match = new StagedMatch();
+        match.System.SetMinutes(minute);
+        Game.ball.owner.pd.areaLevel = band;
+
+        match.BallArrives(Game.ball.owner, x, 0);
+
+        Assert.Equal(ends ? GameState.HalfTime : GameState.Continue, match.System.state);
+    }
+
+    [Fact]
+    public void For_the_second_half_the_sides_change_ends_and_the_visitors_kick_off()
+    {
+        using var match = new StagedMatch();
+        match.EndPeriod(GameState.HalfTime);
+
+        match.System.DefinePeriod(2);
+
+        Assert.Equal((new Vector2(55, -3.8f), -Vector2.UnitX), (Game.homeTeam.zone.goalLPole, Game.homeTeam.vector.front));
+        Assert.True(Game.homeTeam.zone.penaltyArea.InArea(new Vector2(44, 0)));
+        Assert.All(Game.homeTeam.friends, player => Assert.True(player.position2d.X > 0));
+        Assert.Equal(("45:00", Game.awayTeam), (match.System.GetTime(), Game.ball.owner.team));
+    }
+}
