@@ -9,6 +9,8 @@ public sealed class TouchlineGame : IGame
     {
         ResetStatics();
         Figures.ProvideResources();
+        MatchScene.ProvideResources();
+        SceneLoader.Register(SceneNames.Match, MatchScene.Build);
         SceneLoader.Register(SceneNames.Start, () => []);
     }
 

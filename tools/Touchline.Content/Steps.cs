@@ -7,5 +7,11 @@ internal static class Steps
     {
         ["tables"] = TableWriter.Write,
         ["hud"] = HudIcons.Write,
+        ["flags"] = FlagPainter.Write,
+        ["crests"] = CrestPainter.Write,
+        ["competitions"] = CompetitionPainter.Write,
+        ["kits"] = KitPainter.Write,
+        ["portraits"] = PortraitPainter.Write,
+        ["trophies"] = Trophies.Write,
     };
 }
