@@ -18,5 +18,6 @@ public static class MenuScene
 
     private static Control[] Screens() =>
     [
+        BoardLayout.Build(0, 0, 1).Hidden(),
     ];
 }
