@@ -11,7 +11,9 @@ public sealed class TouchlineGame : IGame
         Figures.ProvideResources();
         MatchScene.ProvideResources();
         SceneLoader.Register(SceneNames.Match, MatchScene.Build);
-        SceneLoader.Register(SceneNames.Start, () => []);
+        OverlayLayouts.DefineStyles();
+        SceneLoader.Register(SceneNames.Start, () => [new Node("start") { Components = [new Init()] }]);
+        SceneLoader.Register(SceneNames.Menu, MenuScene.Build);
     }
 
     /// <summary>Puts back everything that lives for a whole run, so that one process can start the game more than once.</summary>
