@@ -14,5 +14,6 @@ internal static class Steps
         ["trophies"] = Trophies.Write,
         ["icons"] = IconPainter.Write,
         ["backdrops"] = BackdropPainter.Write,
+        ["ground"] = GroundPainter.Write,
     };
 }
