@@ -53,7 +53,6 @@ public abstract partial class PlayerController
             ( > 1.5f and < 3, < LongReach) => new(Anim.kafa_vurus, 1.2f, StrikeReach),
             ( < 1, < LongReach) when isShot => new(Anim.sut_sag_ayak, 1.2f, StrikeReach),
             ( < 1.5f, < LongReach) when isShot => new(Anim.vole_sag_ayak, 1.2f, StrikeReach),
-            ( > 1.6f and < 2.3f, < LongReach) => new(Anim.pas_kont_gogus, 1.3f, StrikeReach),
             ( > 0.8f and < 1.7f, < LongReach) => new(Anim.pas_kont_ayak_hav, 1.3f, StrikeReach),
             ( < 1, < PassReach) => new(Anim.pas_ayak_ici, 1.2f, PassReach),
             _ => null,

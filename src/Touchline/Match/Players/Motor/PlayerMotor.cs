@@ -45,7 +45,7 @@ public abstract partial class PlayerMotor : BaseObject
     protected abstract BasePlayer Self { get; }
 
     private bool IsSteeredByUser =>
-        Self.team.isUserControlActive && Self.team.isGameContinue
+        Self.team.isUserControlActive() && Self.team.isGameContinue
         && (Self.isBallDribbling || UIController.current.pressPlayer == Self);
 
     public void SetupMotor()

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Touchline.Lab;
+
+/// <summary>Plays a whole match between two computer sides, in a fresh game without a window.</summary>
+public static class ComputerMatch
+{
+    /// <summary>Four times the length of an eventful match.</summary>
+    private const int MaxFrames = 25 * 60 * Clock.FramesPerSecond;
+
+    /// <summary>An exception does not escape: it ends the match, and is named in the report.</summary>
+    public static MatchReport Play(long seed, MatchSetup setup)
+    {
+        using var host = new HeadlessHost(new TouchlineGame(), seed);
+        try
+        {
+            setup.Start(host);
+        }
+        catch (Exception error)
+        {
+            return new MatchReport { Seed = seed, Error = Describe(error) };
+        }
+        return PlayOut(host, seed);
+    }
+
+    private static MatchReport PlayOut(HeadlessHost host, long seed)
+    {
+        var watcher = new MatchWatcher();
+        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (finished, error) = (false, (string?)null);
+        try
+        {
+            finished = RunToFullTime(host, watcher);
+        }
+        catch (Exception fault)
+        {
+            error = Describe(fault);
+        }
+        var (elapsed, bytes) = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        return watcher.Report(seed) with
+        {
+            Finished = finished,
+            Error = error,
+            WallSeconds = Math.Round(elapsed.TotalSeconds, 4),
+            BytesAllocated = bytes,
+        };
+    }
+
+    /// <summary>Watches every banner and replay to its end, and presses on at half time as soon as the button shows.</summary>
+    private static bool RunToFullTime(HeadlessHost host, MatchWatcher watcher)
+    {
+        while (watcher.Frames < MaxFrames)
+        {
+            host.Step();
+            watcher.Observe();
+            if (!MacSonu.current.isVisible)
+                continue;
+            if (Game.system.state == GameState.FullTime)
+                return true;
+            MacSonu.current.btn_next.PerformClick();
+        }
+        return false;
+    }
+
+    private static string Describe(Exception error) =>
+        $"{error.GetType().Name}: {error.Message} {string.Join(' ', (error.StackTrace ?? "").Split('\n', StringSplitOptions.TrimEntries).Take(3))}";
+}

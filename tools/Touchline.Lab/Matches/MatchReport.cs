@@ -1,0 +1,57 @@
+namespace Touchline.Lab;
+
+/// <summary>How one match went. Pairs are home and away; the other counts are of both sides together.</summary>
+public sealed record MatchReport
+{
+    public required long Seed { get; init; }
+
+    public bool Finished { get; init; }
+
+    /// <summary>The exception that ended the match early.</summary>
+    public string? Error { get; init; }
+
+    public int[] Strength { get; init; } = [0, 0];
+
+    public int[] Goals { get; init; } = [0, 0];
+
+    /// <summary>The goals that went in at -x and at +x.</summary>
+    public int[] GoalsAtEnd { get; init; } = [0, 0];
+
+    public int Shots { get; init; }
+
+    public int OnTarget { get; init; }
+
+    public int Passes { get; init; }
+
+    /// <summary>The passes whose next touch was a team-mate's.</summary>
+    public int PassesArrived { get; init; }
+
+    public int Corners { get; init; }
+
+    public int ThrowIns { get; init; }
+
+    public int GoalKicks { get; init; }
+
+    public int Fouls { get; init; }
+
+    public int Offsides { get; init; }
+
+    /// <summary>Kicks, throws and first-time plays, the missed ones included.</summary>
+    public int Kicks { get; init; }
+
+    /// <summary>The kicks whose clip ended with the ball still the kicker's.</summary>
+    public int KicksMissed { get; init; }
+
+    /// <summary>The most seconds spent in one stoppage, or with the ball lying untouched in open play.</summary>
+    public double LongestStall { get; init; }
+
+    /// <summary>From the first line-up to the full-time screen, like the two figures below.</summary>
+    public int Frames { get; init; }
+
+    public double WallSeconds { get; init; }
+
+    public long BytesAllocated { get; init; }
+
+    /// <summary>Of the positions of the ball and all players in every frame.</summary>
+    public string Hash { get; init; } = "";
+}

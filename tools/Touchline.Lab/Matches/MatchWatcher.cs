@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Touchline.Lab;
+
+/// <summary>Looks at the running match after each frame, and changes nothing in it.</summary>
+public sealed class MatchWatcher
+{
+    // FNV-1a, taking a whole coordinate at a time.
+    private const ulong HashSeed = 0xCBF29CE484222325;
+    private const ulong HashPrime = 0x100000001B3;
+
+    private readonly GameSystem _system = Game.system;
+    private readonly KickCounter _kicks = new();
+    private int _playersHeard;
+    private ulong _hash = HashSeed;
+    private bool _wasOpenPlay;
+    private int _stall;
+    private int _longestStall;
+
+    public int Frames { get; private set; }
+
+    /// <summary>Throws when a position is not a number.</summary>
+    public void Observe()
+    {
+        Frames++;
+        while (_playersHeard < _system.players.Count)
+            _kicks.ListenTo(_system.players[_playersHeard++]);
+        AddToHash(_system.ball);
+        foreach (var player in _system.players)
+            AddToHash(player);
+
+        bool isOpenPlay = _system.isGameContinue;
+        if (isOpenPlay != _wasOpenPlay)
+            _stall = 0;
+        if (_wasOpenPlay && !isOpenPlay)
+            _kicks.OnStoppage();
+        _wasOpenPlay = isOpenPlay;
+        _stall = !isOpenPlay || _system.ball is { isUnowned: true, speed: 0 } ? _stall + 1 : 0;
+        _longestStall = Math.Max(_longestStall, _stall);
+    }
+
+    public MatchReport Report(long seed)
+    {
+        var (home, away) = (_system.team1, _system.team2);
+        return new MatchReport
+        {
+            Seed = seed,
+            Strength = [home.data.guc, away.data.guc],
+            Goals = [home.stats.score, away.stats.score],
+            GoalsAtEnd = [GoalsAt(-1), GoalsAt(1)],
+            Shots = home.stats.shot + away.stats.shot,
+            OnTarget = home.stats.validShot + away.stats.validShot,
+            Passes = _kicks.Passes,
+            PassesArrived = _kicks.PassesArrived,
+            Corners = Count(GameState.Corner),
+            ThrowIns = Count(GameState.Tanc),
+            GoalKicks = Count(GameState.Out),
+            Fouls = home.stats.foul + away.stats.foul,
+            Offsides = Count(GameState.Offside),
+            Kicks = _kicks.Released + _kicks.Missed,
+            KicksMissed = _kicks.Missed,
+            LongestStall = Math.Round((double)_longestStall / Clock.FramesPerSecond, 2),
+            Frames = Frames,
+            Hash = _hash.ToString("x16", CultureInfo.InvariantCulture),
+        };
+    }
+
+    private int Count(GameState state) => _system.events.Count(e => e.state == state);
+
+    private int GoalsAt(int end) => _system.events.Count(e => e.state == GameState.Goal && MathF.Sign(e.linePoint.X) == end);
+
+    private void AddToHash(BaseObject thing)
+    {
+        var position = thing.position;
+        if (!float.IsFinite(position.X + position.Y + position.Z))
+            throw new NotFiniteNumberException($"\"{thing.Owner.Name}\" {thing.id} is at {position} in frame {Frames}.");
+        Mix(position.X);
+        Mix(position.Y);
+        Mix(position.Z);
+    }
+
+    private void Mix(float value) => _hash = (_hash ^ BitConverter.SingleToUInt32Bits(value)) * HashPrime;
+}

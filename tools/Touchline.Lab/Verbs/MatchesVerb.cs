@@ -1,0 +1,36 @@
+namespace Touchline.Lab;
+
+/// <summary>Plays computer matches through the real scenes and prints a <see cref="MatchReport"/> for each.</summary>
+public sealed class MatchesVerb : IVerb
+{
+    public string Name => "matches";
+
+    public string Usage => "--count N --seed S [--view 3d|2d] [--level easy|hard] [--home ID --away ID]";
+
+    public int Run(Options options)
+    {
+        int count = options.Number("count", 1);
+        long firstSeed = options.Number("seed", 1L);
+        var view = options.Choice("view", "3d", "2d") == "3d" ? EngineMode.d3 : EngineMode.d2;
+        var level = options.Choice("level", "easy", "hard") == "easy" ? GameLevel.easy : GameLevel.hard;
+        var chosen = options.Has("home") || options.Has("away") ? ChosenTeams(options) : null;
+
+        bool allFinished = true;
+        for (long seed = firstSeed; seed < firstSeed + count; seed++)
+        {
+            var report = ComputerMatch.Play(seed, (chosen ?? MatchSetup.Drawn(seed)) with { View = view, Level = level });
+            Report.Line(report);
+            allFinished &= report.Finished;
+        }
+        return allFinished ? 0 : 1;
+    }
+
+    private static MatchSetup ChosenTeams(Options options)
+    {
+        var (home, away) = (TeamId(options, "home"), TeamId(options, "away"));
+        return home != away ? new MatchSetup(home, away) : throw new UsageException("A team cannot play itself.");
+    }
+
+    private static int TeamId(Options options, string name) =>
+        DataManager.CreateTeam(options.Number(name, 0))?.id ?? throw new UsageException($"--{name} needs the id of a team.");
+}
