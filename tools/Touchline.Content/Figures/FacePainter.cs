@@ -22,8 +22,8 @@ internal static class FacePainter
     {
         foreach (var (index, face) in Faces.Index())
             assets.Paint($"faces/face_{index}", Size, Size, canvas => PaintFace(canvas, face.Skin, face.Lips, face.Brows, face.Iris));
-        assets.Paint("faces/hair_dark", 128, 32, canvas => PaintStrands(canvas, 78, 22));
-        assets.Paint("faces/hair_fair", 128, 32, canvas => PaintStrands(canvas, 196, 26));
+        assets.Paint("faces/hair_dark", 192, 96, canvas => PaintStrands(canvas, 78, 22));
+        assets.Paint("faces/hair_fair", 192, 96, canvas => PaintStrands(canvas, 208, 26));
         assets.Paint("faces/boot", 64, 64, PaintBoot);
     }
 
@@ -49,14 +49,20 @@ internal static class FacePainter
         }
     }
 
+    /// <summary>Straight strands in the upper half, and curls in the lower.</summary>
     private static void PaintStrands(SKCanvas canvas, int grey, int spread)
     {
         using var paint = new SKPaint();
-        for (int x = 0; x < canvas.DeviceClipBounds.Width; x++)
+        var size = canvas.DeviceClipBounds.Size;
+        for (int i = 0; i < size.Width * size.Height; i++)
         {
-            byte level = (byte)(grey + spread * (MathF.Sin(x * 1.9f) + MathF.Sin(x * 0.83f + 1)) / 2);
+            var (y, x) = Math.DivRem(i, size.Width);
+            float wave = y < size.Height / 2
+                ? (MathF.Sin(x * 1.3f) + MathF.Sin(x * 0.57f + 1)) / 2
+                : 1.5f * MathF.Sin(x * 1.1f + 2 * MathF.Sin(y * 0.7f)) * MathF.Sin(y * 1.2f + 2 * MathF.Sin(x * 0.45f));
+            byte level = (byte)(grey + spread * wave);
             paint.Color = new SKColor(level, level, level);
-            canvas.DrawRect(x, 0, 1, canvas.DeviceClipBounds.Height, paint);
+            canvas.DrawRect(x, y, 1, 1, paint);
         }
     }
 

@@ -9,7 +9,7 @@ public static class BodyMesh
     // The rows of a kit texture at which the shirt, the sleeves and the shorts end.
     private const float Hem = 0.69f, SleeveTop = 0.715f, Cuff = 0.795f, Waist = 0.83f, ShortsHem = 0.99f;
 
-    private const float CollarHeight = 1.572f, HemHeight = 0.97f;
+    private const float CollarHeight = 1.585f, HemHeight = 0.97f;
 
     public static Mesh Whole { get; } = Build(builder =>
     {
@@ -42,24 +42,24 @@ public static class BodyMesh
         builder.Tube(Skin, 10, 0,
             new Ring(1.69f, 0.05f, 0.052f, On(Rig.Head)) { Ahead = 0.002f, Shade = 0.72f },
             new Ring(1.615f, 0.053f, 0.055f, Between(Rig.Chest, Rig.Head, 0.5f)) { Shade = 0.8f },
-            new Ring(1.55f, 0.066f, 0.062f, chest) { Ahead = -0.006f });
+            new Ring(1.56f, 0.058f, 0.057f, chest) { Ahead = -0.006f });
         builder.Tube(Kit, 16, 0,
-            Shirt(CollarHeight, 0.061f, 0.06f, -0.006f, chest),
-            Shirt(1.556f, 0.092f, 0.074f, -0.008f, chest),
-            Shirt(1.53f, 0.165f, 0.09f, -0.008f, chest),
-            Shirt(1.48f, 0.2f, 0.108f, -0.002f, chest),
-            Shirt(1.4f, 0.19f, 0.126f, 0.008f, chest),
-            Shirt(1.31f, 0.178f, 0.122f, 0.01f, Between(Rig.Spine, Rig.Chest, 0.7f), 0.97f),
+            Shirt(CollarHeight, 0.062f, 0.063f, -0.004f, chest),
+            Shirt(1.562f, 0.1f, 0.076f, -0.008f, chest),
+            Shirt(1.528f, 0.178f, 0.092f, -0.008f, chest),
+            Shirt(1.478f, 0.222f, 0.11f, -0.002f, chest),
+            Shirt(1.4f, 0.2f, 0.126f, 0.008f, chest),
+            Shirt(1.31f, 0.18f, 0.122f, 0.01f, Between(Rig.Spine, Rig.Chest, 0.7f), 0.97f),
             Shirt(1.22f, 0.162f, 0.11f, 0.008f, Between(Rig.Spine, Rig.Chest, 0.25f), 0.93f),
             Shirt(1.13f, 0.157f, 0.106f, 0.005f, Between(Rig.Hips, Rig.Spine, 0.7f), 0.92f),
-            Shirt(1.05f, 0.172f, 0.117f, 0, Between(Rig.Hips, Rig.Spine, 0.2f), 0.96f),
-            Shirt(HemHeight + 0.02f, 0.19f, 0.129f, -0.006f, On(Rig.Hips)),
+            Shirt(1.05f, 0.169f, 0.117f, 0, Between(Rig.Hips, Rig.Spine, 0.2f), 0.96f),
+            Shirt(HemHeight + 0.02f, 0.183f, 0.126f, -0.006f, On(Rig.Hips)),
             Shirt(HemHeight + 0.015f, 0.16f, 0.11f, -0.006f, On(Rig.Hips), 0.6f));
         builder.Tube(Kit, 12, 0,
             new Ring(1.02f, 0.165f, 0.112f, On(Rig.Hips)) { V = Waist, Ahead = -0.006f, Shade = 0.8f },
-            new Ring(0.94f, 0.168f, 0.12f, On(Rig.Hips)) { V = 0.87f, Ahead = -0.01f },
-            new Ring(0.87f, 0.11f, 0.085f, On(Rig.Hips)) { V = 0.9f, Ahead = -0.008f, Shade = 0.9f },
-            new Ring(0.84f, 0, 0, On(Rig.Hips)) { V = 0.92f, Shade = 0.8f });
+            new Ring(0.95f, 0.172f, 0.112f, On(Rig.Hips)) { V = 0.87f, Ahead = -0.01f },
+            new Ring(0.88f, 0.15f, 0.088f, On(Rig.Hips)) { V = 0.9f, Ahead = -0.012f },
+            new Ring(0.82f, 0.07f, 0, On(Rig.Hips)) { V = 0.92f });
     }
 
     private static void AddArm(SkinBuilder builder, int upper)
@@ -67,10 +67,10 @@ public static class BodyMesh
         int lower = upper + 1, hand = upper + 2;
         float x = Rig.Rest(upper).X;
         builder.Tube(Kit, 10, x,
-            new Ring(1.535f, 0, 0, Between(Rig.Chest, upper, 0.5f)) { V = SleeveTop, Aside = -0.025f },
-            new Ring(1.523f, 0.044f, 0.048f, Between(Rig.Chest, upper, 0.7f)) { V = 0.72f, Aside = -0.014f },
-            new Ring(1.48f, 0.062f, 0.068f, Between(Rig.Chest, upper, 0.9f)) { V = 0.73f, Aside = -0.002f },
-            new Ring(1.41f, 0.06f, 0.066f, On(upper)) { V = 0.75f, Aside = 0.003f },
+            new Ring(1.536f, 0, 0, Between(Rig.Chest, upper, 0.1f)) { V = SleeveTop, Aside = -0.055f },
+            new Ring(1.514f, 0.056f, 0.052f, Between(Rig.Chest, upper, 0.4f)) { V = 0.72f, Aside = -0.034f },
+            new Ring(1.472f, 0.068f, 0.07f, Between(Rig.Chest, upper, 0.8f)) { V = 0.73f, Aside = -0.014f },
+            new Ring(1.41f, 0.063f, 0.069f, On(upper)) { V = 0.75f },
             new Ring(1.3f, 0.055f, 0.06f, On(upper)) { V = Cuff },
             new Ring(1.302f, 0.04f, 0.044f, On(upper)) { V = Cuff, Shade = 0.6f });
         builder.Tube(Skin, 8, x,
@@ -97,8 +97,8 @@ public static class BodyMesh
         int shin = thigh + 1, foot = thigh + 2;
         float x = Rig.Rest(thigh).X;
         builder.Tube(Kit, 12, x,
-            new Ring(1.02f, 0.07f, 0.085f, Between(Rig.Hips, thigh, 0.15f)) { V = Waist, Aside = -0.012f, Shade = 0.8f },
-            new Ring(0.94f, 0.094f, 0.11f, Between(Rig.Hips, thigh, 0.55f)) { V = 0.87f, Ahead = -0.006f, Aside = -0.004f },
+            new Ring(1.02f, 0.09f, 0.095f, Between(Rig.Hips, thigh, 0.1f)) { V = Waist, Aside = -0.03f, Shade = 0.8f },
+            new Ring(0.94f, 0.106f, 0.112f, Between(Rig.Hips, thigh, 0.5f)) { V = 0.87f, Ahead = -0.008f, Aside = -0.018f },
             new Ring(0.84f, 0.1f, 0.11f, Between(Rig.Hips, thigh, 0.95f)) { V = 0.92f, Aside = 0.002f },
             new Ring(0.69f, 0.094f, 0.102f, On(thigh)) { V = ShortsHem, Ahead = 0.006f, Aside = 0.003f },
             new Ring(0.694f, 0.07f, 0.078f, On(thigh)) { V = ShortsHem, Ahead = 0.006f, Shade = 0.5f });

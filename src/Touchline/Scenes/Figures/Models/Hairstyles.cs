@@ -33,7 +33,7 @@ public static class Hairstyles
         0.021f - 0.009f * down + 0.022f * Hump(bearing + 15, 60) * down - 0.012f * Hump(bearing - 50, 12));
 
     private static void Afro(SkinBuilder head) => Cap(head, 0.172f, (bearing, down) =>
-        0.058f - 0.018f * down * down + 0.005f * MathF.Sin(bearing * 0.9f + down * 40) * down);
+        0.056f - 0.024f * down * down * down + 0.007f * MathF.Sin(bearing * 1.3f + down * 53) * MathF.Sqrt(down), curly: true);
 
     private static void Quiff(SkinBuilder head)
     {
@@ -67,18 +67,21 @@ public static class Hairstyles
         {
             var (bearing, y, height) = path[row];
             var point = Skull.Above(bearing, y, height * rise[column] - 0.003f) with { X = across[column] };
-            return new SkinPoint(point, new(row / 9f, column / 4f), 0.8f + 0.2f * rise[column]);
+            return new SkinPoint(point, new(row / 9f, 0.25f), 0.8f + 0.2f * rise[column]);
         });
     }
 
-    private static void Cap(SkinBuilder head, float fringe, Thickness thickness) => Shell(head, Hair, Columns, Rows, (bearing, down) =>
+    private static void Cap(SkinBuilder head, float fringe, Thickness thickness, bool curly = false) =>
+        Shell(head, Hair, Columns, Rows, (bearing, down) => CapPoint(bearing, down, fringe, thickness), curly);
+
+    private static Vector3 CapPoint(float bearing, float down, float fringe, Thickness thickness)
     {
         float hairline = Along(bearing, (0, fringe), (45, fringe - 0.004f), (72, 0.108f), (92, 0.13f), (125, 0.07f), (180, 0.045f));
         // The last row drops straight to the skin, which gives the hair an edge.
         float reach = Math.Min(down * Rows / (Rows - 0.8f), 1);
         float y = float.Lerp(Skull.Top, hairline, MathF.Pow(reach, 1.7f));
         return Skull.Above(bearing, y, down < 1 ? thickness(bearing, reach) : 0);
-    });
+    }
 
     private static void Beard(SkinBuilder head, float thickness)
     {
@@ -89,18 +92,20 @@ public static class Hairstyles
             float top = Along(bearing, (0, 0.019f), (15, 0.021f), (30, 0.05f), (60, 0.058f), (76, 0.1f), (90, 0.105f));
             float y = float.Lerp(top, Skull.Chin, MathF.Sin(row * MathF.PI / 2 / Down));
             bool edge = row == 0 || column is 0 or Across;
-            return new SkinPoint(Skull.Above(bearing, y, edge ? 0.001f : thickness), new((float)column / Across, 0.5f), 0.9f);
+            return new SkinPoint(Skull.Above(bearing, y, edge ? 0.001f : thickness), new(0.4f * column / Across, 0.6f + 0.04f * row), 0.9f);
         });
         head.Sheet(Hair, 4, 1, (column, row) =>
             new SkinPoint(Skull.Above((column - 2) * 14, 0.056f - row * 0.012f - MathF.Abs(column - 2) * 0.004f, 0.003f), default, 0.9f));
     }
 
-    private static void Shell(SkinBuilder head, int part, int columns, int rows, Func<float, float, Vector3> point) =>
+    private static void Shell(SkinBuilder head, int part, int columns, int rows, Func<float, float, Vector3> point, bool curly = false) =>
         head.Sheet(part, columns, rows, (column, row) =>
         {
             float down = (float)row / rows;
             var at = point(Skull.Bearing(column % columns, columns), down);
-            return new SkinPoint(at, new((float)column / columns, down), 1 - 0.2f * down * down);
+            // The upper half of a hair texture is straight strands, and the lower half curls.
+            var uv = new Vector2((float)column / columns, (curly ? 0.52f : 0.02f) + down * 0.46f);
+            return new SkinPoint(at, uv, 1 - 0.2f * down * down);
         });
 
     /// <summary>Reads a value off a table by bearing, alike on both sides of the head.</summary>
