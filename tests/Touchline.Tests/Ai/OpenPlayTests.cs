@@ -1,0 +1,106 @@
+namespace Touchline.Tests;
+
+public class OpenPlayTests
+{
+    [Theory, MemberData(nameof(Drill.BothEndsAndViews), MemberType = typeof(Drill))]
+    public void A_striker_who_is_through_runs_in_and_shoots_away_from_the_keeper(int end, EngineMode view)
+    {
+        using var drill = new Drill(end, view).ClearPitch();
+        Drill.Stand(drill.Keeper, drill.At(1, 1.5f));
+        drill.GiveBall(drill.Striker, drill.At(30));
+
+        Assert.Same(drill.Striker, drill.NextKick());
+
+        var shot = drill.Ball.shotInf;
+        Assert.Equal(ShotType.goalShot, shot.shotType);
+        Assert.InRange(Vector2.Distance(shot.shotStart, drill.At(0)), 0, 16);
+        Assert.True(Vector2.Dot(shot.shotTarget, drill.Defence.vector.left) <= 0);
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(24, false)]
+    [InlineData(32, true)]
+    public void A_pass_finds_its_receiver_and_counts(float length, bool lofted)
+    {
+        using var drill = new Drill().ClearPitch();
+        Drill.Stand(drill.Defender, drill.At(10));
+        var receiver = Drill.Stand(drill.Striker, drill.At(70 - length, -10));
+        var passer = drill.GiveBall(drill.Midfielder, drill.At(70, -10));
+
+        passer.cmd.MakePass(receiver, receiver.position2d, ShotType.normalPass, lofted);
+        drill.NextKick();
+        receiver.Wait(0, null);
+
+        drill.Until(() => drill.Attack.stats.validPass == 1, 4);
+        Assert.True(receiver.isBallDribbling);
+    }
+
+    [Theory]
+    [InlineData(12, 3, true, false)]
+    [InlineData(12, 0.5f, false, false)]
+    [InlineData(30, 9, true, true)]
+    [InlineData(30, 0, false, true)]
+    public void A_rival_half_way_along_a_lane_stops_a_ground_pass_but_not_a_long_lofted_one(
+        float length, float rivalOffset, bool ground, bool lofted)
+    {
+        using var drill = new Drill().ClearPitch();
+        var lanes = drill.GiveBall(drill.Midfielder, drill.At(60)).cmd.passingCmd;
+        Drill.Stand(drill.Striker, drill.At(60 - length));
+        Drill.Stand(drill.Defender, drill.At(60 - length / 2, rivalOffset));
+
+        var option = lanes.Candidate(drill.Striker);
+
+        Assert.Equal((ground, lofted), (lanes.isNormalPassing(option), lanes.isNormalLongPassing(option)));
+    }
+
+    [Theory]
+    [InlineData(36, true)]
+    [InlineData(30, false)]
+    public void A_through_ball_is_played_behind_the_defence_but_never_to_a_man_who_is_offside(float runnerDepth, bool played)
+    {
+        using var drill = new Drill().ClearPitch();
+        Drill.Stand(drill.Defender, drill.At(33, 15));
+        Drill.Stand(drill.Striker, drill.At(runnerDepth, -6));
+        var passer = drill.GiveBall(drill.Midfielder, drill.At(50));
+
+        Assert.Equal(played, passer.cmd.passingCmd.GetTargetThroughPassing(out var option));
+        Assert.Equal(played ? drill.At(runnerDepth - 10, -6) : null, option?.passPoint);
+    }
+
+    [Theory]
+    [InlineData(GameLevel.easy, 17, 2)]
+    [InlineData(GameLevel.easy, 50, 6)]
+    [InlineData(GameLevel.hard, 50, 4)]
+    [InlineData(GameLevel.easy, 90, 9)]
+    [InlineData(GameLevel.hard, 90, 7)]
+    public void The_presser_stands_off_by_range_and_level_and_then_robs_a_carrier_who_dawdles(
+        GameLevel level, float depth, float standOff)
+    {
+        using var drill = new Drill().ClearPitch();
+        Settings.current.gameLevel = level;
+        Drill.Stand(drill.Keeper, drill.At(1));
+        var presser = Drill.Place(drill.Defender, drill.At(depth - 6));
+        drill.GiveBall(drill.Striker, drill.At(depth)).Wait(60, null);
+
+        drill.Match.Host.Step();
+        Assert.Equal((presser, standOff), (drill.Defence.dm.press.activePlayer, drill.Defence.dm.press.distance));
+
+        drill.Until(() => presser.isBallDribbling || !drill.System.isGameContinue, 8);
+        Assert.Equal(1, drill.Defence.stats.ballSteal + drill.Defence.stats.foul);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shielding_ends_by_itself(bool withSideStep)
+    {
+        using var drill = new Drill().ClearPitch();
+        var carrier = drill.GiveBall(drill.Midfielder, drill.At(40));
+        carrier.cmd.Shield(Drill.Stand(drill.Defender, drill.At(37)), withSideStep ? drill.At(39, 1) : null);
+
+        drill.Match.Host.Step();
+        Assert.Equal(BallAction.hiding, carrier.ballAction);
+        drill.Until(() => carrier.ballAction != BallAction.hiding, 4);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Touchline.Tests;
+
+public class SetPieceTests
+{
+    [Theory, MemberData(nameof(Drill.BothEndsAndViews), MemberType = typeof(Drill))]
+    public void A_goal_kick_a_corner_and_a_throw_in_are_taken_from_their_spots_into_the_field(int end, EngineMode view)
+    {
+        using var drill = new Drill(end, view);
+        (BasePlayer LastTouch, Vector2 Exit, GameState State)[] restarts =
+        [
+            (drill.Striker, drill.At(-1, 12), GameState.Out),
+            (drill.Defender, drill.At(-1, -12), GameState.Corner),
+            (drill.Defender, drill.At(30, 33.5f), GameState.Tanc),
+        ];
+        foreach (var (lastTouch, exit, state) in restarts)
+        {
+            drill.Match.BallArrives(lastTouch, exit.X, exit.Y);
+            Assert.Equal(state, drill.System.state);
+
+            var taker = drill.Restart();
+
+            Assert.Same(lastTouch.rivalTeam, taker.team);
+            Assert.Equal(state == GameState.Out, taker.isGkPlayer);
+            Assert.False(taker.isMainPos(MainPos.F));
+            Assert.InRange(Vector2.Distance(drill.Ball.shotInf.shotStart, drill.System.lastEvent.usePoint), 0, 1.5f);
+            drill.Until(() => drill.Ball.Distance(drill.Ball.shotInf.shotStart) > 3, 1);
+            Assert.True(drill.System.isGameContinue);
+        }
+    }
+
+    [Theory, MemberData(nameof(Drill.BothEndsAndViews), MemberType = typeof(Drill))]
+    public void The_named_taker_shoots_a_penalty_with_the_box_to_himself(int end, EngineMode view)
+    {
+        using var drill = new Drill(end, view);
+        var named = drill.Attack.mGroup.Players[0];
+        drill.Until(() => Clock.Now > 16 && drill.System.isGameContinue, 45);
+        drill.Attack.tactics.penaltyUser = named.info;
+        drill.Foul(drill.At(9, 4));
+
+        Assert.Same(named, drill.Restart());
+        Assert.Equal(ShotType.goalShot, drill.Ball.shotInf.shotType);
+        Assert.InRange(Vector2.Distance(drill.Ball.shotInf.shotStart, drill.At(11)), 0, 1);
+        Assert.DoesNotContain(drill.System.players, other => other != named && other.Distance(drill.At(11)) < 7);
+    }
+
+    [Theory]
+    [InlineData(-1, 33, 1)]
+    [InlineData(1, 26, 2)]
+    [InlineData(-1, 20, 3)]
+    [InlineData(1, 17.5f, 4)]
+    public void The_wall_grows_toward_the_goal_and_stands_until_the_ball_is_on_its_way(int end, float distance, int size)
+    {
+        using var drill = new Drill(end);
+        drill.Foul(drill.At(distance));
+        drill.Restart();
+
+        var wall = drill.Defence.friends.FindAll(player => player.tactic.sysDuty == SysDutys.makeBaraj);
+        Assert.Equal(size, wall.Count);
+        Assert.All(wall, player => Assert.Equal(distance - 9.5f, player.goalXDistance, 0.3f));
+        Assert.Contains(wall, player => player.Distance(drill.At(distance - 9.5f)) < 0.3f);
+        drill.Until(() => wall.TrueForAll(player => player.staticAnim == Anim.none), 3);
+    }
+
+    [Theory]
+    [InlineData(EngineMode.d3)]
+    [InlineData(EngineMode.d2)]
+    public void A_wall_that_the_next_stoppage_overtakes_does_not_stand_frozen(EngineMode view)
+    {
+        using var drill = new Drill(view: view);
+        drill.Foul(drill.At(20));
+        drill.Until(() => drill.System.isGameContinue);
+        var wall = drill.Defence.friends.FindAll(player => player.staticAnim != Anim.none);
+        Assert.NotEmpty(wall);
+
+        drill.Match.EndPeriod(GameState.HalfTime);
+
+        Assert.All(wall, player => Assert.Equal(Anim.none, player.staticAnim));
+    }
+
+    [Fact]
+    public void A_free_kick_whose_taker_never_comes_is_set_rolling_after_ten_seconds()
+    {
+        using var drill = new Drill();
+        drill.Foul(drill.At(60));
+        drill.Ball.owner.Wait(60, null);
+
+        drill.Until(() => drill.System.isGameContinue);
+
+        Assert.Equal(10, Clock.Now - drill.System.lastEvent.realTime, 0.1f);
+        Assert.Equal(5, drill.Ball.shotInf.shotSpeed);
+    }
+
+    [Fact]
+    public void At_the_kick_off_all_but_the_taker_stand_apart_in_their_own_half()
+    {
+        using var drill = new Drill();
+        drill.Match.Score(drill.Attack);
+        drill.Until(() => drill.System.state == GameState.Centre);
+
+        var taker = drill.Ball.owner;
+        Assert.Same(drill.Defence, taker.team);
+        Assert.All(drill.System.players.Where(player => player != taker), player =>
+        {
+            Assert.InRange(player.goalXDistance, 0, 55);
+            Assert.DoesNotContain(player.team.friends, mate => mate != player && mate.Distance(player) < 1);
+        });
+        Assert.Same(taker, drill.Restart());
+    }
+}
