@@ -6,5 +6,11 @@ internal static class Steps
     public static readonly OrderedDictionary<string, Action<AssetFolder>> All = new()
     {
         ["tables"] = TableWriter.Write,
+        ["flags"] = FlagPainter.Write,
+        ["crests"] = CrestPainter.Write,
+        ["competitions"] = CompetitionPainter.Write,
+        ["kits"] = KitPainter.Write,
+        ["portraits"] = PortraitPainter.Write,
+        ["trophies"] = Trophies.Write,
     };
 }

@@ -10,8 +10,8 @@ internal sealed record Dye(string Name, SKColor Colour, ColourFamily Family)
         new("black", 0xFF1B1C22, ColourFamily.Black), new("white", 0xFFF5F5F2, ColourFamily.White),
         new("red", 0xFFD81E2C, ColourFamily.Red), new("claret", 0xFF8C1838, ColourFamily.Red),
         new("orange", 0xFFF4661B, ColourFamily.Red), new("green", 0xFF119A50, ColourFamily.Green),
-        new("forest", 0xFF0C6240, ColourFamily.Green), new("blue", 0xFF1757C9, ColourFamily.Blue),
-        new("navy", 0xFF18307E, ColourFamily.Blue), new("sky", 0xFF56ADEB, ColourFamily.Blue),
+        new("forest", 0xFF0E7245, ColourFamily.Green), new("blue", 0xFF1757C9, ColourFamily.Blue),
+        new("navy", 0xFF1A3590, ColourFamily.Blue), new("sky", 0xFF56ADEB, ColourFamily.Blue),
         new("purple", 0xFF5A2FA8, ColourFamily.Blue), new("yellow", 0xFFFFD524, ColourFamily.Yellow),
         new("gold", 0xFFF0B429, ColourFamily.Yellow),
     ];
@@ -28,6 +28,8 @@ internal sealed record Kit(KitPattern Pattern, Dye Shirt, Dye Accent, Dye Shorts
         ? $"#{(uint)Shirt.Colour & 0xFFFFFF:X6}"
         : $"{Pattern.ToString().ToLowerInvariant()}_{Shirt.Name}_{Accent.Name}_{Shorts.Name}";
 
+    public bool IsTwoTone => Pattern is not (KitPattern.Plain or KitPattern.Trim or KitPattern.Pinstripes);
+
     /// <summary>Reads "pattern shirt accent shorts".</summary>
     public static Kit Parse(string text)
     {
@@ -43,7 +45,7 @@ internal sealed record Kit(KitPattern Pattern, Dye Shirt, Dye Accent, Dye Shorts
         {
             ColourFamily.White => [Accent.Family == ColourFamily.Red ? "navy" : "red", Accent.Name == "black" ? "blue" : "black"],
             ColourFamily.Yellow => ["navy", "blue"],
-            _ when Accent.Family == ColourFamily.White && Pattern is KitPattern.Stripes or KitPattern.Hoops => ["yellow"],
+            _ when Accent.Family == ColourFamily.White && IsTwoTone => ["yellow"],
             _ => ["white", "white", Accent.Family == ColourFamily.Yellow ? "white" : "yellow"],
         };
         var shirt = Dye.Named(choices[variety % choices.Length]);

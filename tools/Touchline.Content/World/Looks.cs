@@ -19,8 +19,8 @@ internal readonly record struct Looks(Head Head, Skin Skin)
 
     public static Looks Draw(Random random, Country country)
     {
-        var roll = random.Next(100);
-        var skin = roll < country.DarkShare ? Skin.Dark : roll < country.DarkShare + country.MediumShare ? Skin.Medium : Skin.Light;
+        var roll = random.Next(100) - country.DarkShare;
+        var skin = roll < 0 ? Skin.Dark : roll < country.MediumShare ? Skin.Medium : Skin.Light;
         return new Looks(random.Pick(random.Chance(0.3) ? Common : Enum.GetValues<Head>()), skin);
     }
 }

@@ -26,7 +26,8 @@ internal sealed record Team(int Id, TeamKind Kind, Country Country, string Name,
 }
 
 /// <summary>A player. The slot is the index of his place in a squad, the same for club and country.</summary>
-internal sealed record Footballer(int Id, string Name, Country Country, Looks Looks, int Slot, int Number, int Technique, int Speed)
+internal sealed record Footballer(
+    int Id, string Name, Country Country, Looks Looks, int Slot, int Number, int Technique, int Speed)
 {
     public int ClubId { get; set; }
 

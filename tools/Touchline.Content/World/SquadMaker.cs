@@ -1,6 +1,6 @@
 namespace Touchline.Content;
 
-/// <summary>A place in every squad: its position code, how far below the team's level it is filled, and its shirt numbers.</summary>
+/// <summary>A place in every squad: its position, how far below the team's level it is filled, its shirt numbers.</summary>
 internal sealed record SquadSlot(string Position, int Handicap, int[] Numbers);
 
 /// <summary>Fills every team with twenty players. Nations call up club players where one of the right class exists.</summary>
@@ -15,7 +15,8 @@ internal sealed class SquadMaker
         new("gk", 0, [1]), new("dr", 1, [2]), new("dl", 1, [3]), new("dc1", 0, [4]), new("dc2", 1, [5]),
         new("mc1", 0, [8]), new("mc2", 1, [6]), new("mr", 0, [7]), new("ml", 0, [11]), new("amc", -2, [10]),
         new("fc1", -2, [9]), new("fc2", 2, [19, 29]), new("dmc", 2, [16, 26]), new("fl", 2, [17, 27]), new("fr", 2, [20, 30]),
-        new("dc3", 4, [15, 25]), new("mc3", 6, [14, 18]), new("gk", 7, [12, 13]), new("dc1", 8, [22, 24]), new("fc3", 8, [21, 23]),
+        new("dc3", 4, [15, 25]), new("mc3", 6, [14, 18]), new("gk", 7, [12, 13]), new("dc1", 8, [22, 24]),
+        new("fc3", 8, [21, 23]),
     ];
 
     private readonly Random random = Seed.For("squads");

@@ -14,7 +14,8 @@ internal static class TeamMaker
     {
         var clubs = MakeClubs();
         var nations = Country.All
-            .Select((land, i) => new Team(FirstNationId + i, TeamKind.Nation, land, land.Name, land.Name, land.Strength, land.Kit))
+            .Select((land, i) =>
+                new Team(FirstNationId + i, TeamKind.Nation, land, land.Name, land.Name, land.Strength, land.Kit))
             .ToList();
 
         EnterClubs("CL", clubs);
