@@ -9,7 +9,9 @@ public sealed class TouchlineGame : IGame
     {
         ResetStatics();
         Figures.ProvideResources();
-        SceneLoader.Register(SceneNames.Start, () => []);
+        OverlayLayouts.DefineStyles();
+        SceneLoader.Register(SceneNames.Start, () => [new Node("start") { Components = [new Init()] }]);
+        SceneLoader.Register(SceneNames.Menu, MenuScene.Build);
     }
 
     /// <summary>Puts back everything that lives for a whole run, so that one process can start the game more than once.</summary>

@@ -12,5 +12,7 @@ internal static class Steps
         ["kits"] = KitPainter.Write,
         ["portraits"] = PortraitPainter.Write,
         ["trophies"] = Trophies.Write,
+        ["icons"] = IconPainter.Write,
+        ["backdrops"] = BackdropPainter.Write,
     };
 }

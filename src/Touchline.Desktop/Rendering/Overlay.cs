@@ -7,6 +7,7 @@ internal sealed class Overlay : IDisposable
 {
     private readonly GRGlInterface _functions = GRGlInterface.CreateOpenGl(GameWindow.FindGlFunction);
     private readonly GRContext _context;
+    private readonly ControlPainter _painter = new();
     private (RenderTarget Target, SKSurface Surface)? _current;
 
     public Overlay() => _context = GRContext.CreateGl(_functions);
@@ -18,11 +19,13 @@ internal sealed class Overlay : IDisposable
         canvas.RestoreToCount(1);
         canvas.Save();
         canvas.Scale(target.Width / App.ScreenSize.X, target.Height / App.ScreenSize.Y);
+        _painter.Paint(canvas);
         _context.Flush();
     }
 
     public void Dispose()
     {
+        _painter.Dispose();
         _current?.Surface.Dispose();
         _context.AbandonContext(releaseResources: true);
         _context.Dispose();

@@ -36,6 +36,9 @@ public abstract partial class Control(string name, float x, float y, float width
     /// <summary>Takes the place of <see cref="Colour"/> while the pointer is over the control.</summary>
     public Rgba? HoverColour { get; set; }
 
+    /// <summary>Passes the tint, but not the opacity, on to everything inside the control.</summary>
+    public bool TintsChildren { get; init; }
+
     public Skin? Skin { get; set; }
 
     public virtual Texture? Image { get; set; }

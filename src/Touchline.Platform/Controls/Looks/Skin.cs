@@ -25,7 +25,10 @@ public sealed record Skin(Rgba Fill, float Radius = 0)
 
     public float BorderWidth { get; init; } = 1;
 
-    /// <summary>A stripe down the left edge.</summary>
+    /// <summary>A wash over the fill. Like the border it is never tinted, so it shows on a black control too.</summary>
+    public Rgba Sheen { get; init; }
+
+    /// <summary>A stripe down the left edge that shines in the control's tint; black leaves none.</summary>
     public Rgba Stripe { get; init; }
 
     /// <summary>How far the top edge leans to the right of the bottom edge.</summary>

@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Touchline.Desktop;
+
+internal sealed class PicturePainter : IDisposable
+{
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Enlarged = new(SKFilterMode.Linear);
+
+    private readonly ConditionalWeakTable<Texture, SKImage> _images = [];
+    private readonly SKPaint _paint = new();
+
+    public void Paint(SKCanvas canvas, SKRect area, Texture texture, ImageFit fit, Rgba tint)
+    {
+        var image = _images.GetValue(texture, Upload);
+        var source = SKRect.Create(image.Width, image.Height);
+        if (fit == ImageFit.Contain)
+            area = area.AspectFit(source.Size);
+        else if (fit == ImageFit.Cover)
+            source = source.AspectFit(area.Size);
+
+        var colour = (SKColor)tint.WithAlpha(1).ToSkia();
+        using var filter = colour == SKColors.White ? null : SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+        (_paint.ColorF, _paint.ColorFilter) = (Rgba.White.WithAlpha(tint.A).ToSkia(), filter);
+        // Mip levels blur a picture that is only a little too large, and cost twice the samples.
+        bool isFarTooLarge = source.Width > 2 * area.Width * MathF.Abs(canvas.TotalMatrix.ScaleX);
+        canvas.DrawImage(image, source, area, isFarTooLarge ? Reduced : Enlarged, _paint);
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, image) in _images)
+            image.Dispose();
+        _paint.Dispose();
+    }
+
+    private static SKImage Upload(Texture texture)
+    {
+        var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var straight = SKImage.FromPixelCopy(info, texture.Pixels.Bytes);
+        // Filtering is only right, and only fast, on premultiplied pixels.
+        using var bitmap = new SKBitmap(info.WithAlphaType(SKAlphaType.Premul));
+        straight.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Touchline;
+
+/// <summary>The scene of the menus: the frame, every screen, and the overlays above them.</summary>
+public static class MenuScene
+{
+    public static IEnumerable<SceneObject> Build() => [Around(Screens())];
+
+    /// <summary>The menus' stage around any screens.</summary>
+    public static ControlStage Around(params IEnumerable<Control> screens) => new ControlStage("menus").Runs(new JQ()).With(
+    [
+        .. FrameLayout.Build(),
+        .. screens,
+        FrameLayout.NavigationBar(),
+        OverlayLayouts.MessageBox(),
+        OverlayLayouts.Loading(),
+        OverlayLayouts.Dialog(),
+    ]);
+
+    private static Control[] Screens() =>
+    [
+        BoardLayout.Build(0, 0, 1).Hidden(),
+    ];
+}
