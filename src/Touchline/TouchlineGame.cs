@@ -9,6 +9,8 @@ public sealed class TouchlineGame : IGame
     {
         ResetStatics();
         Figures.ProvideResources();
+        MatchScene.ProvideResources();
+        SceneLoader.Register(SceneNames.Match, MatchScene.Build);
         OverlayLayouts.DefineStyles();
         SceneLoader.Register(SceneNames.Start, () => [new Node("start") { Components = [new Init()] }]);
         SceneLoader.Register(SceneNames.Menu, MenuScene.Build);

@@ -6,6 +6,7 @@ internal static class Steps
     public static readonly OrderedDictionary<string, Action<AssetFolder>> All = new()
     {
         ["tables"] = TableWriter.Write,
+        ["hud"] = HudIcons.Write,
         ["flags"] = FlagPainter.Write,
         ["crests"] = CrestPainter.Write,
         ["competitions"] = CompetitionPainter.Write,

@@ -32,6 +32,9 @@ public sealed class TabbedPane(string name, float x = 0, float y = 0, float widt
 {
     private int _selected;
 
+    /// <summary>Raised whenever a tab is selected, the same one or another.</summary>
+    public event Action<TabbedPane>? TabChanged;
+
     public int SelectedTab
     {
         get => _selected;
@@ -40,6 +43,7 @@ public sealed class TabbedPane(string name, float x = 0, float y = 0, float widt
             _selected = value;
             for (int i = 0; i < Children.Count; i++)
                 ((Control)Children[i]).Visible = i == value;
+            TabChanged?.Invoke(this);
         }
     }
 

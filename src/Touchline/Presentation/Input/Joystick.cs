@@ -32,7 +32,7 @@ public sealed class Joystick : Component
         visibility = false;
         minPoint.Destroy();
         maxPoint.Destroy();
-        OwnControl.Color = Rgba.Clear;
+        OwnControl.Colour = Rgba.Clear;
         OwnControl.Visible = Game.isMobile;
         OwnControl.Down += OnPointerDown;
         OwnControl.Drag += OnDrag;

@@ -28,7 +28,7 @@ public sealed class OyunUstMenu : BaseGUIMenu
 
     public void UpdateGainScore(int value)
     {
-        (lbl_kazanim.Text, lbl_kazanim.Color) = value > 0 ? ($"+{value}P", Rgba.Green) : ($"{value}P", Rgba.Red);
+        (lbl_kazanim.Text, lbl_kazanim.Colour) = value > 0 ? ($"+{value}P", Rgba.Green) : ($"{value}P", Rgba.Red);
         labelFade.In(null);
     }
 

@@ -7,7 +7,7 @@ public static class PitchMarkers
     private const float Outline = 0.07f;
     private const int FullTurnSegments = 48;
 
-    private static readonly Rgba Amber = Rgba.Hex(0xFFD21F);
+    private static readonly Rgba Amber = Rgba.Hex(0xFFE03A);
     private static readonly Rgba Shade = Rgba.Black.WithAlpha(0.35f);
 
     /// <summary>The marker of a tap in automatic control.</summary>
@@ -15,6 +15,10 @@ public static class PitchMarkers
 
     /// <summary>The marker under a substitute.</summary>
     public static Template Substitute { get; } = new(() => Flat("substitute", Sight(1.2f, Rgba.White), new PlayerTargetHandler()));
+
+    /// <summary>A boot's mark in snow.</summary>
+    public static Template Footprint { get; } =
+        new(() => Flat("footprint", new MeshBuilder { Colour = Shade }.Floor(Vector3.Zero, 0.12f, 0.28f)));
 
     /// <summary>A ring around the user's player, with an arrowhead along its forward direction.</summary>
     public static Node Pointer(string name)

@@ -1,0 +1,63 @@
+namespace Touchline;
+
+/// <summary>The lower third that announces events, the flourish before a goal's banner, and the replay mark.</summary>
+public static class BannerLayouts
+{
+    private const float Width = 600, Height = 80, Lean = 18;
+    private const int GoalFrames = 4;
+
+    public static Control[] Build()
+    {
+        var goal = GoalBand();
+        var replay = ReplayMark();
+        var banner = Banner().Runs(new EventController
+        {
+            goalAnim = goal,
+            replayAnim = replay,
+            icons =
+            [
+                Icons.Whistle, Icons.Corner, Icons.Ball, Icons.Offside,
+                Icons.RedCard, Icons.SecondYellowCard, Icons.YellowCard, Icons.Shirt,
+            ],
+        });
+        return [new Panel("event menu").Runs(new EventMenu()), banner, goal, replay];
+    }
+
+    private static Panel Banner()
+    {
+        var plate = new Skin(Rgba.Hex(0x16305F, 0.96f), 3) { FillEnd = Theme.Navy.WithAlpha(0.94f), Sideways = true, Slant = Lean };
+        var line = Typo.Name.Sized(20).In(Theme.Accent) with { Tracking = 0.4f };
+        return new Panel("banner", (App.ScreenSize.X - Width) / 2, 568, Width, Height) { IgnoresPointer = true }.Hidden().With(
+            Ui.Surface("plate", 0, 0, Width, Height, plate with { Glow = Rgba.Black.WithAlpha(0.35f) }),
+            Ui.Surface("well", 0, 0, 112, Height, new Skin(Theme.Night, 3) { Slant = Lean }),
+            Ui.Surface("slash", 94, 0, 24, Height, new Skin(Theme.Accent) { Slant = Lean }),
+            Ui.Icon("_icon", 30, 14, 52),
+            Ui.Icon("_photo", Width - 136, Height - 108, 108),
+            Ui.Text("_name", 136, 4, 330, 46, Typo.Title),
+            Ui.Text("_player", 132, 46, 330, 28, line),
+            Ui.Text("_info", 132, 46, Width - 160, 28, line));
+    }
+
+    private static Sprite GoalBand()
+    {
+        var band = new Sprite("goal band", 0, 536, App.ScreenSize.X, 120)
+        {
+            Skin = new Skin(Rgba.Hex(0x16305F, 0.92f)) { FillEnd = Theme.Night.WithAlpha(0.92f) },
+            Frames = [.. Enumerable.Range(0, GoalFrames).Select(frame => Hud.Picture($"goal_{frame}"))],
+            Fit = ImageFit.Stretch,
+            IgnoresPointer = true,
+        };
+        return band.Runs(new GoalFlourish()).With(
+            Ui.Surface("upper edge", 0, 0, band.Width, 4, new Skin(Theme.Accent)),
+            Ui.Surface("lower edge", 0, band.Height - 4, band.Width, 4, new Skin(Theme.Accent)),
+            Ui.Text("word", 0, -16, band.Width, band.Height + 28, Typo.Display.Centred.Sized(104).In(Theme.Accent), "GOAL!"));
+    }
+
+    private static Sprite ReplayMark() => new Sprite("replay mark", App.ScreenSize.X - Hud.Margin - 224, 24, 160, 40)
+    {
+        Skin = Skins.Lit(Hud.Plate, 0.2f),
+        Frames = [Hud.Picture("replay_lamp"), null],
+    }.With(
+        Ui.Text("text", 40, 0, 112, 40, Typo.Title.Sized(26), "REPLAY"),
+        Ui.Text("hint", 0, 44, 160, 20, Typo.Caption.Centred.In(Theme.Text) with { Outlined = true }, Game.isPC ? "Space skips" : "Tap to skip"));
+}

@@ -1,0 +1,75 @@
+namespace Touchline;
+
+/// <summary>What tells the user how to play: a quiet line under the match, and the whole list in the pause panel.</summary>
+public static class KeyLegends
+{
+    private const float BarHeight = 32, ItemWidth = 92;
+
+    private static readonly (string Key, string Action)[] WithBall = [("S", "Pass"), ("W", "Through"), ("A", "Shoot"), ("E", "Sprint")];
+    private static readonly (string Key, string Action)[] WithoutBall = [("E", "Press"), ("D", "Tackle"), ("Q", "Switch")];
+
+    private static readonly Skin Quiet = new(Theme.Night.WithAlpha(0.55f), 6);
+    private static readonly TextStyle Small = Typo.Body.Sized(13);
+
+    private static string TapHint => $"{(Game.isPC ? "Click" : "Tap")} the pitch to pass, or the goal to shoot";
+
+    public static Panel BottomBar() =>
+        new Panel("bottom bar", 0, 672, App.ScreenSize.X, BarHeight) { IgnoresPointer = true }
+            .With(
+                Line("attacking keys", WithBall, moves: true).As(out var attacking),
+                Line("defending keys", WithoutBall, moves: false).As(out var defending),
+                Centred("tap hint", 320).With(Ui.Text("text", 0, 0, 320, BarHeight, Small.Centred, TapHint)).As(out var taps),
+                AttackArrow())
+            .Runs(new OyunAltMenu())
+            .Live(_ =>
+            {
+                bool keys = Game.isPC && Settings.isUserControl;
+                attacking.Visible = keys && Game.myTeam.isBallOwnerOur;
+                defending.Visible = keys && !attacking.Visible;
+                taps.Visible = Settings.isAutomaticControl;
+            });
+
+    /// <summary>A card of 784 by 208 with all the playing keys.</summary>
+    public static Panel AllKeys(float x, float y) => Ui.Surface("all keys", x, y, 784, 208).With(
+        Column(24, "With the ball", ("", "Run and aim"), ("E", "Sprint"), ("S", "Pass, or cross from the wing"), ("W", "Through ball")),
+        Column(296, "Shooting", ("A", "Shoot, or clear from afar"), ("D", "The same")).With(
+            Ui.Text("hint", 0, 104, 224, 56, Typo.Paragraph.Sized(14) with { AtTop = true }, "Hold a kick key for more power. Set pieces wait for one.")),
+        Column(552, "Without the ball", ("E", "Press closer"), ("D", "Tackle"), ("Q", "Switch player"), ("SPACE", "Skip a replay")));
+
+    private static Panel Centred(string name, float width) =>
+        Ui.Surface(name, (App.ScreenSize.X - width) / 2, 0, width, BarHeight, Quiet).Hidden();
+
+    private static Panel Line(string name, (string Key, string Action)[] keys, bool moves)
+    {
+        const float KeyTop = (BarHeight - Hud.KeySize) / 2;
+        float left = moves ? 164 : 12;
+        var line = Centred(name, left + keys.Length * ItemWidth - 8);
+        if (moves)
+            line.With(Hud.ArrowKeys(8, KeyTop), Ui.Text("action", 108, 0, 56, BarHeight, Small, "Run"));
+        return line.With(keys.SelectMany((item, i) => new[]
+        {
+            Hud.KeyCap(left + i * ItemWidth, KeyTop, item.Key),
+            Ui.Text("action", left + i * ItemWidth + 28, 0, ItemWidth - 28, BarHeight, Small, item.Action),
+        }));
+    }
+
+    /// <summary>Which way the user's side is playing, since the ends change.</summary>
+    private static Panel AttackArrow() => Ui.Surface("attack", Hud.Margin, 0, 152, BarHeight, Quiet).With(
+        Ui.Icon("crest", 8, 5, 22, User.team.logo),
+        Ui.Text("text", 38, 0, 84, BarHeight, Typo.Caption.In(Theme.Text), "Attacking"),
+        Ui.Icon("arrow", 126, 7, 18, Hud.Picture("arrow")).Tinted(Theme.Accent)
+            .Live(arrow => arrow.Rotation = Game.myTeam.direction == GD.left ? 0 : 180));
+
+    /// <summary>A heading over keys and what they do. No key stands for the arrows.</summary>
+    private static Panel Column(float x, string heading, params (string Key, string Action)[] keys)
+    {
+        var column = new Panel(heading, x, 16, 256, 176).With(Ui.Heading("heading", 0, 0, 240, heading));
+        for (int i = 0; i < keys.Length; i++)
+        {
+            float y = 44 + 32 * i;
+            Control key = keys[i].Key.Length == 0 ? Hud.ArrowKeys(0, y) : Hud.KeyCap(0, y, keys[i].Key);
+            column.With(key, Ui.Text("action", key.Width + 10, y, 246 - key.Width, Hud.KeySize, Typo.Body.Sized(15), keys[i].Action));
+        }
+        return column;
+    }
+}
