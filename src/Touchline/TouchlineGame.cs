@@ -14,6 +14,8 @@ public sealed class TouchlineGame : IGame
         OverlayLayouts.DefineStyles();
         SceneLoader.Register(SceneNames.Start, () => [new Node("start") { Components = [new Init()] }]);
         SceneLoader.Register(SceneNames.Menu, MenuScene.Build);
+        SceneLoader.Register(SceneNames.Stadium, StadiumScene.Build);
+        SceneLoader.Register(SceneNames.Pitch, PitchScene.Build);
     }
 
     /// <summary>Puts back everything that lives for a whole run, so that one process can start the game more than once.</summary>

@@ -15,5 +15,6 @@ internal static class Steps
         ["trophies"] = Trophies.Write,
         ["icons"] = IconPainter.Write,
         ["backdrops"] = BackdropPainter.Write,
+        ["ground"] = GroundPainter.Write,
     };
 }

@@ -4,10 +4,10 @@ using Texture = Touchline.Platform.Texture;
 namespace Touchline.Desktop;
 
 /// <summary>All that decides how a part of a mesh is drawn, except for its place and colour. Equal ones share a draw call.</summary>
-internal readonly record struct Surface(
+internal readonly record struct DrawState(
     Mesh Mesh, int Part, Texture? Texture, ShaderFeatures Features, Blend Blend, float Gloss, BoneRange Bones)
 {
-    public Surface(Mesh mesh, int part, Material material, BoneRange bones = default)
+    public DrawState(Mesh mesh, int part, Material material, BoneRange bones = default)
         : this(mesh, part, material.Texture, FeaturesOf(material, bones), material.Blend, material.Gloss, bones) { }
 
     public bool IsBlended => Blend is Blend.Alpha or Blend.Additive;
@@ -19,28 +19,29 @@ internal readonly record struct Surface(
         | (bones.Count > 0 ? ShaderFeatures.Skinned : 0)
         | (material.Blend is Blend.Cutout ? ShaderFeatures.Cutout : 0)
         | (material.Blend is Blend.Alpha or Blend.Additive ? ShaderFeatures.Blended : 0)
+        | (material.Sways ? ShaderFeatures.Swaying : 0)
         | (material.DoubleSided ? ShaderFeatures.TwoSided : 0);
 }
 
 internal readonly record struct BoneRange(int First, int Count);
 
-/// <summary>One draw call: a surface, and a run of the list's placements.</summary>
-internal readonly record struct Batch(Surface Surface, int First, int Count);
+/// <summary>One draw call: a state, and a run of the list's copies.</summary>
+internal readonly record struct Batch(DrawState DrawState, int First, int Count);
 
 /// <summary>Collects what is in sight, and orders it into as few draw calls as it can: solid things first, then blended.</summary>
 internal sealed class DrawList(Viewpoint viewpoint)
 {
-    private readonly Dictionary<Surface, List<Placement>> _solid = [];
-    private readonly Stack<List<Placement>> _spareLists = [];
+    private readonly Dictionary<DrawState, List<MeshCopy>> _solid = [];
+    private readonly Stack<List<MeshCopy>> _spareLists = [];
     private readonly List<BlendedItem> _blended = [];
-    private readonly List<Placement> _placements = [];
+    private readonly List<MeshCopy> _copies = [];
     private readonly List<Matrix4x4> _bones = [];
 
     public Viewpoint Viewpoint { get; } = viewpoint;
 
     public List<Batch> Batches { get; } = [];
 
-    public ReadOnlySpan<Placement> Placements => CollectionsMarshal.AsSpan(_placements);
+    public ReadOnlySpan<MeshCopy> Copies => CollectionsMarshal.AsSpan(_copies);
 
     public ReadOnlySpan<Matrix4x4> Bones(BoneRange range) => CollectionsMarshal.AsSpan(_bones).Slice(range.First, range.Count);
 
@@ -53,7 +54,7 @@ internal sealed class DrawList(Viewpoint viewpoint)
         }
         _solid.Clear();
         _blended.Clear();
-        _placements.Clear();
+        _copies.Clear();
         _bones.Clear();
         Batches.Clear();
     }
@@ -66,37 +67,37 @@ internal sealed class DrawList(Viewpoint viewpoint)
         return range;
     }
 
-    public void Add(Surface surface, Placement placement, int layer = 0)
+    public void Add(DrawState state, MeshCopy copy, int layer = 0)
     {
-        if (surface.IsBlended)
+        if (state.IsBlended)
         {
-            var centre = Vector3.Transform(surface.Mesh.Bounds.Centre, placement.Matrix);
+            var centre = Vector3.Transform(state.Mesh.Bounds.Centre, copy.Matrix);
             var order = (layer, -Vector3.DistanceSquared(centre, Viewpoint.Eye), _blended.Count);
-            _blended.Add(new BlendedItem(order, surface, placement));
+            _blended.Add(new BlendedItem(order, state, copy));
             return;
         }
-        ref var list = ref CollectionsMarshal.GetValueRefOrAddDefault(_solid, surface, out _);
+        ref var list = ref CollectionsMarshal.GetValueRefOrAddDefault(_solid, state, out _);
         list ??= _spareLists.TryPop(out var spare) ? spare : [];
-        list.Add(placement);
+        list.Add(copy);
     }
 
     public void MakeBatches()
     {
-        foreach (var (surface, placements) in _solid)
+        foreach (var (state, copies) in _solid)
         {
-            Batches.Add(new Batch(surface, _placements.Count, placements.Count));
-            _placements.AddRange(placements);
+            Batches.Add(new Batch(state, _copies.Count, copies.Count));
+            _copies.AddRange(copies);
         }
         _blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        foreach (var (_, surface, placement) in _blended)
+        foreach (var (_, state, copy) in _blended)
         {
-            if (Batches is [.., var last] && last.Surface == surface)
+            if (Batches is [.., var last] && last.DrawState == state)
                 Batches[^1] = last with { Count = last.Count + 1 };
             else
-                Batches.Add(new Batch(surface, _placements.Count, 1));
-            _placements.Add(placement);
+                Batches.Add(new Batch(state, _copies.Count, 1));
+            _copies.Add(copy);
         }
     }
 
-    private readonly record struct BlendedItem((int Layer, float Nearness, int Arrival) Order, Surface Surface, Placement Placement);
+    private readonly record struct BlendedItem((int Layer, float Nearness, int Arrival) Order, DrawState DrawState, MeshCopy MeshCopy);
 }

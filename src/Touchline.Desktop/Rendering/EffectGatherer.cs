@@ -7,15 +7,15 @@ internal sealed class EffectGatherer
 {
     private const float PaperSpin = 7;
     private const float PaperSway = 0.35f;
-    private const float GlowStrength = 0.45f;
+    private const float GlowStrength = 0.22f;
 
     private static readonly Mesh Square = new MeshBuilder()
         .Quad(new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0))
         .Build();
 
-    private static readonly Surface Paper = Flat(Blend.Opaque, null);
-    private static readonly Surface Glow = Flat(Blend.Additive, SoftSpot.Texture);
-    private static readonly Surface Stroke = Flat(Blend.Alpha, null);
+    private static readonly DrawState Paper = Flat(Blend.Opaque, null);
+    private static readonly DrawState Glow = Flat(Blend.Additive, SoftSpot.Texture);
+    private static readonly DrawState Stroke = Flat(Blend.Alpha, null);
 
     private readonly Lettering _lettering = new();
 
@@ -38,13 +38,13 @@ internal sealed class EffectGatherer
         }
     }
 
-    private static Surface Flat(Blend blend, Texture? texture) =>
+    private static DrawState Flat(Blend blend, Texture? texture) =>
         new(Square, 0, new Material("effect") { Lit = false, DoubleSided = true, Blend = blend, Texture = texture });
 
-    private static Placement Place(Vector3 size, Quaternion turn, Vector3 position, Rgba colour)
+    private static MeshCopy Place(Vector3 size, Quaternion turn, Vector3 position, Rgba colour)
     {
         var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
-        return new Placement(matrix with { Translation = position }, colour);
+        return new MeshCopy(matrix with { Translation = position }, colour);
     }
 
     private static void AddParticles(DrawList list, ParticleEmitter emitter)
@@ -77,7 +77,7 @@ internal sealed class EffectGatherer
             var (along, middle) = (line.Points[i] - line.Points[i - 1], (line.Points[i] + line.Points[i - 1]) / 2);
             var across = Vector3.Cross(along, middle - list.Viewpoint.Eye).Unit() * line.Width;
             var matrix = Matrix4x4.Create(new(along, 0), new(across, 0), Vector4.Zero, new(middle, 1));
-            list.Add(Stroke, new Placement(matrix, line.Colour));
+            list.Add(Stroke, new MeshCopy(matrix, line.Colour));
         }
     }
 
@@ -88,8 +88,8 @@ internal sealed class EffectGatherer
         var matrix = Matrix4x4.CreateScale(size) * text.Node.WorldMatrix;
         if (list.Viewpoint.MaySee(Square.Bounds.Transformed(matrix)))
         {
-            var surface = Stroke with { Texture = texture, Features = Stroke.Features | ShaderFeatures.Textured };
-            list.Add(surface, new Placement(matrix, text.Colour), layer: 1);
+            var state = Stroke with { Texture = texture, Features = Stroke.Features | ShaderFeatures.Textured };
+            list.Add(state, new MeshCopy(matrix, text.Colour), layer: 1);
         }
     }
 }

@@ -40,7 +40,7 @@ internal static class MeshGatherer
         {
             var material = renderer.Materials[part];
             if (mesh.Parts[part].Length > 0)
-                list.Add(new Surface(mesh, part, material, bones), new Placement(world, material.Colour * tint), material.Layer);
+                list.Add(new DrawState(mesh, part, material, bones), new MeshCopy(world, material.Colour * tint), material.Layer);
         }
     }
 }

@@ -11,7 +11,7 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture.Pixels, quality));
     private readonly GpuCache<ShaderFeatures, SurfaceShader> _shaders = new(features => new SurfaceShader(gl, features));
-    private readonly uint _placements = gl.GenBuffer();
+    private readonly uint _copies = gl.GenBuffer();
 
     public int GpuObjects => _meshes.Count + _textures.Count;
 
@@ -24,15 +24,15 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         _effects.Gather(_list);
         _list.MakeBatches();
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _placements);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Placements, BufferUsageARB.StreamDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copies);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Copies, BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.DepthTest);
-        Surface? previous = null;
-        foreach (var (surface, first, count) in _list.Batches)
+        DrawState? previous = null;
+        foreach (var (state, first, count) in _list.Batches)
         {
-            Prepare(surface, previous);
-            _meshes[surface.Mesh].Draw(surface.Part, _placements, first, count);
-            previous = surface;
+            Prepare(state, previous);
+            _meshes[state.Mesh].Draw(state.Part, _copies, first, count);
+            previous = state;
         }
         gl.BindVertexArray(0);
         return _list.Batches.Count;
@@ -59,29 +59,29 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         _meshes.Dispose();
         _textures.Dispose();
         _shaders.Dispose();
-        gl.DeleteBuffer(_placements);
+        gl.DeleteBuffer(_copies);
     }
 
-    private void Prepare(Surface surface, Surface? previous)
+    private void Prepare(DrawState state, DrawState? previous)
     {
-        var shader = _shaders[surface.Features];
-        if (surface.Features != previous?.Features)
+        var shader = _shaders[state.Features];
+        if (state.Features != previous?.Features)
         {
             shader.Use(_list.Viewpoint);
-            Switch(EnableCap.CullFace, !surface.Features.HasFlag(ShaderFeatures.TwoSided));
+            Switch(EnableCap.CullFace, !state.Features.HasFlag(ShaderFeatures.TwoSided));
         }
-        if (surface.Blend != previous?.Blend)
+        if (state.Blend != previous?.Blend)
         {
-            Switch(EnableCap.Blend, surface.IsBlended);
-            gl.DepthMask(!surface.IsBlended);
-            gl.BlendFunc(BlendingFactor.One, surface.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+            Switch(EnableCap.Blend, state.IsBlended);
+            gl.DepthMask(!state.IsBlended);
+            gl.BlendFunc(BlendingFactor.One, state.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         }
-        if (surface.Texture is { } texture)
+        if (state.Texture is { } texture)
             _textures[texture].Bind();
-        if (surface.Features.HasFlag(ShaderFeatures.Glossy))
-            shader.SetGloss(surface.Gloss);
-        if (surface.Bones.Count > 0)
-            shader.SetBones(_list.Bones(surface.Bones));
+        if (state.Features.HasFlag(ShaderFeatures.Glossy))
+            shader.SetGloss(state.Gloss);
+        if (state.Bones.Count > 0)
+            shader.SetBones(_list.Bones(state.Bones));
     }
 
     private void Switch(EnableCap capability, bool on)

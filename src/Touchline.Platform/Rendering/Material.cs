@@ -25,6 +25,9 @@ public sealed class Material(string name)
     /// <summary>The strength of the highlight, from 0 for cloth to 1 for polish.</summary>
     public float Gloss { get; init; }
 
+    /// <summary>Rocks each copy of the mesh gently about its origin, each in its own rhythm. Only the picture moves.</summary>
+    public bool Sways { get; init; }
+
     public Blend Blend { get; init; }
 
     public bool DoubleSided { get; init; }

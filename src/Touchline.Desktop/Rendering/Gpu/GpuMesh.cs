@@ -3,12 +3,12 @@ using Silk.NET.OpenGL;
 namespace Touchline.Desktop;
 
 /// <summary>Where one copy of a mesh stands, and its colour, as the shader reads them.</summary>
-internal readonly record struct Placement(Matrix4x4 Matrix, Rgba Tint);
+internal readonly record struct MeshCopy(Matrix4x4 Matrix, Rgba Tint);
 
 /// <summary>The buffers of a mesh. Every draw is an instanced one, even of a single copy.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const uint BonePairSlot = 4, BoneShareSlot = 5, PlacementSlot = 6, PlacementSlots = 5;
+    private const uint BonePairSlot = 4, BoneShareSlot = 5, CopySlot = 6, CopySlots = 5;
 
     /// <summary>The floats of each field of a <see cref="Vertex"/>, in order.</summary>
     private static readonly int[] VertexFields = [3, 3, 2, 4];
@@ -41,15 +41,15 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.VertexAttribIPointer(BonePairSlot, 2, VertexAttribIType.Int, (uint)sizeof(BoneWeights), null);
             PointAtFloats(BoneShareSlot, 1, sizeof(BoneWeights), 2 * sizeof(int));
         }
-        for (uint slot = PlacementSlot; slot < PlacementSlot + PlacementSlots; slot++)
+        for (uint slot = CopySlot; slot < CopySlot + CopySlots; slot++)
         {
             gl.EnableVertexAttribArray(slot);
             gl.VertexAttribDivisor(slot, 1);
         }
     }
 
-    /// <summary>Draws a part once for each of <paramref name="count"/> entries of a buffer of <see cref="Placement"/>s.</summary>
-    public void Draw(int part, uint placements, int first, int count)
+    /// <summary>Draws a part once for each of <paramref name="count"/> entries of a buffer of <see cref="MeshCopy"/>s.</summary>
+    public void Draw(int part, uint copies, int first, int count)
     {
         _gl.BindVertexArray(_layout);
         if (_revision != _mesh.Revision)
@@ -58,9 +58,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
             _gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, _mesh.Vertices, BufferUsageARB.DynamicDraw);
         }
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
-        for (int row = 0; row < PlacementSlots; row++)
-            PointAtFloats(PlacementSlot + (uint)row, 4, sizeof(Placement), first * sizeof(Placement) + row * sizeof(Vector4));
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, copies);
+        for (int row = 0; row < CopySlots; row++)
+            PointAtFloats(CopySlot + (uint)row, 4, sizeof(MeshCopy), first * sizeof(MeshCopy) + row * sizeof(Vector4));
         _gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             (uint)_mesh.Parts[part].Length,

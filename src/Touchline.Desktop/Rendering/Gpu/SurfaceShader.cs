@@ -13,6 +13,7 @@ internal enum ShaderFeatures
     Cutout = 16,
     Blended = 32,
     TwoSided = 64,
+    Swaying = 128,
 }
 
 /// <summary>The one surface shader, compiled with only the features that a kind of surface needs.</summary>
@@ -27,11 +28,12 @@ internal sealed unsafe class SurfaceShader : IDisposable
         (ShaderFeatures.Cutout, "CUTOUT"),
         (ShaderFeatures.Blended, "BLENDED"),
         (ShaderFeatures.TwoSided, "TWO_SIDED"),
+        (ShaderFeatures.Swaying, "SWAYING"),
     ];
 
     private readonly GL _gl;
     private readonly uint _program;
-    private readonly int _viewProjection, _eye, _gloss, _bones;
+    private readonly int _viewProjection, _eye, _time, _gloss, _bones;
 
     public SurfaceShader(GL gl, ShaderFeatures features)
     {
@@ -46,6 +48,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
             throw new InvalidOperationException($"The shader for {features} does not link: {gl.GetProgramInfoLog(_program)}");
         _viewProjection = gl.GetUniformLocation(_program, "viewProjection");
         _eye = gl.GetUniformLocation(_program, "eye");
+        _time = gl.GetUniformLocation(_program, "time");
         _gloss = gl.GetUniformLocation(_program, "gloss");
         _bones = gl.GetUniformLocation(_program, "bones");
     }
@@ -56,6 +59,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         _gl.UseProgram(_program);
         _gl.UniformMatrix4(_viewProjection, 1, false, (float*)&viewProjection);
         _gl.Uniform3(_eye, viewpoint.Eye);
+        _gl.Uniform1(_time, Clock.Now);
     }
 
     public void SetGloss(float gloss) => _gl.Uniform1(_gloss, gloss);

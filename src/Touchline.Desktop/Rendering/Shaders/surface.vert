@@ -1,4 +1,4 @@
-// Compiled once for each combination of LIT, GLOSSY, TEXTURED, SKINNED, CUTOUT, BLENDED and TWO_SIDED that is in use.
+// Compiled once for each combination of features that is in use.
 // Light is worked out for each vertex, which keeps the cost of a pixel low enough for a software renderer.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -11,6 +11,7 @@ layout(location = 10) in vec4 tint;
 
 uniform mat4 viewProjection;
 uniform vec3 eye;
+uniform float time;
 uniform float gloss;
 #ifdef SKINNED
 uniform mat4 bones[MAX_BONES];
@@ -41,6 +42,11 @@ void main()
     mat4 pose = bones[bonePair.x] * (1.0 - secondBoneShare) + bones[bonePair.y] * secondBoneShare;
     point = pose * point;
     facing = mat3(pose) * facing;
+#endif
+#ifdef SWAYING
+    float temper = fract(dot(placement[3].xyz, vec3(12.9898, 4.1414, 7.2331)));
+    float beat = time * (1.2 + 3.0 * temper) + 40.0 * temper;
+    point.xy += point.y * temper * vec2(0.07 * sin(beat), 0.05 * sin(beat * 1.7));
 #endif
     point = placement * point;
     gl_Position = viewProjection * point;

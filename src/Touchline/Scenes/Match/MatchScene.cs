@@ -43,7 +43,7 @@ public static class MatchScene
             defensiveAreas = node.Add(PitchZones.LevelBands()),
             wingAreas = node.Add(PitchZones.WingStrips()),
             ballSkins = BallLooks.Skins(),
-            grassSkins = PitchLooks.GrassSkins(),
+            grassSkins = PitchGrass.Skins(),
             faces = Figures.Faces,
             stageGame = display.Stage,
             stageSettings = settings,

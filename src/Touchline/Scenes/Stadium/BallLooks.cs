@@ -4,35 +4,34 @@ namespace Touchline;
 public static class BallLooks
 {
     private const float Radius = 0.2f;
-    private const float ShadowSize = 0.75f;
+
+    /// <summary>A little smaller than the ball that is played, which would look like a beach ball beside a boot.</summary>
+    private const float DrawnRadius = 0.175f;
+
+    private const float ShadowSize = 0.8f;
     private const int SkinCount = 4;
 
-    private static readonly Mesh Sphere = new MeshBuilder().Sphere(Vector3.Zero, Radius, segments: 20).Build();
+    private static readonly Mesh Sphere = new MeshBuilder().Sphere(Vector3.Zero, DrawnRadius, segments: 20).Build();
 
-    private static readonly ParticleStyle Trail = new() { Rate = 300, Lifetime = 0.3f, Size = 0.6f, Scatter = 0.3f };
+    private static readonly ParticleStyle Trail = new() { Rate = 300, Lifetime = 0.3f, Size = 0.7f, Scatter = 0.3f };
 
     /// <summary>The ball designs. The second is the one for tournaments.</summary>
-    public static Texture[] Skins() => [.. Enumerable.Range(0, SkinCount).Select(i => new Texture($"ball_{i}", new Pixels(1, 1, [255, 255, 255, 255])))];
+    public static Texture[] Skins() => Scenery.Textures("ground/ball_", SkinCount);
 
     /// <summary>The ball itself; the first material of its renderer carries the design.</summary>
     public static Node Skin() => new("skin")
     {
         Components =
         [
-            new MeshRenderer(Sphere, new Material("ball") { Texture = Skins()[0], Gloss = 0.5f }),
+            new MeshRenderer(Sphere, new Material("ball") { Texture = Skins()[0], Colour = Rgba.White.Shaded(1.12f), Gloss = 0.4f }),
             new ClothPusher(Radius),
         ],
     };
 
-    public static Node Shadow() => new("shadow")
-    {
-        Components =
-        [
-            new MeshRenderer(
-                new MeshBuilder().Floor(Vector3.Zero, ShadowSize, ShadowSize).Build(),
-                new Material("ball shadow") { Colour = Rgba.Black.WithAlpha(0.3f), Lit = false, Blend = Blend.Alpha }),
-        ],
-    };
+    public static Node Shadow() => Scenery.Piece(
+        "shadow",
+        new MeshBuilder().Floor(Vector3.Zero, ShadowSize, ShadowSize).Build(),
+        Scenery.Decal("ball shadow", SoftSpot.Texture, Rgba.Black.WithAlpha(0.65f), layer: -1));
 
     /// <summary>The trail behind a hard shot, with its <see cref="ParticleEmitter"/>.</summary>
     public static Node Glow() => new("glow") { Components = [new ParticleEmitter(Trail)] };
