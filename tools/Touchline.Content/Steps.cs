@@ -16,5 +16,6 @@ internal static class Steps
         ["icons"] = IconPainter.Write,
         ["backdrops"] = BackdropPainter.Write,
         ["ground"] = GroundPainter.Write,
+        ["sounds"] = SoundWriter.Write,
     };
 }

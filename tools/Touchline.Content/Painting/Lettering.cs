@@ -33,10 +33,12 @@ internal static class Lettering
         foreach (var letter in letters)
         {
             var advance = Font.MeasureText(letter) + Tracking;
-            yield return Centred(letter).Placed(0, -radius, scale).Turned(float.RadiansToDegrees((along + advance / 2) * scale / radius));
+            var degrees = float.RadiansToDegrees((along + advance / 2) * scale / radius);
+            yield return Centred(letter).Placed(0, -radius, scale).Turned(degrees);
             along += advance;
         }
     }
 
-    private static SKPath Centred(string text) => Font.GetTextPath(text, new SKPoint(-Font.MeasureText(text) / 2, CapitalHeight / 2));
+    private static SKPath Centred(string text) =>
+        Font.GetTextPath(text, new SKPoint(-Font.MeasureText(text) / 2, CapitalHeight / 2));
 }

@@ -61,7 +61,8 @@ internal static class Shape
         return pen.GetFillPath(path, resScale: 8);
     }
 
-    public static SKPath Transformed(this SKPath path, SKMatrix matrix) => Build(result => result.AddPath(path, matrix), path.FillType);
+    public static SKPath Transformed(this SKPath path, SKMatrix matrix) =>
+        Build(result => result.AddPath(path, matrix), path.FillType);
 
     private static SKPath Build(Action<SKPathBuilder> add, SKPathFillType fill = SKPathFillType.Winding)
     {

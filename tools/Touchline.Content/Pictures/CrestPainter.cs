@@ -27,15 +27,16 @@ internal static class CrestPainter
     }
 
     /// <summary>A soft highlight across the upper left, as on an enamel badge.</summary>
-    public static void Gloss(SKCanvas canvas, SKPath outline) =>
-        canvas.Inside(outline, () => canvas.Fill(Shape.Svg("M-60 -60L60 -60L60 -34Q-10 -24 -60 22Z"), SKColors.White.Faded(0.09f)));
+    public static void Gloss(SKCanvas canvas, SKPath outline) => canvas.Inside(
+        outline, () => canvas.Fill(Shape.Svg("M-60 -60L60 -60L60 -34Q-10 -24 -60 22Z"), SKColors.White.Faded(0.09f)));
 
-    private static void Paint(AssetFolder assets, string path, Action<SKCanvas> paint) => assets.Paint(path, Pixels, Pixels, canvas =>
-    {
-        canvas.Scale(Pixels / 100f);
-        canvas.Translate(50, 50);
-        paint(canvas);
-    });
+    private static void Paint(AssetFolder assets, string path, Action<SKCanvas> paint) =>
+        assets.Paint(path, Pixels, Pixels, canvas =>
+        {
+            canvas.Scale(Pixels / 100f);
+            canvas.Translate(50, 50);
+            paint(canvas);
+        });
 
     private static void PaintNation(SKCanvas canvas, Team nation)
     {

@@ -36,7 +36,8 @@ internal sealed class Flag
 
     public Flag Disc(uint colour, float x, float y, float radius) => Add(colour, Shape.Disc(x, y, radius));
 
-    public Flag Star(uint colour, float x, float y, float radius, int points = 5) => Add(colour, Shape.Star(x, y, radius, points));
+    public Flag Star(uint colour, float x, float y, float radius, int points = 5) =>
+        Add(colour, Shape.Star(x, y, radius, points));
 
     public Flag Stars(uint colour, float radius, IEnumerable<(float X, float Y)> places) =>
         Add(colour, places.Select(place => Shape.Star(place.X, place.Y, radius)));

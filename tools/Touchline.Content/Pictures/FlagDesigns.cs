@@ -96,7 +96,8 @@ internal static class FlagDesigns
         ["ir"] = Rows(Green, White, Red)
             .Line(Red, 1.6f, "M45 23L45 37M42 24Q37 32 47 36M48 24Q53 32 43 36M39 25Q34 31 40 35M51 25Q56 31 50 35"),
         ["jp"] = Rows(White).Disc(Crimson, 45, 30, 18),
-        ["kr"] = Rows(White).Disc(Blue, 45, 30, 15).Svg(Red, "M32.5 21.7A15 15 0 0 1 57.5 38.3A7.5 7.5 0 0 0 45 30A7.5 7.5 0 0 1 32.5 21.7Z")
+        ["kr"] = Rows(White).Disc(Blue, 45, 30, 15)
+            .Svg(Red, "M32.5 21.7A15 15 0 0 1 57.5 38.3A7.5 7.5 0 0 0 45 30A7.5 7.5 0 0 1 32.5 21.7Z")
             .Add(Black, new[] { 34, 146, 214, 326 }.SelectMany(
                 angle => Series(3, i => Shape.Box(22 + i * 3.8f, -7.5f, 2.5f, 15).Turned(angle).Placed(45, 30)))),
         ["qa"] = Rows(0x8A1538).Box(White, 0, 0, 24, 60).Add(White, Series(9, i => Shape.Svg("M23 0L33 3.33L23 6.67Z")

@@ -38,7 +38,8 @@ internal sealed partial class PortraitPainter
             case Head.Crop:
                 PaintShaved(0.75f);
                 PaintLocks(
-                    Shape.Svg("M-20.6 35C-24 18 -14 10 0 10C14 10 24 18 20.6 35L16 28L11 29.6L9 27.6L4 30L2 28L-4 30L-6 28L-11 29.6L-16 28Z"),
+                    Shape.Svg("M-20.6 35C-24 18 -14 10 0 10C14 10 24 18 20.6 35"
+                        + "L16 28L11 29.6L9 27.6L4 30L2 28L-4 30L-6 28L-11 29.6L-16 28Z"),
                     "M-12 16Q-15 21 -13 26M-5 13Q-8 20 -6 25M2 13Q1 20 2 25M9 15Q11 20 9 25");
                 break;
             case Head.Buzz:
@@ -58,7 +59,8 @@ internal sealed partial class PortraitPainter
                 PaintLocks(
                     Shape.Symmetric("M0 11.6C16 8 25 20 24.6 40Q24 56 27 66Q19 62 18.6 44Q17 27 0 22Z"),
                     "M-2 15Q-14 13 -19 25M3 15Q14 13 19 25M-21.6 38Q-21 50 -23 58M21.6 38Q21 50 23 58");
-                canvas.Fill(Shape.Symmetric("M0 24Q14 24 23.8 31L24.2 35Q14 28 0 28Z"), Brush.Fade(0, 0, 26, 0, 0xFFFAFAFA, 0xFFB9C0CE));
+                var headband = Shape.Symmetric("M0 24Q14 24 23.8 31L24.2 35Q14 28 0 28Z");
+                canvas.Fill(headband, Brush.Fade(0, 0, 26, 0, 0xFFFAFAFA, 0xFFB9C0CE));
                 break;
             case Head.Quiff:
                 PaintShaved(0.7f);
@@ -86,15 +88,17 @@ internal sealed partial class PortraitPainter
         else if (looks.Head is Head.Quiff or Head.Buzz)
         {
             var stubble = Shape.Symmetric("M0 57.2Q6 56.4 10 59Q17 56 18.4 44L24 44L24 76L0 76Z").Minus(aroundMouth);
-            canvas.Inside(Face, () => canvas.Fill(stubble, WhiskerColour.Faded(looks.Head == Head.Quiff ? 0.7f : 0.16f), blur: 0.6f));
+            var growth = WhiskerColour.Faded(looks.Head == Head.Quiff ? 0.7f : 0.16f);
+            canvas.Inside(Face, () => canvas.Fill(stubble, growth, blur: 0.6f));
         }
     }
 
     /// <summary>Hair so short that the skin shows through, more so towards the ears.</summary>
     private void PaintShaved(float density)
     {
-        canvas.Fill(Shape.Symmetric(Scalp).Minus(Face), skin);
-        canvas.Fill(Shape.Symmetric(Scalp), Brush.Fade(0, 24, 0, 48, WhiskerColour.Faded(density), WhiskerColour.Faded(density / 2)));
+        var scalp = Shape.Symmetric(Scalp);
+        canvas.Fill(scalp.Minus(Face), skin);
+        canvas.Fill(scalp, Brush.Fade(0, 24, 0, 48, WhiskerColour.Faded(density), WhiskerColour.Faded(density / 2)));
     }
 
     private void PaintLocks(SKPath mass, string strands)

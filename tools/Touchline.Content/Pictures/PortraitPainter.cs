@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Touchline.Content;
 
-/// <summary>A head-and-shoulders picture, lit from the left. x runs from -50 to 50 and y from 0 to 100; the eyes are at 44.</summary>
+/// <summary>A head-and-shoulders picture, lit from the left. x runs from -50 to 50 and y from 0 to 100.</summary>
 internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
 {
     private const int Pixels = 256;
@@ -30,7 +30,8 @@ internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
 
     public static void Write(AssetFolder assets)
     {
-        foreach (var looks in Enum.GetValues<Head>().SelectMany(head => Enum.GetValues<Skin>(), (head, skin) => new Looks(head, skin)))
+        var everyLook = Enum.GetValues<Head>().SelectMany(_ => Enum.GetValues<Skin>(), (head, skin) => new Looks(head, skin));
+        foreach (var looks in everyLook)
         {
             var path = $"photos/h{(int)looks.Head}_{(int)looks.Skin}";
             assets.Paint(path, Pixels, Pixels, canvas => new PortraitPainter(canvas, looks).Paint());
@@ -85,11 +86,17 @@ internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
 
     private void PaintEye(int side)
     {
-        SKPath OnSide(string outline) => Shape.Svg(outline).Transformed(SKMatrix.CreateScaleTranslation(side, 1, side * EyeX, EyeY));
+        SKPath OnSide(string outline) =>
+            Shape.Svg(outline).Transformed(SKMatrix.CreateScaleTranslation(side, 1, side * EyeX, EyeY));
 
         var x = side * EyeX;
         var eye = OnSide("M-4 0.6Q-2 -2.2 0.6 -2Q3 -1.8 4.2 0.2Q2 2 0 1.9Q-2 1.9 -4 0.6Z");
-        SKColor iris = looks.Hair switch { Hair.Blond when looks.Skin == Skin.Light => 0xFF3F79A8, Hair.Fair => 0xFF587A50, _ => 0xFF4A2C1A };
+        SKColor iris = (looks.Skin, looks.Hair) switch
+        {
+            (Skin.Light, Hair.Blond) => 0xFF3F79A8,
+            (Skin.Light, Hair.Fair) => 0xFF587A50,
+            _ => 0xFF4A2C1A,
+        };
         canvas.Fill(eye, 0xFFF3EEE8);
         canvas.Inside(eye, () =>
         {

@@ -47,7 +47,8 @@ internal sealed class Silhouette
         do
         {
             var count = (int)(measure.Length / SegmentLength);
-            var points = Enumerable.Range(0, count).Select(i => (Vector2)measure.GetPosition(measure.Length * i / count)).ToList();
+            var points = Enumerable.Range(0, count)
+                .Select(i => (Vector2)measure.GetPosition(measure.Length * i / count)).ToList();
             for (var i = 0; i < count; i++)
             {
                 yield return (points[i], points[(i + 1) % count]);

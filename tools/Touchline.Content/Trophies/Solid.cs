@@ -25,14 +25,14 @@ internal sealed record Solid(Finish Finish, Func<Vector3, float> DistanceTo)
         });
     }
 
-    /// <summary>A flat outline cast in the round: the edge is a quarter circle of this radius, and the faces are slightly domed.</summary>
-    public static Solid Cast(Finish finish, SKPath outline, float radius, float z = 0)
+    /// <summary>A flat outline cast in the round: its edge has this radius, and its faces rise to a ridge.</summary>
+    public static Solid Cast(Finish finish, SKPath outline, float radius)
     {
         var silhouette = new Silhouette(outline);
         return new Solid(finish, point =>
         {
             var inward = silhouette.DistanceTo(point.X, point.Y) + radius;
-            var depth = Math.Max(0, Math.Abs(point.Z - z) + Math.Min(inward, 0) * 0.4f);
+            var depth = Math.Max(0, Math.Abs(point.Z) + Math.Min(inward, 0) * 0.4f);
             return float.Hypot(Math.Max(inward, 0), depth) - radius;
         });
     }

@@ -19,7 +19,8 @@ internal static class Trophies
 
     private static Solid[] LeagueCup()
     {
-        var bowl = Turned(Gold, "M0 30L25 22L29 20L29 22Q26 24 26 30C26 52 18 62 6 67Q3.4 70 3.4 74Q8 76.5 3.4 79Q4 88 17 91L17 95L0 95Z");
+        var bowl = Turned(
+            Gold, "M0 30L25 22L29 20L29 22Q26 24 26 30C26 52 18 62 6 67Q3.4 70 3.4 74Q8 76.5 3.4 79Q4 88 17 91L17 95L0 95Z");
         return
         [
             bowl, bowl.Inlay(Ruby, Shape.Star(0, 42, 11)),

@@ -6,5 +6,8 @@ public static class Album
     public static readonly (string Name, Action<Studio> Take)[] Series =
     [
         ("ground", GroundShots.Take),
+        ("play", MatchShots.Play),
+        ("match", MatchShots.Screens),
+        ("phone", MatchShots.Phone),
     ];
 }

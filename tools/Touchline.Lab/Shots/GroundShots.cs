@@ -17,7 +17,6 @@ public static class GroundShots
     {
         var (camera, ball, shadow) = (new Camera(), BallLooks.Skin(), BallLooks.Shadow());
         var host = studio.StartScene(() => [new Node("eye") { Components = [camera, new JQ()] }, ball, shadow]);
-        Settings.Load();
         SceneLoader.LoadAdditive(SceneNames.Stadium);
         SceneLoader.LoadAdditive(SceneNames.Pitch);
         (ball.Position, shadow.Position) = (new(44, 0.2f, 0), new(44, 0.025f, 0));

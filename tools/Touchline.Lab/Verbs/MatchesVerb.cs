@@ -5,7 +5,8 @@ public sealed class MatchesVerb : IVerb
 {
     public string Name => "matches";
 
-    public string Usage => "--count N --seed S [--view 3d|2d] [--level easy|hard] [--home ID --away ID]";
+    public string Usage =>
+        "--count N --seed S [--view 3d|2d] [--level easy|hard] [--control auto|scripted|idle] [--home ID --away ID]";
 
     public int Run(Options options)
     {
@@ -13,12 +14,15 @@ public sealed class MatchesVerb : IVerb
         long firstSeed = options.Number("seed", 1L);
         var view = options.Choice("view", "3d", "2d") == "3d" ? EngineMode.d3 : EngineMode.d2;
         var level = options.Choice("level", "easy", "hard") == "easy" ? GameLevel.easy : GameLevel.hard;
+        string control = options.Choice("control", "auto", "scripted", "idle");
+        var steering = control == "auto" ? ControlType.automatic : ControlType.user;
         var chosen = options.Has("home") || options.Has("away") ? ChosenTeams(options) : null;
 
         bool allFinished = true;
         for (long seed = firstSeed; seed < firstSeed + count; seed++)
         {
-            var report = ComputerMatch.Play(seed, (chosen ?? MatchSetup.Drawn(seed)) with { View = view, Level = level });
+            var setup = (chosen ?? MatchSetup.Drawn(seed)) with { View = view, Level = level, Control = steering };
+            var report = ComputerMatch.Play(seed, setup, control == "scripted" ? new ScriptedPlayer() : null);
             Report.Line(report);
             allFinished &= report.Finished;
         }

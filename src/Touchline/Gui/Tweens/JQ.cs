@@ -5,8 +5,8 @@ public sealed partial class JQ : Component, IGuiPass
 {
     private static List<JQObject> _objects = [];
 
-    /// <summary>Whether any tween or timer is still running.</summary>
-    public static bool IsBusy => _objects.Count > 0;
+    /// <summary>Whether any tween or timer is still running, apart from the ambient ones.</summary>
+    public static bool IsBusy => _objects.Exists(static entry => entry is not Touchline.Trigger { isAmbient: true });
 
     public static void Fade(Control control, float startOpacity, float endOpacity, float speed, JQEvent? callBack)
     {
@@ -66,8 +66,8 @@ public sealed partial class JQ : Component, IGuiPass
             Queue(Between(JQControl.Rotate, 0, roundCount * 360), control, speed, callBack);
     }
 
-    public static void Trigger(float time, JQEvent? callBack, Control? control = null) =>
-        _objects.Add(new Trigger { time = time, callBack = callBack, control = control });
+    public static void Trigger(float time, JQEvent? callBack, Control? control = null, bool isAmbient = false) =>
+        _objects.Add(new Trigger { time = time, callBack = callBack, control = control, isAmbient = isAmbient });
 
     /// <summary>After a delay, the control springs up from small and faint, overshoots and settles.</summary>
     public static void Popup(Control control, float startTime) => Trigger(startTime, _ =>

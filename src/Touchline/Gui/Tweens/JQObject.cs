@@ -18,6 +18,10 @@ public class JQObject
 public sealed class Trigger : JQObject
 {
     public float time;
+
+    /// <summary>One of an endless chain, such as a spectator's, which nobody should wait for.</summary>
+    public bool isAmbient;
+
     private float _time;
 
     public override void Loop(float deltaTime)

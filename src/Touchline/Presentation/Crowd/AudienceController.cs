@@ -12,7 +12,7 @@ public sealed class AudienceController : BaseObject
             return;
         var clips = Owner.Get<ClipPlayer>();
         clips.Play("anim_" + Dice.Decor.Range(1, clips.ClipCount + 1));
-        JQ.Trigger(Dice.Decor.Range(ShortestRest, LongestRest + 1) * SecondsATick, _ => Play());
+        JQ.Trigger(Dice.Decor.Range(ShortestRest, LongestRest + 1) * SecondsATick, _ => Play(), isAmbient: true);
     }
 
     protected override void Start() => Play();

@@ -43,7 +43,7 @@ internal static class CrowdBlocks
     private static Material[] Wardrobe(int row, Rgba[] colours, int each) =>
     [
         .. Everyday.Select(rgb => Rgba.Hex(rgb))
-            .Concat(Enumerable.Repeat(colours, each).SelectMany(kit => kit).Select(kit => Rgba.Lerp(kit, Rgba.Hex(0x4A5268), 0.22f)))
+            .Concat(Enumerable.Repeat(colours, each).SelectMany(kit => kit).Select(kit => Rgba.Lerp(kit, Rgba.Hex(0x4A5268), 0.3f)))
             .Select(colour => Spectators.Top(colour.Shaded(Grandstand.Light(row)))),
     ];
 

@@ -2,33 +2,33 @@ namespace Touchline;
 
 internal sealed partial class Grandstand
 {
-    private const float RibbonHeight = 1.1f, RibbonPanel = 9, LoungeHeight = 2.4f;
+    private const float ParapetHeight = 0.8f, RibbonHeight = 1.1f, RibbonPanel = 9, LoungeHeight = 2.4f;
     private const float TrussSpacing = 14;
 
     // Points of the cross-section, as (depth, height).
     private static readonly Vector2 TierTop = new(Rows * RowDepth, FrontHeight + Rows * RowRise);
-    private static readonly Vector2 Balcony = TierTop + new Vector2(0, RibbonHeight + LoungeHeight);
-    private static readonly Vector2 UpperFront = Balcony + new Vector2(-1, 0.9f);
+    private static readonly Vector2 Balcony = TierTop + new Vector2(0, ParapetHeight + LoungeHeight);
+    private static readonly Vector2 UpperFront = Balcony + new Vector2(-1, RibbonHeight);
     private static readonly Vector2 UpperBack = UpperFront + new Vector2(15, 10.5f);
     private static readonly Vector2 RoofBack = UpperBack + new Vector2(0, 2.5f);
     private static readonly Vector2 RoofFront = new(7, RoofBack.Y + 2);
 
-    /// <summary>A ribbon of adverts, the boxes, the upper tier with its painted crowd, and the roof.</summary>
+    /// <summary>The boxes, a ribbon of adverts, the upper tier with its painted crowd, and the roof.</summary>
     private void AddUpperWorks(MeshBuilder builder)
     {
-        float reach = End(TierTop).X;
+        float reach = End(UpperFront).X;
         int panels = (int)(2 * reach / RibbonPanel);
         builder.In(Rgba.White.Shaded(0.8f), AdvertPart);
         for (int panel = 0; panel < panels; panel++)
         {
             float left = reach * (2f * panel / panels - 1), right = left + 2 * reach / panels;
-            builder.Wall(left, right, TierTop.Y, TierTop.Y + RibbonHeight, TierTop.X, AdvertisingBoards.Brand(0));
+            builder.Wall(left, right, Balcony.Y, UpperFront.Y, UpperFront.X, AdvertisingBoards.Brand(panel / 3));
         }
 
-        Band(builder.In(Rgba.White, LoungePart), Balcony - new Vector2(0, LoungeHeight), Balcony, new(7, LoungeHeight));
+        Band(builder.In(Navy), TierTop, TierTop + new Vector2(0, ParapetHeight));
+        Band(builder.In(Rgba.White.Shaded(0.85f), LoungePart), Balcony - new Vector2(0, LoungeHeight), Balcony, new(7, LoungeHeight));
         Band(builder.In(Navy), Balcony, UpperFront with { Y = Balcony.Y });
-        Band(builder.In(Concrete.Shaded(1.4f)), UpperFront with { Y = Balcony.Y }, UpperFront);
-        Band(builder.In(Rgba.White.Shaded(0.68f), FarCrowdPart), UpperFront, UpperBack, new(32 * SeatWidth, 8));
+        Band(builder.In(Rgba.White.Shaded(0.9f), FarCrowdPart), UpperFront, UpperBack, new(32 * SeatWidth, 8));
         Band(builder.In(Navy), UpperBack, RoofBack);
         AddRoof(builder);
     }

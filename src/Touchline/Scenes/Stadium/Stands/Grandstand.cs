@@ -15,7 +15,7 @@ internal sealed partial class Grandstand
     private const float SectionLength = 14, AisleWidth = 1.1f;
     private const int SeatPart = 1, AdvertPart = 2, LoungePart = 3, FarCrowdPart = 4, LampPart = 5;
 
-    private static readonly Rgba Concrete = Rgba.Hex(0x666E80), Navy = Rgba.Hex(0x18233F);
+    private static readonly Rgba Concrete = Rgba.Hex(0x666E80), Navy = Rgba.Hex(0x1C2A4E);
     private static readonly Rgba[] SeatColours = [Rgba.Hex(0x2B55B8), Rgba.Hex(0x2B55B8), Rgba.Hex(0x3F86D6)];
 
     private readonly string _name;
@@ -74,7 +74,7 @@ internal sealed partial class Grandstand
         Scenery.Screen("ground/lamp"));
 
     /// <summary>The floodlights are aimed at the pitch, and reach each row less than the one below.</summary>
-    public static float Light(int row) => 1 - 0.03f * row;
+    public static float Light(int row) => 0.92f - 0.028f * row;
 
     private void AddLowerTier(MeshBuilder builder)
     {

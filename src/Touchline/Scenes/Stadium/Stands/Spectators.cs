@@ -24,7 +24,7 @@ internal static class Spectators
 
     public static Mesh[] Standing { get; } = Meshes(Stance.Standing);
 
-    public static Material Flesh { get; } = new("spectator") { Sways = true };
+    public static Material Flesh { get; } = new("spectator") { Colour = Rgba.White.Shaded(0.86f), Sways = true };
 
     /// <summary>Mostly seated. A template that is listed more than once is drawn more often.</summary>
     public static Template[] Calm { get; } =
