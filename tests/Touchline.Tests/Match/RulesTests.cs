@@ -59,7 +59,7 @@ public class RulesTests
             Assert.Equal(0, Game.homeTeam.stats.score + Game.awayTeam.stats.score);
             match.PlayOn();
             Assert.Same(lastTouch.rivalTeam, Game.ball.owner.team);
-            Assert.InRange(Game.ball.shotInf.shotStart.X, restart.X - 4, restart.X + 4);
+            Assert.True(Game.ball.Distance(restart) < 6);
         }
     }
 
