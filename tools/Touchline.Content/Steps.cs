@@ -17,5 +17,6 @@ internal static class Steps
         ["backdrops"] = BackdropPainter.Write,
         ["ground"] = GroundPainter.Write,
         ["sounds"] = SoundWriter.Write,
+        ["faces"] = FacePainter.Write,
     };
 }

@@ -6,6 +6,7 @@ IVerb[] verbs =
 [
     new MatchesVerb(),
     new ScreensVerb(),
+    new ClipsVerb(),
 ];
 
 try

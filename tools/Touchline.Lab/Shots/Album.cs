@@ -9,5 +9,6 @@ public static class Album
         ("play", MatchShots.Play),
         ("match", MatchShots.Screens),
         ("phone", MatchShots.Phone),
+        ("figure", FigureShots.Take),
     ];
 }

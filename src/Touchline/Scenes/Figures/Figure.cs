@@ -8,6 +8,11 @@ public sealed class Figure : Component
 {
     public required ClipPlayer Clips { get; init; }
 
+    /// <summary>The pose on screen. It is for pictures only; the points below are what the ball meets.</summary>
+    public required BlendedPose Drawn { get; init; }
+
+    public required Node Body { get; init; }
+
     /// <summary>The head bone, at the top of the neck.</summary>
     public required Node Head { get; init; }
 
@@ -38,5 +43,5 @@ public sealed class Figure : Component
     public required Node Hold { get; init; }
 
     /// <summary>The shirt number of the 2D figure.</summary>
-    public WorldText? Number { get; init; }
+    public WorldText? Number { get; set; }
 }

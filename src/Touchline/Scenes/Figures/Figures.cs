@@ -3,31 +3,58 @@ namespace Touchline;
 /// <summary>Builds footballers' models, asleep, each with a <see cref="Figure"/> on its root.</summary>
 public static class Figures
 {
+    private const float ShadowSize = 1.15f, FlatShadowSize = 2.3f;
+
     /// <summary>The face for each skin colour: light, medium and dark.</summary>
-    public static Texture[] Faces => [];
-
-    public static Node Build3D() => Build(null);
-
-    public static Node Build2D() => Build(new WorldText());
+    public static Texture[] Faces => [.. Enumerable.Range(0, 3).Select(skin => Resources.RequireTexture($"faces/face_{skin}"))];
 
     /// <summary>Offers the clip folders and the heads as resources.</summary>
     public static void ProvideResources()
     {
         ClipBook.Provide();
+        HeadModel.Provide();
     }
 
-    private static Node Build(WorldText? number)
+    /// <summary>The figure of the 3D view. It has no head until one of "heads/h1" and so on is made its child.</summary>
+    public static Node Build3D() => Build(Materials(), ShadowSize).Node;
+
+    /// <summary>The figure of the 2D view; the first two materials of its body take the team's colour.</summary>
+    public static Node Build2D()
+    {
+        var materials = Materials();
+        materials[BodyMesh.Skin].Colour = materials[BodyMesh.Hands].Colour = PlayerMats.tenAcik;
+        materials[BodyMesh.Boots].Colour = Rgba.Hex(0x15181F);
+        var figure = Build(materials, FlatShadowSize);
+        figure.Body.LocalScale = FlatToken.BodyScale;
+        figure.Number = FlatToken.AddTo(figure.Node, figure.Drawn, materials[BodyMesh.Kit]);
+        return figure.Node;
+    }
+
+    /// <summary>A 3D figure whose boots are objects of their own, "footR" and "footL".</summary>
+    public static Node BuildWithLooseBoots()
+    {
+        var figure = Build(Materials()[..BodyMesh.Boots], ShadowSize);
+        foreach (var (name, leg) in new[] { ("footR", Rig.RightLeg), ("footL", Rig.LeftLeg) })
+            figure.Node.Add(new Node(name)).Attach(new MeshRenderer(BodyMesh.Boot(leg), Materials()[^1]) { Pose = figure.Drawn });
+        return figure.Node;
+    }
+
+    private static Material[] Materials() =>
+        [new("uniform"), new("socks"), new("skin") { Gloss = 0.1f }, new("hand"), new("shoe") { Gloss = 0.4f }];
+
+    private static Figure Build(Material[] materials, float shadowSize)
     {
         var root = new Node("player");
-        Material[] materials = [new("uniform"), new("socks"), new("skin"), new("hand"), new("shoe")];
-        root.Add(new Node("body")).Attach(new MeshRenderer(new MeshBuilder().Build(), materials));
-        if (number is not null)
-            root.Add(new Node("number")).Attach(number);
         var clips = root.Attach(new ClipPlayer());
+        var drawn = new BlendedPose(clips, Rig.Skeleton, ClipBook.Rest);
+        root.Add(FigureShadow.Build(drawn, shadowSize));
+
         Node Point(string name, int joint) => root.Add(new Node(name) { Driver = new JointDriver(clips, joint, ClipBook.Rest) });
-        root.Attach(new Figure
+        return root.Attach(new Figure
         {
             Clips = clips,
+            Drawn = drawn,
+            Body = root.Add(new Node("body") { Components = [new MeshRenderer(BodyMesh.Whole, materials) { Pose = drawn }] }),
             Head = Point("head", Rig.Head),
             HeadPoint = Point("headPoint", Rig.Crown),
             Spine1 = Point("spine1", Rig.Hips),
@@ -40,8 +67,6 @@ public static class Figures
             LeftFoot = Point("lFoot", Rig.LeftLeg + 2),
             Ball = Point("objBall", Rig.Ball),
             Hold = Point("objHand", Rig.Hold),
-            Number = number,
         });
-        return root;
     }
 }

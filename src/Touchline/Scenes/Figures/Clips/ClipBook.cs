@@ -5,6 +5,9 @@ namespace Touchline;
 /// <summary>Which move each clip is, and in which resource folder it lies. Only keepers load the folders "gk".</summary>
 public static partial class ClipBook
 {
+    /// <summary>The clips of the models on the screen before a match.</summary>
+    public const string ShowFolder = "anims_menu";
+
     private static readonly (string Folder, Func<Dictionary<Anim, Move>> Moves)[] Sets =
     [
         ("anims_3d/idle", Idle), ("anims_3d/walk", Walk), ("anims_3d/shot", Shot), ("anims_3d/dribble", Dribble),
@@ -22,6 +25,7 @@ public static partial class ClipBook
     {
         foreach (var (folder, moves) in Sets)
             Resources.Provide(folder, () => new ClipSet([.. moves().Select(entry => entry.Value.ToClip(entry.Key.ClipName()))]));
+        Resources.Provide(ShowFolder, Entrances.Clips);
     }
 
     private static Dictionary<Anim, Move> Idle() => new()

@@ -1,0 +1,173 @@
+using System.Runtime.Serialization;
+using System.Runtime.Serialization.Formatters.Binary;
+using System.Text.Json;
+
+#pragma warning disable SYSLIB0011 // The standard formatter is the independent witness here, and only reads what the tests wrote.
+
+namespace Touchline.Tests;
+
+public class SaveFormatTests : BoardFixture
+{
+    private const string ErrorLine = "LoadClass() Error! : ";
+
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+
+    static SaveFormatTests() => AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+
+    [Fact]
+    public void EveryRecordTravelsBothWaysBetweenUsAndTheStandardFormatter()
+    {
+        var season = SavedSeason();
+        Tactics.SelectFormation(Formation.x_3_5_2, false);
+
+        BothWays(season);
+        BothWays(Tactics.current);
+        BothWays(new Settings { gameTime = 7, engine = EngineMode.d2, gameLevel = GameLevel.hard, bannerShowCount = 2 });
+        BothWays(new Settings { version = null });
+        BothWays(new FMGameData { fileVersion = 1, club_team_id = season.team_id, club_match = season.matches[0] });
+    }
+
+    [Fact]
+    public void NoDamageToASaveThrowsOrYieldsACompetitionThatCannotBeLoaded()
+    {
+        SavedSeason();
+        byte[] sound = File.ReadAllBytes(PathOf("game_1"));
+        var dice = new Dice(5);
+        for (int round = 0; round < 600; round++)
+        {
+            byte[] damaged = round % 3 == 0 ? sound[..dice.Range(0, sound.Length)] : [.. sound];
+            for (int flips = round % 3; flips > 0; flips--)
+                damaged[dice.Range(0, round % 2 == 0 ? 2000 : sound.Length)] = (byte)dice.Range(0, 256);
+            File.WriteAllBytes(PathOf("damaged"), damaged);
+            Host.LogLines.Clear();
+
+            if (DataFile.LoadClass<GameData>("damaged") is { } survivor)
+                GameData.Load(survivor);
+            else
+                Assert.StartsWith(ErrorLine, Assert.Single(Host.LogLines));
+        }
+    }
+
+    [Fact]
+    public void ForeignAndOversizedFilesReadAsNoRecord()
+    {
+        Settings.Save();
+        byte[] settings = File.ReadAllBytes(PathOf(Settings.FileName));
+        byte[][] contents =
+        [
+            [],
+            [.. Enumerable.Range(0, 500).Select(_ => (byte)Dice.Play.Range(0, 256))],
+            [.. settings, .. new byte[2 << 20]],
+            Standard(new Version(1, 2)),
+            Standard(new Settings(), library: "Elsewhere"),
+        ];
+        foreach (byte[] content in contents)
+        {
+            File.WriteAllBytes(PathOf("file"), content);
+            AssertRefused<Settings>();
+        }
+
+        // A run of nulls takes five bytes in the stream, however long it is.
+        File.WriteAllBytes(PathOf("file"), Standard(new Tactics { formations = new FormationData[5_000_000] }));
+        AssertRefused<Tactics>();
+    }
+
+    [Fact]
+    public void AMissingFileOrAnotherOfOurRecordsReadsAsNoneInSilenceAndStaleBytesAreIgnored()
+    {
+        Settings.Save();
+        File.AppendAllText(PathOf(Settings.FileName), "left over from a longer save");
+        Host.LogLines.Clear();
+
+        Assert.Null(DataFile.LoadClass<GameData>("nothing"));
+        Assert.Null(DataFile.LoadClass<GameData>(Settings.FileName));
+        Assert.NotNull(DataFile.LoadClass<Settings>(Settings.FileName));
+        Assert.Empty(Host.LogLines);
+    }
+
+    [Fact]
+    public void RecordsThatDecodeButCannotBePlayedReadAsNoRecord()
+    {
+        SavedSeason();
+        Tactics.Save();
+        Settings.Save();
+        string lineUp = Tactics.FileOf(User.team.id);
+
+        Spoil<Settings>(Settings.FileName, s => s.gameTime = 11, s => s.gameTime = 2, s => s.engine = (EngineMode)2);
+        Spoil<GameData>(
+            "game_1",
+            game => game.org_id = 4,
+            game => game.parentOrg_id = 99,
+            game => game.team_id = 501,
+            game => game.matches = [],
+            game => game.matches = game.matches[1..],
+            game => game.matches[7].t2_id = 9999,
+            game => game.matches[7].hafta = 70,
+            game => game.matches[7] = null!,
+            game => game.phase = Phase.final);
+        Spoil<Tactics>(
+            lineUp,
+            tactics => tactics.activeFormation = (Formation)5,
+            tactics => tactics.formations[0].squad[3].pointId = 54,
+            tactics => tactics.formations[0].squad[3].playerId = tactics.formations[0].squad[4].playerId);
+
+        DataFile.SaveClass("file", new FMGameData { nat_match = new DataMatch { durum = 1, t1_id = 501, t2_id = 9999 } });
+        AssertRefused<FMGameData>();
+    }
+
+    private static GameData SavedSeason()
+    {
+        StartLeague(weeksPlayed: 3);
+        User.players[5].data.stats.goal = 4;
+        GameData.Save();
+        return DataFile.LoadClass<GameData>("game_1")!;
+    }
+
+    private static byte[] Standard(object record, string library = Serializer.Library)
+    {
+        using var stream = new MemoryStream();
+        new BinaryFormatter { Binder = new BareNames(library) }.Serialize(stream, record);
+        return stream.ToArray();
+    }
+
+    private void BothWays<T>(T record) where T : class, ISavedRecord, new()
+    {
+        string expected = JsonSerializer.Serialize(record, Fields);
+
+        DataFile.SaveClass("ours", record);
+        using var ours = File.OpenRead(PathOf("ours"));
+        var read = (T)new BinaryFormatter { Binder = new BareNames(Serializer.Library) }.Deserialize(ours);
+        Assert.Equal(expected, JsonSerializer.Serialize(read, Fields));
+
+        File.WriteAllBytes(PathOf("theirs"), Standard(record));
+        Assert.Equal(expected, JsonSerializer.Serialize(DataFile.LoadClass<T>("theirs"), Fields));
+    }
+
+    private void Spoil<T>(string soundFile, params Action<T>[] faults) where T : class, ISavedRecord, new()
+    {
+        foreach (var fault in faults)
+        {
+            var record = DataFile.LoadClass<T>(soundFile)!;
+            fault(record);
+            DataFile.SaveClass("file", record);
+            AssertRefused<T>();
+        }
+    }
+
+    private void AssertRefused<T>() where T : class, ISavedRecord, new()
+    {
+        Host.LogLines.Clear();
+        Assert.Null(DataFile.LoadClass<T>("file"));
+        Assert.StartsWith(ErrorLine, Assert.Single(Host.LogLines));
+    }
+
+    /// <summary>Saves name their classes without a namespace.</summary>
+    private sealed class BareNames(string library) : SerializationBinder
+    {
+        public override Type? BindToType(string assemblyName, string typeName) =>
+            assemblyName == library ? typeof(Settings).Assembly.GetType("Touchline." + typeName, throwOnError: true) : null;
+
+        public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName) =>
+            (assemblyName, typeName) = serializedType.Namespace == "Touchline" ? (library, serializedType.Name) : (null, null);
+    }
+}

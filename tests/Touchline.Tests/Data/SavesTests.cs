@@ -1,0 +1,86 @@
+namespace Touchline.Tests;
+
+public class SavesTests : BoardFixture
+{
+    [Fact]
+    public void AFailedWriteLeavesTheOldContentWhole()
+    {
+        Settings.current.gameTime = 7;
+        Settings.Save();
+        Assert.True(DataFile.SaveData("deep/blob", [1, 2, 3]));
+        // A folder in the draft's place makes the write fail, also for a user who may write anywhere.
+        Directory.CreateDirectory(PathOf(Settings.FileName + AtomicFile.DraftSuffix));
+        Directory.CreateDirectory(PathOf("deep/blob" + AtomicFile.DraftSuffix));
+
+        Settings.current.gameTime = 9;
+        Assert.ThrowsAny<SystemException>(Settings.Save);
+        Assert.False(DataFile.SaveData("deep/blob", [9]));
+
+        Assert.Equal(7, DataFile.LoadClass<Settings>(Settings.FileName)!.gameTime);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(DataFile.GetPersistentFile("deep/blob")!));
+    }
+
+    [Fact]
+    public void SettingsStartFromTheDefaultsAndAnOldVersionOnlyLosesItsBannerCount()
+    {
+        Settings.Load();
+        var first = DataFile.LoadClass<Settings>(Settings.FileName)!;
+        Assert.Equal(("1.0", 3, EngineMode.d3, GameLevel.easy, GraphicLevel.high),
+            (first.version, first.gameTime, first.engine, first.gameLevel, first.graphicLevel));
+
+        DataFile.SaveClass(Settings.FileName, new Settings { version = "0.9", gameTime = 7, bannerShowCount = 2 });
+        Settings.Load();
+        Settings.Load();
+
+        Assert.Equal(("1.0", 7, 0), (Settings.current.version, Settings.current.gameTime, Settings.current.bannerShowCount));
+        Assert.Single(Host.LogLines, "Settings data version changed!");
+    }
+
+    [Fact]
+    public void ACompetitionComesBackAfterARestartWithItsTableCountersAndLineUp()
+    {
+        StartLeague(Org.turkishL, weeksPlayed: 5);
+        League.parentOrg = DataManager.CreateOrg(3);
+        (User.players[9].data.stats.matchCount, User.players[9].data.stats.assist) = (5, 2);
+        Tactics.SelectFormation(Formation.x_3_4_3, false);
+        Tactics.Save();
+        GameData.Save();
+        var before = State();
+
+        Restart();
+        GameData.Load(DataFile.LoadClass<GameData>("game_3_2")!);
+
+        Assert.Equal(before, State());
+
+        static List<string> State() =>
+        [
+            $"{League.parentOrgId} {League.orgId} {League.group.nextWeek} {User.team.id}",
+            .. League.group.stats.Select(row => $"{row.team.ad} {row.p} {row.av}"),
+            .. User.players.Select(p => $"{p.id} {p.data.stats.matchCount} {p.data.stats.assist} {p.GetTacticalPoint()?.id}"),
+        ];
+    }
+
+    [Fact]
+    public void TheFriendlyRecordIsNotWrittenUntilItIsSaved()
+    {
+        FMGameData.Save();
+        FMGameData.Load();
+
+        Assert.False(FMGameData.current.club_match.IsPlayed);
+        Assert.False(DataFile.Exists(FMGameData.FileName));
+    }
+
+    [Fact]
+    public void APhoneSavesInTheFirstCandidateFolderWhoseParentExists()
+    {
+        using var phone = new HeadlessHost(new TouchlineGame(), device: DeviceKind.Phone);
+        string Offer(string parent) => Directory.CreateDirectory(Path.Combine(phone.DataFolder, parent, App.Identifier)) + "/files";
+        string[] expected = [Offer("data/data"), Offer("mnt/sdcard/Android/data"), phone.DataFolder];
+
+        DataFile.SaveString("note", "first line");
+
+        Assert.Equal(expected, DataFile.persistentDataPaths);
+        Assert.Equal(expected[0] + "/note", DataFile.GetPersistentFile("note"));
+        Assert.Equal(("first line", ""), (DataFile.LoadString("note"), DataFile.LoadString("missing")));
+    }
+}
