@@ -57,7 +57,7 @@ public class KickTests
         var failures = new List<string>();
         Node[] hands = Game.is3D ? [player.rHand, player.lHand] : [player.objHand];
         bool isThrowIn = clip is Anim.tanc_kullan or Anim.d2_tanc_kullan;
-        foreach (var (hand, walk, angle) in from h in hands from w in (float[])[0, 0.8f, 0.95f] from a in Compass() select (h, w, a))
+        foreach (var (hand, walk, angle) in from h in hands from w in RunUps from a in Compass() select (h, w, a))
         {
             ground.Place(player, Vector2.Zero, Vector2.UnitX);
             player.cmd.ChangeBallOwner(BallAction.handHold, false, true);
