@@ -14,6 +14,7 @@ internal static class Steps
         ["portraits"] = PortraitPainter.Write,
         ["trophies"] = Trophies.Write,
         ["icons"] = IconPainter.Write,
+        ["levels"] = LevelPainter.Write,
         ["backdrops"] = BackdropPainter.Write,
         ["ground"] = GroundPainter.Write,
         ["sounds"] = SoundWriter.Write,

@@ -19,6 +19,8 @@ public sealed class Menu : BaseGUIMenu
 
     public required Control lbl_title, btn_sound, btn_settings, pnl_main, pnl_buttons, pnl_title, pnl_settings;
 
+    private Rect _usualTabArea;
+
     public static BaseGUIMenu? lastMenu { get; private set; }
 
     public static BaseGUIMenu? activeMenu { get; private set; }
@@ -45,9 +47,13 @@ public sealed class Menu : BaseGUIMenu
 
     public static void ShowPanels(BaseGUIMenu menu)
     {
-        current.pnl_buttons.Visible = menu.showPanel || menu.Owner.TryGet<MenuItem>() is not null;
+        var tabs = menu.Owner.TryGet<MenuItem>();
+        current.pnl_buttons.Visible = menu.showPanel || tabs is not null;
+        current.pnl_buttons.Rect = tabs?.area ?? current._usualTabArea;
         current.pnl_main.Visible = menu.showPanel;
         current.pnl_settings.Visible = menu.showSettings;
+        // Opened over themselves, the settings would have no screen to go back to.
+        current.btn_settings.Enabled = !menu.showSettings;
         current.pnl_title.Visible = !menu.showSettings && (menu.showPanel || !string.IsNullOrEmpty(menu.titleText));
     }
 
@@ -84,7 +90,7 @@ public sealed class Menu : BaseGUIMenu
 
     protected override void OnAwake()
     {
-        current = this;
+        (current, _usualTabArea) = (this, pnl_buttons.Rect);
         // The screens of an earlier visit went with their scene.
         (lastMenu, activeMenu) = (null, null);
     }
@@ -92,6 +98,7 @@ public sealed class Menu : BaseGUIMenu
     protected override void OnStart()
     {
         AddClick(btn_sound, (_, _) => ToggleSound());
+        AddClick(btn_settings, (_, _) => Show(Menu_Ayarlar.current));
     }
 
     private static void Reveal(BaseGUIMenu menu, int showMenuId)

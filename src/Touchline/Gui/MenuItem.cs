@@ -15,6 +15,9 @@ public sealed class MenuItem : Component
     /// <summary>The captions. A tab's id is its index here.</summary>
     public IReadOnlyList<string> buttons = [];
 
+    /// <summary>Where the strip stands for this screen, if not in its usual place.</summary>
+    public Rect? area;
+
     private Control? _lastBtn;
 
     public void LoadButtons()

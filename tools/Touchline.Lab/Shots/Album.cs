@@ -5,6 +5,8 @@ public static class Album
 {
     public static readonly (string Name, Action<Studio> Take)[] Series =
     [
+        ("controls", ControlShots.Take),
+        ("front", FrontShots.Take),
         ("ground", GroundShots.Take),
         ("play", MatchShots.Play),
         ("match", MatchShots.Screens),

@@ -18,6 +18,11 @@ public static class MenuScene
 
     private static Control[] Screens() =>
     [
+        MainMenuLayout.Build(),
+        QuickMatchLayout.Build(),
+        ClubChoiceLayout.Build(),
+        PreMatchLayout.Build(),
+        SettingsLayout.Build(),
         BoardLayout.Build(0, 0, 1).Hidden(),
     ];
 }

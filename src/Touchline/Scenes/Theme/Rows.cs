@@ -12,12 +12,12 @@ public static class Rows
             ClickSound = clickable,
         };
 
-    /// <summary>A team to choose: crest "logo", name "ad", country "ulke" and stars "guc". "id" is kept out of sight.</summary>
+    /// <summary>A team to choose: crest "logo", name "ad", and country "ulke" or stars "guc". "id" is kept out of sight.</summary>
     public static Panel Team(float width, float height) => Blank(width, height, clickable: true).With(
         new Label("id").Hidden(),
         Ui.Icon("logo", 14, 3, height - 6),
-        Ui.Text("ad", height + 20, 0, width - height - 190, height, Typo.Name),
-        Ui.Text("ulke", width - 168, 0, 40, height, Typo.Caption.Right),
+        Ui.Text("ad", height + 20, 0, width - height - 140, height, Typo.Name),
+        Ui.Text("ulke", width - 56, 0, 40, height, Typo.Caption.Right),
         new Picture("guc", width - 116, 0, 100, height));
 
     /// <summary>A fixture: each side's name and crest, either side of the score "skor" on the well "block".</summary>

@@ -1,0 +1,38 @@
+namespace Touchline;
+
+public sealed partial class Menu_Ana
+{
+    private static Dictionary<string, object?> CreateMatchRow(DataMatch m, int score, int teamId, TeamType type)
+    {
+        AttachTeams(m);
+        bool userAtHome = teamId == m.t1_id;
+        return new()
+        {
+            ["info"] = "LAST MATCH  " + (type == TeamType.club ? "(Club)" : "(Nat)"),
+            ["puan"] = $"XP {score}",
+            ["skor"] = m.Score("-"),
+            ["t1_ad"] = m.team1.ad.ToUpperInvariant() + (userAtHome ? " *" : ""),
+            ["t2_ad"] = m.team2.ad.ToUpperInvariant() + (userAtHome ? "" : " *"),
+            ["t1_logo"] = m.team1.logo,
+            ["t2_logo"] = m.team2.logo,
+        };
+    }
+
+    private static void AttachTeams(DataMatch match) =>
+        (match.team1, match.team2) = (DataManager.CreateTeam(match.t1_id)!, DataManager.CreateTeam(match.t2_id)!);
+
+    private void ShowMatches()
+    {
+        var record = FMGameData.current!;
+        var table = new DataTable();
+        if (record.club_match is { IsPlayed: true } clubs)
+        {
+            AttachTeams(clubs);
+            if (Menu_HizliMac.PlaysFriendlies(clubs.team1) && Menu_HizliMac.PlaysFriendlies(clubs.team2))
+                table.AddRow(CreateMatchRow(clubs, record.club_score, record.club_team_id, TeamType.club));
+        }
+        if (record.nat_match.IsPlayed)
+            table.AddRow(CreateMatchRow(record.nat_match, record.nat_score, record.nat_team_id, TeamType.national));
+        Bind(table, rowTemplates[1], null);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Touchline;
+
+/// <summary>The settings screen ("ayarlar": settings). A click changes a value at once; "next" writes the file.</summary>
+public sealed class Menu_Ayarlar : BaseGUIMenu
+{
+    public static Menu_Ayarlar current = null!;
+
+    /// <summary>The next-value and previous-value buttons of match length, difficulty, graphics and view.</summary>
+    public required Control btn_n1, btn_b1, btn_n2, btn_b2, btn_n3, btn_b3, btn_n4, btn_b4;
+
+    public required Control set1_value, set2_value, set3_value, set4_value;
+    public required Texture img_easy, img_hard;
+
+    private static Settings Values => Settings.current;
+
+    public override void OnNextClick()
+    {
+        try
+        {
+            Settings.Save();
+        }
+        catch (Exception error)
+        {
+            string address = Config.SupportAddress.Length > 0 ? " - " + Config.SupportAddress : "";
+            Dialog.Show($"Save Settings Error - {App.Version}{address}\n{error.Message}", null);
+        }
+        Menu.Show(Menu.lastMenu ?? Menu_Ana.current);
+    }
+
+    public void UpdateQualitySettings() => Texture.HalfSize = Values.graphicLevel != GraphicLevel.high;
+
+    protected override void OnAwake()
+    {
+        current = this;
+        Settings.Load();
+        Changes(() => Values.gameTime = Values.gameTime >= Settings.MaxGameTime ? Settings.MinGameTime : Values.gameTime + 1, btn_n1);
+        Changes(() => Values.gameTime = Values.gameTime <= Settings.MinGameTime ? Settings.MaxGameTime : Values.gameTime - 1, btn_b1);
+        Changes(() => Values.gameLevel = Other(Values.gameLevel), btn_n2, btn_b2);
+        Changes(() => Values.graphicLevel = Other(Values.graphicLevel), btn_n3, btn_b3);
+        Changes(() => Values.engine = Other(Values.engine), btn_n4, btn_b4);
+    }
+
+    protected override void OnStart() => Refresh();
+
+    protected override void OnShow() => NavBar.Show(this, NavButton.next, "back", "next");
+
+    private static T Other<T>(T value) where T : struct, Enum => Enum.GetValues<T>().First(other => !other.Equals(value));
+
+    private void Changes(Action change, params Control[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            AddClick(button, (_, _) =>
+            {
+                change();
+                Refresh();
+            });
+        }
+    }
+
+    private void Refresh()
+    {
+        set1_value.Text = $"{Values.gameTime}'";
+        set2_value.Image = Values.gameLevel == GameLevel.hard ? img_hard : img_easy;
+        set3_value.Text = Values.graphicLevel == GraphicLevel.high ? "HIGH" : "LOW";
+        set4_value.Text = Values.engine == EngineMode.d3 ? "3D" : "2D";
+        UpdateQualitySettings();
+    }
+}

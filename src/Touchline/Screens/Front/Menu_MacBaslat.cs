@@ -1,0 +1,72 @@
+namespace Touchline;
+
+/// <summary>The pre-match screen ("maç başlat": start the match), through which every match is entered.</summary>
+public sealed class Menu_MacBaslat : BaseGUIMenu, IUpdate
+{
+    private const float LoadingSeconds = 0.1f, ShownSeconds = 2, FadeSpeed = 0.5f;
+
+    public static Menu_MacBaslat current = null!;
+
+    /// <summary>
+    /// Leads into a match. <paramref name="callBack"/> must set <see cref="Game.match"/> and <see cref="Game.mode"/>, and see to it
+    /// that both sides are set up.
+    /// </summary>
+    public static void StartMatch(NotifyEvent callBack)
+    {
+        Loading.Show("Loading...", LoadingSeconds, Continue, true);
+
+        void Continue()
+        {
+            callBack();
+            // From here the only way on is into the match.
+            Menu.current.btn_settings.Visible = Menu.current.btn_sound.Visible = false;
+            Menu.Show(current);
+        }
+    }
+
+    /// <summary>The away side changes when the two first kits are of one colour.</summary>
+    public void SelectUniforms()
+    {
+        var (home, away) = (Game.match.team1, Game.match.team2);
+        home.activeUniform = 1;
+        away.activeUniform = home.forma1_renk == away.forma1_renk ? 2 : 1;
+    }
+
+    public void DoStartGame()
+    {
+        User.SetupAcePlayers();
+        Rival.SetupAcePlayers();
+        SceneLoader.Load(SceneNames.Match);
+    }
+
+    public void Update()
+    {
+        if (Input.Pressed(Key.A))
+            Present();
+    }
+
+    protected override void OnAwake() => current = this;
+
+    protected override void OnShow()
+    {
+        NavBar.Hide();
+        ShowSide(1, Game.match.team1, starsId: 2);
+        ShowSide(2, Game.match.team2, starsId: 1);
+        Child("occasion").Text = Game.match.Name();
+        SelectUniforms();
+        Present();
+        After(ShownSeconds, DoStartGame);
+    }
+
+    private void ShowSide(int side, DataTeam team, int starsId)
+    {
+        Child($"logo{side}").Image = team.logo;
+        Child($"ad{side}").Text = team.ad;
+        Child($"guc{side}").Image = Menu.GetStarIcon(starsId, team.guc);
+    }
+
+    private void Present()
+    {
+        JQ.Fade(Child("match"), 0, 1, FadeSpeed, null);
+    }
+}
