@@ -50,6 +50,7 @@ public abstract partial class PlayerController
     {
         Reception? choice = IsBehindBall(width: 2) ? null : (ball.height, ballDistance) switch
         {
+            // The header takes in the whole band of the chest pass, which is therefore never chosen.
             ( > 1.5f and < 3, < LongReach) => new(Anim.kafa_vurus, 1.2f, StrikeReach),
             ( < 1, < LongReach) when isShot => new(Anim.sut_sag_ayak, 1.2f, StrikeReach),
             ( < 1.5f, < LongReach) when isShot => new(Anim.vole_sag_ayak, 1.2f, StrikeReach),

@@ -10,7 +10,7 @@ public static class Throws
     private static readonly Pose Overhead = Astride.Torso(-6).Holding(0, 2.04f, -0.06f);
 
     // Whichever hand has the ball, it is near that hand as the throw begins.
-    private static readonly Pose Carrying = Ready.Arms(Arm(24, 8, 40)).BallAt(0.2f, 1.05f, 0.34f);
+    private static readonly Pose Carrying = Ready.Hands(0.24f, 1.1f, 0.14f).BallAt(0.2f, 1.05f, 0.3f);
 
     public static Move ThrowInStance => Move.Keys((0, Astride.Holding(0, 1.25f, 0.36f)), (0.3f, Astride.Holding(0, 1.75f, 0.42f)),
         (0.55f, Overhead));
