@@ -1,0 +1,20 @@
+using Touchline.Desktop;
+
+namespace Touchline.Lab;
+
+/// <summary>Opens the movement harness in a window, until it is closed.</summary>
+public sealed class HarnessVerb : IVerb
+{
+    public string Name => "harness";
+
+    public string Usage => "";
+
+    public int Run(Options options)
+    {
+        var folder = Directory.CreateTempSubdirectory("touchline-");
+        using (var host = new DesktopHost(HarnessScene.AsGame(), seed: 1, folder.FullName))
+            host.Run();
+        folder.Delete(recursive: true);
+        return 0;
+    }
+}
