@@ -8,6 +8,7 @@ public sealed class TouchlineGame : IGame
     public void Prepare()
     {
         ResetStatics();
+        Configuration.Load();
         Figures.ProvideResources();
         MatchScene.ProvideResources();
         SceneLoader.Register(SceneNames.Match, MatchScene.Build);
@@ -23,6 +24,8 @@ public sealed class TouchlineGame : IGame
     {
         Game.ResetStatics();
         Global.ResetStatics();
+        AdControl.ResetStatics();
+        AdPanel.ResetStatics();
         DataFile.ResetStatics();
         ShippedTable.ResetStatics();
         Settings.ResetStatics();

@@ -4,6 +4,7 @@ using Touchline.Lab;
 // Measures and photographs the game. Results go to standard output, one JSON object a line.
 IVerb[] verbs =
 [
+    new HarnessVerb(),
     new MatchesVerb(),
     new ScreensVerb(),
     new ClipsVerb(),

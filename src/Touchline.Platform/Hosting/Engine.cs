@@ -14,6 +14,7 @@ public static class Engine
         Scheduler.Reset();
         SceneLoader.Reset();
         Texture.HalfSize = false;
+        AdvertService.Current = new AdvertService();
         game.Prepare();
         SceneLoader.Load(game.FirstScene);
     }

@@ -24,7 +24,6 @@ public sealed record MatchSetup(int HomeId, int AwayId)
     public void Start(HeadlessHost host)
     {
         host.StepUntil(() => SceneLoader.Current == SceneNames.Menu);
-        Settings.Load();
         (Settings.current.engine, Settings.current.gameLevel, Settings.control) = (View, Level, Control);
 
         DataTeam home = DataManager.CreateTeam(HomeId)!, away = DataManager.CreateTeam(AwayId)!;

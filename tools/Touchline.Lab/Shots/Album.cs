@@ -12,5 +12,6 @@ public static class Album
         ("match", MatchShots.Screens),
         ("phone", MatchShots.Phone),
         ("figure", FigureShots.Take),
+        ("outer", OuterShots.Take),
     ];
 }

@@ -9,6 +9,9 @@ public readonly struct TableRow(JsonElement json)
 
     public int Number(string key) => Value(key) is { ValueKind: JsonValueKind.Number } value ? (int)value.GetDouble() : 0;
 
+    /// <summary>32 bits, written as a number with or without a sign.</summary>
+    public uint Bits(string key) => Value(key) is { ValueKind: JsonValueKind.Number } value ? (uint)value.GetInt64() : 0;
+
     public bool Flag(string key) => Value(key).ValueKind == JsonValueKind.True;
 
     public string Text(string key) => Value(key).ToString();

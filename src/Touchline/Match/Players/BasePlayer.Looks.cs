@@ -32,14 +32,16 @@ public sealed partial class BasePlayer
 
     public void UpdateHeadPosition() => objHead?.LocalPosition = head.LocalPosition;
 
-    public void SetupSkin()
+    public void SetupSkin() => SetupSkin(GameLoader.current.faces);
+
+    public void SetupSkin(Texture[] faces)
     {
         var person = data.per;
         SetMatColor("skin", person.GetSkinColor());
         SetMatColor("hand", person.GetSkinColor());
         if (objHead?.TryGet<MeshRenderer>()?.Materials is not [var face, var hair, ..])
             return;
-        face.Texture = GameLoader.current.faces.ElementAtOrDefault((int)person.skin);
+        face.Texture = faces.ElementAtOrDefault((int)person.skin);
         hair.Colour = person.GetHairColor();
     }
 

@@ -3,6 +3,7 @@ namespace Touchline;
 /// <summary>The pause panel: continue, tactics, replays, exit, and two quick settings.</summary>
 public sealed class OyunAyarlarMenu : Component
 {
+    private const int LastMinuteWithoutAdvert = 80;
     private const float ExitDelay = 0.5f;
 
     public static OyunAyarlarMenu current = null!;
@@ -53,7 +54,13 @@ public sealed class OyunAyarlarMenu : Component
         After(ExitDelay, DoExit);
     }
 
-    public void DoExit() => SceneLoader.Load(SceneNames.Menu);
+    public void DoExit()
+    {
+        if (Game.system.minute <= LastMinuteWithoutAdvert)
+            SceneLoader.Load(SceneNames.Menu);
+        else
+            AdControl.current.ShowNextVideo(_ => SceneLoader.Load(SceneNames.Menu));
+    }
 
     protected override void Wake()
     {

@@ -20,6 +20,7 @@ public static class MatchScene
             Loader(display, settings, replay),
             Director(display),
             CameraRig(),
+            new Node("adverts") { Components = [new AdControl()] },
             new Node("menu camera") { Position = new(0, 22, -30), Angles = new(24, 0, 0), Components = [Cam.menu] },
             display.Stage,
             settings,

@@ -3,7 +3,11 @@ namespace Touchline;
 /// <summary>The scene of the menus: the frame, every screen, and the overlays above them.</summary>
 public static class MenuScene
 {
-    public static IEnumerable<SceneObject> Build() => [Around(Screens())];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var menus = Around(Screens());
+        return [menus, BannerLayout.Over(menus)];
+    }
 
     /// <summary>The menus' stage around any screens.</summary>
     public static ControlStage Around(params IEnumerable<Control> screens) => new ControlStage("menus").Runs(new JQ()).With(

@@ -21,7 +21,7 @@ public sealed class Menu_Ayarlar : BaseGUIMenu
         }
         catch (Exception error)
         {
-            string address = Config.SupportAddress.Length > 0 ? " - " + Config.SupportAddress : "";
+            string address = Configuration.Current.SupportAddress.Length > 0 ? " - " + Configuration.Current.SupportAddress : "";
             Dialog.Show($"Save Settings Error - {App.Version}{address}\n{error.Message}", null);
         }
         Menu.Show(Menu.lastMenu ?? Menu_Ana.current);
