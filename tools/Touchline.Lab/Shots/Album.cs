@@ -13,5 +13,6 @@ public static class Album
         ("phone", MatchShots.Phone),
         ("figure", FigureShots.Take),
         ("outer", OuterShots.Take),
+        ("squad", SquadShots.Take),
     ];
 }

@@ -31,6 +31,8 @@ public sealed class MentalData
 /// <summary>A player's record over a competition.</summary>
 public sealed class StatisticsData
 {
+    private const int BanState = 4;
+
     public int matchCount, goal, assist;
 
     /// <summary>From 4 on, a suspension.</summary>
@@ -39,4 +41,12 @@ public sealed class StatisticsData
     /// <summary>Weeks out injured.</summary>
     public int disabilityState;
     public int ycard, rcard;
+
+    public bool IsBanned => cardState >= BanState;
+
+    /// <summary>Whether the ban is for a red card rather than for four yellow ones.</summary>
+    public bool HasRedCard => cardState > BanState;
+
+    /// <summary>The length of the ban, if there is one.</summary>
+    public int BannedMatches => Math.Max(1, cardState - BanState);
 }

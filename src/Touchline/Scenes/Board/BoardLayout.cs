@@ -117,6 +117,8 @@ public static class BoardLayout
         return new Sprite("circle", x - Size / 2 + TacticsEditor.PointShift, y - Size / 2, Size, Size)
         {
             IgnoresPointer = true,
+            // Large enough to show around a marker that stands on it.
+            Scale = new Vector2(1.3f),
             Skin = new Skin(Rgba.White.WithAlpha(0.35f), Skin.Round) { Border = Rgba.White, BorderWidth = 2, Glow = Rgba.White },
         };
     }

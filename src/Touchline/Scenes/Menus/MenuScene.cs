@@ -27,6 +27,6 @@ public static class MenuScene
         ClubChoiceLayout.Build(),
         PreMatchLayout.Build(),
         SettingsLayout.Build(),
-        BoardLayout.Build(0, 0, 1).Hidden(),
+        SquadLayout.Build(),
     ];
 }

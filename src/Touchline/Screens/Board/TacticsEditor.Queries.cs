@@ -36,6 +36,9 @@ public sealed partial class TacticsEditor
             point.Visible = value;
     }
 
+    /// <summary>Lights one point, or none, and puts the others out.</summary>
+    public static void ShowOnly(TacticalPoint? lit) => points.ForEach(point => point.Visible = point == lit);
+
     public static TacticalPoint GetNearPoint(Vector2 v, TacticalPoint? exempt) => Nearest(points, exempt, v, point => point.Coord);
 
     /// <summary>The nearest point on which a marker stands.</summary>
