@@ -21,11 +21,15 @@ public sealed class CapsuleCollider(Vector3 start, Vector3 end, float rodRadius)
         float along = Vector3.Dot(path.At(side) - _start, _axis);
         float distance = along >= 0 && along <= _length
             ? side
-            : MathF.Min(Approach(path.Origin - _start, path.Direction, reach), Approach(path.Origin - _end, path.Direction, reach));
+            : MathF.Min(
+                Approach(path.Origin - _start, path.Direction, reach),
+                Approach(path.Origin - _end, path.Direction, reach));
         return float.IsFinite(distance) ? new SweepHit(distance, FromCore(path.At(distance)).Unit()) : null;
     }
 
-    /// <summary>The first t at which offset + t * pace is as short as <paramref name="reach"/>; infinite when it never is.</summary>
+    /// <summary>
+    /// The first t at which offset + t * pace is as short as <paramref name="reach"/>; infinite when it never is.
+    /// </summary>
     private static float Approach(Vector3 offset, Vector3 pace, float reach)
     {
         float closing = -Vector3.Dot(offset, pace), gap = offset.LengthSquared() - reach * reach;
@@ -35,5 +39,6 @@ public sealed class CapsuleCollider(Vector3 start, Vector3 end, float rodRadius)
 
     private Vector3 Across(Vector3 v) => v - _axis * Vector3.Dot(v, _axis);
 
-    private Vector3 FromCore(Vector3 point) => point - _start - _axis * Math.Clamp(Vector3.Dot(point - _start, _axis), 0, _length);
+    private Vector3 FromCore(Vector3 point) =>
+        point - _start - _axis * Math.Clamp(Vector3.Dot(point - _start, _axis), 0, _length);
 }

@@ -5,7 +5,9 @@ namespace Touchline.Platform;
 /// <param name="Grip">The share of the speed along the surface that a hit takes away.</param>
 public readonly record struct Surface(float Bounce, float Grip = 0);
 
-/// <summary>Where a moving sphere first touches a shape: how far its centre has come, and which way the shape faces there.</summary>
+/// <summary>
+/// Where a moving sphere first touches a shape: how far its centre has come, and which way the shape faces there.
+/// </summary>
 public readonly record struct SweepHit(float Distance, Vector3 Normal);
 
 /// <summary>A solid shape that never moves, given in world coordinates. Bodies know it by the name of its owner.</summary>

@@ -22,7 +22,9 @@ public sealed class SphereBody(float radius) : Component, IPhysicsStep
 
     private bool _isKinematic;
 
-    /// <summary>Raised once for each hit or touch-down, with the velocity already as it is after it. Never while rolling.</summary>
+    /// <summary>
+    /// Raised once for each hit or touch-down, with the velocity already as it is after it. Never while rolling.
+    /// </summary>
     public event Action<Collider>? Contact;
 
     public float Radius { get; } = radius;
@@ -88,7 +90,9 @@ public sealed class SphereBody(float radius) : Component, IPhysicsStep
         }
     }
 
-    /// <summary>The collider that is met first within <paramref name="length"/>. Without one, the hit is the path's end.</summary>
+    /// <summary>
+    /// The collider that is met first within <paramref name="length"/>. Without one, the hit is the path's end.
+    /// </summary>
     private Collider? FirstObstacle(Ray path, float length, out SweepHit first)
     {
         first = new SweepHit(length, Vector3.Zero);

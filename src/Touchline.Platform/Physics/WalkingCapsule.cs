@@ -3,7 +3,9 @@ namespace Touchline.Platform;
 /// <summary>The room that an upright figure takes on level ground. It slides round the other capsules that are enabled.</summary>
 public sealed class WalkingCapsule(float radius) : Component
 {
-    /// <summary>The least share of a blocked step that goes sideways, so that two figures meeting head on still get past.</summary>
+    /// <summary>
+    /// The least share of a blocked step that goes sideways, so that two figures meeting head on still get past.
+    /// </summary>
     private const float MinSidestep = 0.25f;
 
     public float Radius { get; } = radius;

@@ -69,7 +69,8 @@ public sealed class PhysicsTests : IDisposable
             Throw(new(55.3f, dice.Range(0.2f, 2.2f), dice.Range(-3.5f, 3.5f)), heading * 30);
             for (int frame = 0; frame < 120 && Position.X > 55.2f; frame++)
             {
-                Assert.True(Position is { X: < 57.01f, Y: > 0.19f and < 2.25f, Z: > -3.61f and < 3.61f }, $"It got to {Position}.");
+                Assert.True(
+                    Position is { X: < 57.01f, Y: > 0.19f and < 2.25f, Z: > -3.61f and < 3.61f }, $"It got to {Position}.");
                 _host.Step();
             }
         }

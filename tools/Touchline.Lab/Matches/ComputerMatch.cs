@@ -8,6 +8,9 @@ public static class ComputerMatch
     /// <summary>Four times the length of an eventful match.</summary>
     private const int MaxFrames = 25 * 60 * Clock.FramesPerSecond;
 
+    /// <summary>The message and the top of the stack.</summary>
+    private const int ErrorLines = 4;
+
     /// <summary>An exception does not escape: it ends the match, and is named in the report.</summary>
     public static MatchReport Play(long seed, MatchSetup setup, ScriptedPlayer? player = null)
     {
@@ -64,5 +67,5 @@ public static class ComputerMatch
     }
 
     private static string Describe(Exception error) =>
-        $"{error.GetType().Name}: {error.Message} {string.Join(' ', (error.StackTrace ?? "").Split('\n', StringSplitOptions.TrimEntries).Take(3))}";
+        string.Join(' ', error.ToString().Split('\n', StringSplitOptions.TrimEntries).Take(ErrorLines));
 }

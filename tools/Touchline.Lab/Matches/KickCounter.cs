@@ -17,7 +17,7 @@ public sealed class KickCounter
     {
         player.onBallShot += (_, _) => OnRelease(player);
         player.onBallControl += (_, _) => OnTouch(player);
-        player.onAfterBallShot += (_, _) => Missed += !player.ballControl.isShotOk && (player.isBallDribbling || player.isBallHandHold) ? 1 : 0;
+        player.onAfterBallShot += (_, _) => OnKickEnd(player);
     }
 
     /// <summary>A pass that is still on its way when play stops has not arrived.</summary>
@@ -28,6 +28,12 @@ public sealed class KickCounter
         Released++;
         _passer = player.ball.isLastShotPass ? player : null;
         Passes += _passer is null ? 0 : 1;
+    }
+
+    private void OnKickEnd(BasePlayer player)
+    {
+        if (!player.ballControl.isShotOk && (player.isBallDribbling || player.isBallHandHold))
+            Missed++;
     }
 
     private void OnTouch(BasePlayer player)

@@ -13,7 +13,9 @@ public sealed class ShotInfo
     public float speed;
 }
 
-/// <summary>The last launch of the ball and its last touches. The ball writes the flight; the players write who and why.</summary>
+/// <summary>
+/// The last launch of the ball and its last touches. The ball writes the flight; the players write who and why.
+/// </summary>
 public sealed class BallShotInfo
 {
     /// <summary>The flight rises too high for anybody to reach it on the way.</summary>

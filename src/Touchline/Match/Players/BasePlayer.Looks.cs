@@ -28,7 +28,8 @@ public sealed partial class BasePlayer
             LoadModelAnimations("gk");
     }
 
-    public void LoadHead() => objHead = DataFile.LoadResObj("heads/h" + data.per.head.ToString(CultureInfo.InvariantCulture))?.SpawnNode(Node);
+    public void LoadHead() =>
+        objHead = DataFile.LoadResObj("heads/h" + data.per.head.ToString(CultureInfo.InvariantCulture))?.SpawnNode(Node);
 
     public void UpdateHeadPosition() => objHead?.LocalPosition = head.LocalPosition;
 

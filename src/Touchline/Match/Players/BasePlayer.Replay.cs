@@ -5,7 +5,8 @@ public sealed partial class BasePlayer
 {
     public TransformRecorder rec { get; private set; } = null!;
 
-    public TransformKeyFrame OnCreateKey() => new(position, Node.Angles, objHead?.Angles ?? Vector3.Zero, lastAnim, GetAnimTime(lastAnim));
+    public TransformKeyFrame OnCreateKey() =>
+        new(position, Node.Angles, objHead?.Angles ?? Vector3.Zero, lastAnim, GetAnimTime(lastAnim));
 
     public void OnPlayKey(TransformKeyFrame key)
     {

@@ -109,7 +109,8 @@ public sealed partial class BasePlayer : PlayerController
         goalXDistance > myGoalDistanceLimit && rivalGoalXDistance > rivalGoalDistanceLimit;
 
     /// <summary>His goals of this match, as in 12', P 67'.</summary>
-    public string GetGoals() => string.Join(", ", stats.goals.Select(goal => FormattableString.Invariant($"{goal.info} {goal.minute}'").Trim()));
+    public string GetGoals() =>
+        string.Join(", ", stats.goals.Select(goal => FormattableString.Invariant($"{goal.info} {goal.minute}'").Trim()));
 
     private void BindCommands()
     {

@@ -16,7 +16,12 @@ public static class MatchBall
     public static Node Build()
     {
         var node = new Node("ball") { Position = new Vector3(0, Radius, 0), Components = [new Voice()] };
-        var body = new SphereBody(Radius) { RollingFriction = RollingFriction, RollingDrag = RollingDrag, SettleSpeed = SettleSpeed };
+        var body = new SphereBody(Radius)
+        {
+            RollingFriction = RollingFriction,
+            RollingDrag = RollingDrag,
+            SettleSpeed = SettleSpeed,
+        };
         node.Attach(new BaseBall
         {
             mRigidbody = node.Attach(body),

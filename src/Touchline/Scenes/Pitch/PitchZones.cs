@@ -22,7 +22,9 @@ public static class PitchZones
     private const float ArcRadius = 9.15f;
     private const int ArcSteps = 6;
 
-    /// <summary>Where one band ends and the next begins. Band 0 is as deep as the box, and band 1 is the range of long shots.</summary>
+    /// <summary>
+    /// Where one band ends and the next begins. Band 0 is as deep as the box, and band 1 is the range of long shots.
+    /// </summary>
     private static readonly float[] BandEdges = [-Far, -39, -27, -14, 0, 14, 27, 39, Far];
 
     /// <summary>From the middle outward: in front of goal, a good angle, the edge of the box, and the wing.</summary>
@@ -78,14 +80,16 @@ public static class PitchZones
         return Zone(name, Rectangle(-Far, Far, side * inner, side * outer), level, wing, wingSide);
     }
 
-    private static Node Zone(string name, IEnumerable<Vector2> outline, int level = 0, Wings wing = default, WingSide wingSide = default) =>
+    private static Node Zone(
+        string name, IEnumerable<Vector2> outline, int level = 0, Wings wing = default, WingSide wingSide = default) =>
         new(name)
         {
             Components = [new RealTimeZone { level = level, wing = wing, wingSide = wingSide, visible = false }],
             Children = [.. outline.Select(corner => new Node("point") { Position = Geom.V2ToV3(corner, 0) })],
         };
 
-    private static Vector2[] Rectangle(float x1, float x2, float y1, float y2) => [new(x1, y1), new(x2, y1), new(x2, y2), new(x1, y2)];
+    private static Vector2[] Rectangle(float x1, float x2, float y1, float y2) =>
+        [new(x1, y1), new(x2, y1), new(x2, y2), new(x1, y2)];
 
     /// <summary>A shape that is the same on both sides, given by its half widths at some depths from the goal line.</summary>
     private static IEnumerable<Vector2> BeforeGoal(params (float Depth, float HalfWidth)[] steps)
@@ -97,7 +101,7 @@ public static class PitchZones
     private static IEnumerable<Vector2> PenaltyArc()
     {
         float halfAngle = float.RadiansToDegrees(MathF.Acos((GoalLine + BoxDepth - PenaltySpot) / ArcRadius));
-        return Enumerable.Range(0, ArcSteps + 1).Select(step =>
-            new Vector2(PenaltySpot, 0) + Geom.RotateDirection(new Vector2(ArcRadius, 0), halfAngle * (2f * step / ArcSteps - 1)));
+        return Enumerable.Range(0, ArcSteps + 1).Select(step => halfAngle * (2f * step / ArcSteps - 1))
+            .Select(angle => new Vector2(PenaltySpot, 0) + Geom.RotateDirection(new Vector2(ArcRadius, 0), angle));
     }
 }

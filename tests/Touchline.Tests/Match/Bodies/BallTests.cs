@@ -40,10 +40,13 @@ public sealed class BallTests : IDisposable
         for (int i = 0; i < 200; i++)
         {
             var start = new Vector2(dice.Range(20f, 54), dice.Range(-30f, 30));
-            var target = i % 2 == 0 ? new Vector2(55, dice.Range(-5f, 5)) : new Vector2(dice.Range(-60f, 60), dice.Range(-40f, 40));
+            var target = i % 2 == 0
+                ? new Vector2(55, dice.Range(-5f, 5))
+                : new Vector2(dice.Range(-60f, 60), dice.Range(-40f, 40));
             Kick(start, dice.Range(5f, 30), dice.Range(0, 4) * dice.Range(0f, 20), target);
             Assert.True(RunUntil(() => Ball.speed == 0, 15), $"Kick {i} is still going at {Ball.position}.");
-            Assert.True(Ball.position is { X: > -65 and < 65, Y: > 0.19f and < 2.7f, Z: > -41 and < 41 }, $"It lies at {Ball.position}.");
+            Assert.True(
+                Ball.position is { X: > -65 and < 65, Y: > 0.19f and < 2.7f, Z: > -41 and < 41 }, $"It lies at {Ball.position}.");
         }
     }
 
@@ -65,7 +68,8 @@ public sealed class BallTests : IDisposable
         Kick(new Vector2(38, 3.8f), 26, 10, new Vector2(55, 3.8f));
         Assert.True(Ball.glowObj.IsPlaying);
         Assert.True(RunUntil(() => Ball.direction.X < 0, 2));
-        Assert.Equal((1, ShotType.randomShot, false), (shooter.team.stats.validShot, Ball.shotInf.shotType, Ball.glowObj.IsPlaying));
+        Assert.Equal(
+            (1, ShotType.randomShot, false), (shooter.team.stats.validShot, Ball.shotInf.shotType, Ball.glowObj.IsPlaying));
         Assert.InRange(Ball.shotInf.fallPoint.X, 20, 54);
     }
 

@@ -13,7 +13,9 @@ public class KickTests
         Anim.sut_sag_ayak_dengesiz_2, Anim.sut_sol_ayak_dengesiz_2,
     ];
 
-    /// <summary>Seconds of dribbling before the kick: none, and then enough to catch every part of the stride at full speed.</summary>
+    /// <summary>
+    /// Seconds of dribbling before the kick: none, and then enough to catch every part of the stride at full speed.
+    /// </summary>
     private static readonly float[] RunUps = [0, 0.3f, 1.2f, 1.28f, 1.36f, 1.44f, 1.52f];
 
     public static TheoryData<EngineMode> Views => TrainingGround.Views;
@@ -24,7 +26,8 @@ public class KickTests
         using var ground = new TrainingGround(view);
         var player = ground.Outfielder;
         var failures = new List<string>();
-        foreach (var (kick, runUp, angle) in from k in StandingKicks.Concat(RunningKicks) from r in RunUps from a in Compass() select (k, r, a))
+        var cases = from k in StandingKicks.Concat(RunningKicks) from r in RunUps from a in Compass() select (k, r, a);
+        foreach (var (kick, runUp, angle) in cases)
         {
             ground.Place(player, Vector2.Zero, Vector2.UnitX);
             player.cmd.ChangeBallOwner(BallAction.dribbling, false, true);
@@ -82,7 +85,8 @@ public class KickTests
 
     private static IEnumerable<int> Compass() => Enumerable.Range(-3, 8).Select(step => step * 45);
 
-    private static Vector2 Aim(BasePlayer player, int angle) => player.position2d + Geom.RotateDirection(Vector2.UnitX, angle) * 20;
+    private static Vector2 Aim(BasePlayer player, int angle) =>
+        player.position2d + Geom.RotateDirection(Vector2.UnitX, angle) * 20;
 
     private static string? CheckRelease(TrainingGround ground, BasePlayer player, Vector2 target, float earliest, float latest)
     {
@@ -95,6 +99,7 @@ public class KickTests
             return $"released after {delay:0.00} s";
         if (!ball.isUnowned || Vector2.Dot(ball.direction2d.Unit(), (target - ball.position2d).Unit()) < 0.999f)
             return "not on its way to the target";
-        return ground.RunUntil(player, () => player.ballControl.type == BallControlType.none, 1.5f) ? null : "the clip does not end";
+        bool hasEnded = ground.RunUntil(player, () => player.ballControl.type == BallControlType.none, 1.5f);
+        return hasEnded ? null : "the clip does not end";
     }
 }

@@ -73,6 +73,7 @@ public sealed class MotorTests : IDisposable
         Assert.NotEqual(Anim.sendeleme, _player.lastAnim);
         _player.FootShot(new Vector2(20, 0), 15, 0, Anim.sut_sag_ayak, 1, false, false);
         Assert.True(_ground.RunUntil(_player, () => _player.staticAnim == Anim.none, 3));
-        Assert.Equal((Anim.sendeleme, Anim.sendeleme, false), (_player.lastAnim, _player.lastStaticAnim, _player.ballControl.isShotOk));
+        Assert.Equal(
+            (Anim.sendeleme, Anim.sendeleme, false), (_player.lastAnim, _player.lastStaticAnim, _player.ballControl.isShotOk));
     }
 }

@@ -28,7 +28,8 @@ public class ReceivingTests
         using var ground = new TrainingGround(view);
         var (player, ball) = (ground.Outfielder, ground.Ball);
         var failures = new List<string>();
-        foreach (var (height, pace, aside) in from h in Heights(2.95f) from p in Paces from a in (float[])[-0.25f, 0, 0.25f] select (h, p, a))
+        var cases = from h in Heights(2.95f) from p in Paces from a in (float[])[-0.25f, 0, 0.25f] select (h, p, a);
+        foreach (var (height, pace, aside) in cases)
         {
             ground.Place(player, Vector2.Zero, Vector2.UnitX);
             // From far enough away that a hard ball does not just bounce off him.
@@ -43,7 +44,7 @@ public class ReceivingTests
                 ? ball.shotInf.shotOwner == player
                 : player.isBallDribbling && ball.height < 0.4f;
             if (!isDone || !isRight)
-                failures.Add($"{height:0.00} m high, {aside} m aside at {pace} m/s: {player.ballControl.anim}, touched {ball.owner == player}");
+                failures.Add($"{height:0.00} m high, {aside} m aside at {pace} m/s: {player.ballControl.anim}");
         }
         TrainingGround.AssertNone(failures);
     }
@@ -55,7 +56,8 @@ public class ReceivingTests
         var (keeper, ball, brain) = (ground.Keeper, ground.Ball, Game.homeTeam.gkc);
         var failures = new List<string>();
         float[] sides = [0, 0.4f, -0.4f, 0.8f, -0.8f, 1.2f, -1.2f, 1.7f, -1.7f, 2.3f, -2.3f];
-        foreach (var (height, pace, aside) in from h in Heights(2.35f) from p in (float[])[14, 20, 26] from a in sides select (h, p, a))
+        var cases = from h in Heights(2.35f) from p in (float[])[14, 20, 26] from a in sides select (h, p, a);
+        foreach (var (height, pace, aside) in cases)
         {
             brain.CancelJumping();
             ground.Place(keeper, new Vector2(-53, 0), Vector2.UnitX);
@@ -71,7 +73,8 @@ public class ReceivingTests
         TrainingGround.AssertNone(failures);
     }
 
-    private static IEnumerable<float> Heights(float top) => Enumerable.Range(0, 20).Select(step => float.Lerp(0.2f, top, step / 19f));
+    private static IEnumerable<float> Heights(float top) =>
+        Enumerable.Range(0, 20).Select(step => float.Lerp(0.2f, top, step / 19f));
 
     private static void GoForBall(BasePlayer player, BallControlType type, bool isShot)
     {

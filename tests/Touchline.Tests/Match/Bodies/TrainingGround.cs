@@ -55,13 +55,16 @@ public sealed class TrainingGround : IDisposable
         var target = Geom.V3ToV2(through);
         Ball.UpdatePosition(Geom.V2ToV3(target - heading * pace * seconds, startHeight));
         var shot = Ball.shotInf;
-        (shot.shotOwner, shot.lastTouch, shot.targetPlayer, shot.shotType, shot.lastShotType) = (Opponent, Opponent, null, kind, kind);
+        (shot.shotOwner, shot.lastTouch, shot.targetPlayer) = (Opponent, Opponent, null);
+        shot.shotType = shot.lastShotType = kind;
         Ball.Shot(new Vector2(pace, rise).Length(), float.RadiansToDegrees(MathF.Atan2(rise, pace)), target, false);
     }
 
     public void Run(BasePlayer player, float seconds) => RunUntil(player, () => false, seconds);
 
-    /// <summary>Ticks his body, after <paramref name="decide"/>, until the condition holds. False when time runs out first.</summary>
+    /// <summary>
+    /// Ticks his body, after <paramref name="decide"/>, until the condition holds. False when time runs out first.
+    /// </summary>
     public bool RunUntil(BasePlayer player, Func<bool> condition, float seconds, Action? decide = null)
     {
         for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)

@@ -14,7 +14,8 @@ public class ZoneTests
         areas[^1].Rotate(180, Vector2.Zero);
 
         Assert.DoesNotContain(Ground, point => !areas.Any(area => area.InArea(point)));
-        Assert.All<Vector2>([new(-54.4f, 31.8f), new(54.4f, -31.8f), new(45, 32.5f), new(-45, -32.5f)], spot => Assert.True(areas[0].InArea(spot)));
+        Vector2[] restarts = [new(-54.4f, 31.8f), new(54.4f, -31.8f), new(45, 32.5f), new(-45, -32.5f)];
+        Assert.All(restarts, spot => Assert.True(areas[0].InArea(spot)));
     }
 
     [Fact]

@@ -40,7 +40,9 @@ public abstract partial class PlayerController
         _ => Anim.none,
     };
 
-    /// <summary>Whether he is falling, stumbling, getting up, sliding or tackling, and so takes no orders from the user.</summary>
+    /// <summary>
+    /// Whether he is falling, stumbling, getting up, sliding or tackling, and so takes no orders from the user.
+    /// </summary>
     public bool IsPhysicalAnimPlaying() => Game.is3D
         ? IsPlayingAny(Anim.dusme, Anim.dusme_har, Anim.sendeleme, Anim.kalkma, Anim.kayma, Anim.top_calma)
         : IsPlayingAny(Anim.d2_dusme, Anim.d2_dusme_har, Anim.d2_sendeleme, Anim.d2_kayma, Anim.d2_top_calma);

@@ -11,7 +11,8 @@ public abstract partial class PlayerController
     public float lastAnimSpeed { get; private set; }
 
     /// <summary>Adds a set of clips, such as "walk", for the present view.</summary>
-    public void LoadModelAnimations(string modelName) => mAnimation.AddFolder((Game.is3D ? "anims_3d/" : "anims_2d/") + modelName);
+    public void LoadModelAnimations(string modelName) =>
+        mAnimation.AddFolder((Game.is3D ? "anims_3d/" : "anims_2d/") + modelName);
 
     /// <summary>Plays a clip from its start. One that plays already only changes its speed.</summary>
     public void PlayAnim(Anim anim, float animSpeed)

@@ -29,7 +29,8 @@ public abstract partial class PlayerController
     public bool IsBallTouchArm() => IsObjTouchArm(ball.Node);
 
     /// <summary>The hand nearer to the point; the right one when they are level.</summary>
-    public Node SelectHand(Vector3 pos) => Vector3.Distance(lHand.Position, pos) < Vector3.Distance(rHand.Position, pos) ? lHand : rHand;
+    public Node SelectHand(Vector3 pos) =>
+        Vector3.Distance(lHand.Position, pos) < Vector3.Distance(rHand.Position, pos) ? lHand : rHand;
 
     private bool IsObjTouchAny(Node[] limbs, Node other)
     {

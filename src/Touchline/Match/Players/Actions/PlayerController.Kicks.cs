@@ -14,7 +14,8 @@ public abstract partial class PlayerController
     /// <summary>Nothing touches or releases the ball in the tick that starts a clip.</summary>
     private bool HasActionBegun => GetAnimTime(ballControl.anim) > 0;
 
-    public void FootShot(Vector2 shotTarget, float shotSpeed, float shotAngle, Anim anim, float animSpeed, bool isMoving, bool isInaction)
+    public void FootShot(
+        Vector2 shotTarget, float shotSpeed, float shotAngle, Anim anim, float animSpeed, bool isMoving, bool isInaction)
     {
         BeginAction(BallControlType.shot, anim, animSpeed);
         (ballControl.isShotOk, ballControl.isMoving, ballControl.isInaction) = (false, isMoving, isInaction);

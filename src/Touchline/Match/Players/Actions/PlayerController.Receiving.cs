@@ -64,7 +64,8 @@ public abstract partial class PlayerController
     }
 
     /// <summary>Whether the ball has already passed him, as seen along its flight.</summary>
-    private bool IsBehindBall(float width) => Geom.isBackDirection(position2d, ball.position2d, ball.shotInf.shotDirection, width);
+    private bool IsBehindBall(float width) =>
+        Geom.isBackDirection(position2d, ball.position2d, ball.shotInf.shotDirection, width);
 
     private bool Receive(BallControlType type, Reception? choice)
     {

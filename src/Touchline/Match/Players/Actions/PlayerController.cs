@@ -69,7 +69,8 @@ public abstract partial class PlayerController : PlayerMotor, IAfterUpdate
     public void UpdateTargets(Vector2 goAndlookPoint, float minVel, float maxVel) =>
         UpdateTargets(goAndlookPoint, goAndlookPoint, minVel, maxVel);
 
-    public void UpdateTargets(Vector2 goAndlookPoint, float minAndMaxVel) => UpdateTargets(goAndlookPoint, minAndMaxVel, minAndMaxVel);
+    public void UpdateTargets(Vector2 goAndlookPoint, float minAndMaxVel) =>
+        UpdateTargets(goAndlookPoint, minAndMaxVel, minAndMaxVel);
 
     public void UpdateLookPoint(Vector2 lookPoint) => move.lookPoint = lookPoint;
 

@@ -1,0 +1,25 @@
+using Touchline.Lab;
+
+namespace Touchline.Tests;
+
+public class ComputerMatchTests
+{
+    [Theory]
+    [InlineData(EngineMode.d3)]
+    [InlineData(EngineMode.d2)]
+    public void AWholeMatchIsPlayedAndItsSeedAloneDecidesHow(EngineMode view)
+    {
+        var setup = new MatchSetup(1, 2) { View = view };
+        var (first, other, again) = (ComputerMatch.Play(7, setup), ComputerMatch.Play(8, setup), ComputerMatch.Play(7, setup));
+        Assert.Equal(first.Hash, again.Hash);
+        Assert.NotEqual(first.Hash, other.Hash);
+        Assert.All([first, other], report =>
+        {
+            Assert.True(report.Finished, report.Error);
+            Assert.Equal(report.Goals.Sum(), report.GoalsAtEnd.Sum());
+            Assert.InRange(report.PassesArrived, report.Passes / 3, report.Passes - 1);
+            Assert.InRange(report.KicksMissed, 0, 2);
+            Assert.InRange(report.LongestStall, 4, 30);
+        });
+    }
+}
