@@ -25,6 +25,7 @@ internal sealed class SkinPainter : IDisposable
         var opacity = Rgba.White.WithAlpha(tint.A);
 
         Draw(canvas, area, radius, _glow, skin.Glow * opacity);
+        Draw(canvas, area, radius, _fill, skin.Ground * opacity);
         if (skin.FillEnd is { } end)
             DrawShaded(canvas, area, radius, skin.Fill * tint, end * tint, skin.Sideways);
         else

@@ -14,7 +14,7 @@ public sealed class Menu : BaseGUIMenu
     public static bool sound = true;
     public static Menu current = null!;
 
-    /// <summary>Six pictures of none to five stars, filled from the left and from the right.</summary>
+    /// <summary>Two sets of six pictures, of none to five stars. The second is for the home side before a match.</summary>
     public required IReadOnlyList<Texture> starsL, starsR;
 
     public required Control lbl_title, btn_sound, btn_settings, pnl_main, pnl_buttons, pnl_title, pnl_settings;
@@ -65,7 +65,7 @@ public sealed class Menu : BaseGUIMenu
         current.Child("_btn").Visible = false;
     }
 
-    /// <summary>One star for every ten points of <paramref name="rate"/> above 50. Set 1 fills from the left.</summary>
+    /// <summary>One star for every ten points of <paramref name="rate"/> above 50.</summary>
     public static Texture GetStarIcon(int starsId, int rate) =>
         (starsId == 1 ? current.starsL : current.starsR)[Math.Clamp((rate - 41) / 10, 0, 5)];
 

@@ -6,7 +6,7 @@ namespace Touchline.Content;
 internal static class BackdropPainter
 {
     private const float BallRadius = 0.11f;
-    private const int Blades = 150_000;
+    private const int Blades = 150_000, FocusSlices = 10;
 
     private static readonly SKColor Night = new(0xFF040A18);
     private static readonly SKPath Whole = Shape.Box(0, 0, Lens.Width, Lens.Height);
@@ -43,11 +43,15 @@ internal static class BackdropPainter
         float depth = lens.Depth(spot);
 
         Blurred(canvas, 2.6f, new NightStadium(canvas, lens).Paint);
-        Blurred(canvas, 2.4f, () => Grass(canvas, lens, blades.Where(root => lens.Depth(root) > 2 * depth), spot));
-        Blurred(canvas, 0.7f, () => Grass(canvas, lens, blades.Where(root => lens.Depth(root) is var d && d <= 2 * depth && d > depth), spot));
+        // The grass behind the ball comes into focus slice by slice.
+        var slices = blades.Where(root => lens.Depth(root) > depth).GroupBy(root => (int)(FocusSlices * depth / lens.Depth(root)));
+        foreach (var slice in slices)
+            Blurred(canvas, 2.8f * (1 - (slice.Key + 1f) / FocusSlices), () => Grass(canvas, lens, slice, spot));
         HeroBall.Paint(canvas, lens.See(ball), BallRadius * lens.ScaleAt(ball));
         Grass(canvas, lens, blades.Where(root => lens.Depth(root) <= depth), spot);
         canvas.Fill(Whole, Brush.Fade(0, 0, 0, Lens.Height, Night.Faded(0), Night.Faded(0.05f), Night.Faded(0.1f), Night.Faded(0.3f)));
+        // A pool of shade for the game's name to stand in.
+        canvas.Fill(Shape.Oval(440, 460, 620, 130), Night.Faded(0.82f), blur: 64);
         Vignette(canvas);
     }
 

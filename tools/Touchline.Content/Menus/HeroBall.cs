@@ -50,7 +50,7 @@ internal static class HeroBall
         // Each panel is stuffed, so it curves down into its seams.
         var stuffed = Vector3.Normalize(normal - across * 0.4f * MathF.Exp(-fromSeam * 38));
         float key = MathF.Max(0, Vector3.Dot(stuffed, KeyLight)), grazing = MathF.Pow(1 - normal.Z, 2.2f);
-        var light = new Vector3(0.025f, 0.045f, 0.11f) + new Vector3(0.85f, 0.88f, 0.92f) * key * key
+        var light = new Vector3(0.025f, 0.045f, 0.11f) + new Vector3(1.1f, 1.1f, 1.05f) * MathF.Pow(key, 1.6f)
             + new Vector3(0.02f, 0.09f, 0.025f) * MathF.Max(0, -stuffed.Y);
         float gloss = MathF.Pow(MathF.Max(0, Vector3.Dot(stuffed, Vector3.Normalize(KeyLight + Vector3.UnitZ))), 70);
         var rim = new Vector3(0.55f, 0.75f, 1.2f) * grazing * MathF.Max(0, Vector3.Dot(stuffed, RimLight)) * 1.5f;

@@ -78,10 +78,7 @@ internal static class IconPainter
             canvas.Fill(Shape.Box(9.5f, 5, 5, 14).Plus(Shape.Box(5, 9.5f, 14, 5)), Red);
         });
         for (int count = 0; count <= 5; count++)
-        {
-            Stars(assets, $"stars_l{count}", place => place < count);
-            Stars(assets, $"stars_r{count}", place => place >= 5 - count);
-        }
+            Stars(assets, count);
     }
 
     private static void Icon(AssetFolder assets, string name, Action<SKCanvas> paint) =>
@@ -121,12 +118,12 @@ internal static class IconPainter
     private static void Card(SKCanvas canvas, float x, float degrees, SKColor colour) =>
         canvas.FillEdged(Shape.Box(-6.5f, -9, 13, 18, 1.8f).Turned(degrees).Placed(x, 12), colour, colour.Darker(0.45f), 0.4f);
 
-    private static void Stars(AssetFolder assets, string name, Func<int, bool> isLit) => assets.Paint("ui/" + name, 320, 64, canvas =>
+    private static void Stars(AssetFolder assets, int count) => assets.Paint($"ui/stars_{count}", 320, 64, canvas =>
     {
         for (int place = 0; place < 5; place++)
         {
             var star = Shape.Star(32 + 64 * place, 35, 30, waist: 0.48f);
-            if (isLit(place))
+            if (place < count)
                 canvas.Fill(star, Brush.Fade(0, 4, 0, 60, new SKColor(0xFFFFE680), new SKColor(0xFFFFB01F)));
             else
                 canvas.Fill(star, SKColors.White.Faded(0.16f));

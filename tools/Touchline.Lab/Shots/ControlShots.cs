@@ -73,7 +73,7 @@ public static class ControlShots
                 combo.control);
             (toggle.Value, slider.Value, disabled.Enabled) = (true, 6, false);
             screen.Runs(
-                new Gallery { Grid = grid, showPanel = true, titleText = Letters, clip = Theme.Music },
+                new Gallery { Grid = grid, showPanel = true, titleText = "Controls", clip = Theme.Music },
                 new MenuItem { buttons = ["Table", "Squad", "Fixtures", "Statistics"], icons = [Icons.Table, Icons.Squad, Icons.Calendar, Icons.Stats] });
             return MenuScene.Around(screen).With(OverlayLayouts.Tutorial([Icons.Named("backdrop_home"), Icons.Named("backdrop")]));
         }

@@ -25,7 +25,10 @@ public sealed record Skin(Rgba Fill, float Radius = 0)
 
     public float BorderWidth { get; init; } = 1;
 
-    /// <summary>A wash over the fill. Like the border it is never tinted, so it shows on a black control too.</summary>
+    /// <summary>A coat under the fill. Like the border it is never tinted, so it shows through a black control too.</summary>
+    public Rgba Ground { get; init; }
+
+    /// <summary>An untinted wash over the fill.</summary>
     public Rgba Sheen { get; init; }
 
     /// <summary>A stripe down the left edge that shines in the control's tint; black leaves none.</summary>

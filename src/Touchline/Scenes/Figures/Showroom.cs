@@ -37,9 +37,16 @@ public sealed class Showroom : Component
     public void Show(DataTeam home, DataTeam away)
     {
         Owner.Active = true;
-        foreach (var (model, team, number) in new[] { (Home, home, 1), (Away, away, 2) })
+        Tint(Home, home);
+        Tint(Away, away);
+        SquareUp();
+    }
+
+    /// <summary>Plays each model's opening move, and then lets him stand.</summary>
+    public void SquareUp()
+    {
+        foreach (var (model, number) in new[] { (Home, 1), (Away, 2) })
         {
-            Tint(model, team);
             model.Play($"start{number}", 0.6f);
             model.PlayQueued($"idle{number}", 1);
         }

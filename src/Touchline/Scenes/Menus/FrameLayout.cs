@@ -17,10 +17,10 @@ public static class FrameLayout
             Ui.Surface("score", 976, 22, 136, 44, Skins.Well).Hidden().With(Ui.Text("text", 0, 0, 136, 44, Typo.Heading.Centred)),
             Ui.IconButton("btn_sound", 1136, 22, 44, Icons.Sound).As(out var soundButton),
             Ui.IconButton("btn_settings", 1188, 22, 44, Icons.Settings).As(out var settingsButton));
-        window.Runs(new Voice { Volume = 0.6f }, new Menu
+        window.Runs(new Voice(), new Menu
         {
-            starsL = Icons.Stars("l"),
-            starsR = Icons.Stars("r"),
+            starsL = Icons.Stars(),
+            starsR = Icons.Stars(),
             lbl_title = titleText,
             btn_sound = soundButton,
             btn_settings = settingsButton,
@@ -43,7 +43,7 @@ public static class FrameLayout
     private static Panel TabStrip()
     {
         float height = Theme.Tabs.Height;
-        var skin = new Skin(Rgba.White.WithAlpha(0.5f)) { Sheen = Skins.Mist(0.1f), Border = Skins.Mist(0.16f) };
+        var skin = new Skin(Rgba.White.WithAlpha(0.55f)) { Ground = Rgba.Hex(0x0C1E46, 0.94f), Border = Skins.Mist(0.16f) };
         var tab = new Panel("_btn", 0, 0, 160, height)
         {
             Colour = Rgba.Hex(0xE1E1E1),

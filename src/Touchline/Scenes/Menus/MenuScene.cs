@@ -5,8 +5,9 @@ public static class MenuScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var menus = Around(Screens());
-        return [menus, BannerLayout.Over(menus)];
+        var showroom = Showroom.Build(Theme.Backdrop);
+        var menus = Around(Screens(showroom));
+        return [showroom.Node, menus, BannerLayout.Over(menus)];
     }
 
     /// <summary>The menus' stage around any screens.</summary>
@@ -20,12 +21,12 @@ public static class MenuScene
         OverlayLayouts.Dialog(),
     ]);
 
-    private static Control[] Screens() =>
+    private static Control[] Screens(Showroom showroom) =>
     [
         MainMenuLayout.Build(),
         QuickMatchLayout.Build(),
         ClubChoiceLayout.Build(),
-        PreMatchLayout.Build(),
+        PreMatchLayout.Build(showroom),
         SettingsLayout.Build(),
         SquadLayout.Build(),
     ];

@@ -52,6 +52,6 @@ public static class Icons
     /// <summary>The picture assets/ui/NAME.png.</summary>
     public static Texture Named(string name) => Resources.RequireTexture("ui/" + name);
 
-    /// <summary>None to five stars out of five, filled from the left ("l") or from the right ("r").</summary>
-    public static Texture[] Stars(string side) => [.. Enumerable.Range(0, 6).Select(count => Named($"stars_{side}{count}"))];
+    /// <summary>None to five stars out of five.</summary>
+    public static Texture[] Stars() => [.. Enumerable.Range(0, 6).Select(count => Named($"stars_{count}"))];
 }

@@ -6,7 +6,7 @@ public static class Skins
     private const float Corner = 6, Lean = 14;
 
     /// <summary>A large translucent navy surface.</summary>
-    public static readonly Skin Panel = new(Theme.Navy.WithAlpha(0.84f), Corner) { Border = Mist(0.16f) };
+    public static readonly Skin Panel = new(Theme.Navy.WithAlpha(0.92f), Corner) { Border = Mist(0.16f) };
 
     /// <summary>A lighter surface on a panel.</summary>
     public static readonly Skin Card = new(Mist(0.07f), Corner) { Border = Mist(0.1f) };
@@ -23,16 +23,16 @@ public static class Skins
     public static readonly Skin Veil = new(Theme.Night);
 
     /// <summary>A line of a list. Black is its resting tint, and white text is legible on any other.</summary>
-    public static readonly Skin Row = new(Rgba.White.WithAlpha(0.46f), 4)
+    public static readonly Skin Row = new(Rgba.White.WithAlpha(0.5f), 4)
     {
-        FillEnd = Rgba.White.WithAlpha(0.2f),
+        FillEnd = Rgba.White.WithAlpha(0.3f),
         Sideways = true,
-        Sheen = Mist(0.1f),
+        Ground = Rgba.Hex(0x2B4C8E, 0.72f),
         Stripe = Rgba.White,
     };
 
     /// <summary>A line of a list that can be clicked.</summary>
-    public static readonly Skin ClickableRow = Lit(Row, 0.24f);
+    public static readonly Skin ClickableRow = Lit(Row, 0.16f);
 
     /// <summary>The one action that a screen leads to. Its text is <see cref="Theme.Night"/>.</summary>
     public static readonly Skin Primary = new(Theme.Accent, 3)

@@ -7,6 +7,13 @@ public sealed class Menu_MacBaslat : BaseGUIMenu, IUpdate
 
     public static Menu_MacBaslat current = null!;
 
+    /// <summary>The 3D set behind the screen.</summary>
+    public required Showroom showroom;
+
+    public ModelPlayer player1 => showroom.Home;
+
+    public ModelPlayer player2 => showroom.Away;
+
     /// <summary>
     /// Leads into a match. <paramref name="callBack"/> must set <see cref="Game.match"/> and <see cref="Game.mode"/>, and see to it
     /// that both sides are set up.
@@ -32,6 +39,10 @@ public sealed class Menu_MacBaslat : BaseGUIMenu, IUpdate
         away.activeUniform = home.forma1_renk == away.forma1_renk ? 2 : 1;
     }
 
+    /// <summary>Dresses a model as one of the ten players who follow the goalkeeper in the squad.</summary>
+    public void SelectPlayer(ModelPlayer model, DataTeam team, List<Player> players) =>
+        model.Load(players[Geom.Randomize(1, 11)], team);
+
     public void DoStartGame()
     {
         User.SetupAcePlayers();
@@ -41,8 +52,10 @@ public sealed class Menu_MacBaslat : BaseGUIMenu, IUpdate
 
     public void Update()
     {
-        if (Input.Pressed(Key.A))
-            Present();
+        if (!Input.Pressed(Key.A))
+            return;
+        showroom.SquareUp();
+        FadeIn();
     }
 
     protected override void OnAwake() => current = this;
@@ -54,7 +67,8 @@ public sealed class Menu_MacBaslat : BaseGUIMenu, IUpdate
         ShowSide(2, Game.match.team2, starsId: 1);
         Child("occasion").Text = Game.match.Name();
         SelectUniforms();
-        Present();
+        ShowModels(Game.match.team1, Game.match.team2);
+        FadeIn();
         After(ShownSeconds, DoStartGame);
     }
 
@@ -65,8 +79,13 @@ public sealed class Menu_MacBaslat : BaseGUIMenu, IUpdate
         Child($"guc{side}").Image = Menu.GetStarIcon(starsId, team.guc);
     }
 
-    private void Present()
+    private void ShowModels(DataTeam home, DataTeam away)
     {
-        JQ.Fade(Child("match"), 0, 1, FadeSpeed, null);
+        bool userAtHome = home.id == User.team.id;
+        SelectPlayer(player1, home, userAtHome ? User.players : Rival.players);
+        SelectPlayer(player2, away, userAtHome ? Rival.players : User.players);
+        showroom.Show(home, away);
     }
+
+    private void FadeIn() => JQ.Fade(Child("match"), 0, 1, FadeSpeed, null);
 }

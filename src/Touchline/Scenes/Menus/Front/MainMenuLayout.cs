@@ -36,7 +36,6 @@ public static class MainMenuLayout
     }
 
     private static Panel Wordmark() => new Panel("wordmark", Theme.Margin, 208, 600, 200).With(
-        new Picture("shade", -260, -150, 1100, 480) { Image = Icons.Glow, Fit = ImageFit.Stretch, Colour = Theme.Night },
         Ui.Text("name shadow", 4, 5, 600, 128, Typo.Display.Sized(120).In(Theme.Night.WithAlpha(0.7f)), App.Name),
         Ui.Text("name", 0, 0, 600, 128, Typo.Display.Sized(120), App.Name),
         new Picture("line", 0, 128, 184, 28) { Skin = new Skin(Theme.Accent) { Slant = 7 } },
@@ -62,7 +61,7 @@ public static class MainMenuLayout
     }
 
     private static Panel SaveRow() => Rows.Blank(RowWidth, 120, name: "save row").With(
-        Ui.Icon("t_logo", 12, 6, 36),
+        Ui.Icon("t_logo", 12, 7, 34),
         Ui.Text("t_ad", 56, 6, 420, 36, Typo.Heading),
         SaveCell("org1", 12),
         SaveCell("org2", 254));

@@ -1,26 +1,31 @@
 namespace Touchline;
 
-/// <summary>The two sides face the camera on the pitch, a footballer of each beside his club's crest.</summary>
+/// <summary>The billing of a match, on a card between the two footballers of the showroom.</summary>
 public static class PreMatchLayout
 {
-    public static Control Build() => Ui.FullScreen("pre-match").With(
-        Side(1, left: true),
-        Side(2, left: false),
-        Ui.Text("occasion", 340, 32, 600, 56, Typo.Title.Centred),
-        new Panel("match", 560, 240, 160, 160).With(
-            Ui.Icon("halo", -80, -80, 320, Icons.Glow).Tinted(Theme.Night),
-            Ui.Text("versus", 0, 0, 160, 160, Typo.Display.Centred.Sized(96).In(Theme.Accent), "vs")))
-        .Runs(new Menu_MacBaslat { bg = Theme.Backdrop });
+    private const float Width = 496, SideHeight = 176;
 
-    private static Panel Side(int side, bool left)
+    public static Control Build(Showroom showroom) => Ui.Surface("pre-match", 392, 112, Width, 496, Skins.Panel with { Radius = 0 }).With(
+        new Label("occasion", 88, -22, Width - 176, 44) { Skin = Skins.Primary with { Hover = null }, Font = Typo.Title.Centred.Sized(26).In(Theme.Night) },
+        Side(1, "Home", 40),
+        new Panel("match", 0, 224, Width, 64).With(
+            Ui.Rule(32, 32, 160),
+            Ui.Text("versus", 0, 0, Width, 64, Typo.Display.Centred.In(Theme.Accent), "vs"),
+            Ui.Rule(Width - 192, 32, 160)),
+        Side(2, "Away", 296))
+        // The showroom draws the backdrop itself, behind its models, so the frame's own must give way.
+        .Runs(new Menu_MacBaslat { showroom = showroom, bg = new Texture("clear", new Pixels(1, 1)) });
+
+    /// <summary>The home side reads from the left and the away side from the right, each towards its own model.</summary>
+    private static Panel Side(int side, string role, float y)
     {
-        const float width = 588;
-        var font = Typo.Title with { Align = left ? Align.Right : Align.Left };
-        var plate = Skins.Panel with { Fill = Theme.Navy.WithAlpha(0.92f), Radius = 0, Slant = 24 };
-        return new Panel($"side{side}", left ? Theme.Margin : 644, 0, width, 720).With(
-            Ui.Icon($"logo{side}", left ? 300 : 80, 216, 208),
-            Ui.Surface("plate", 0, 576, width, 104, plate).With(
-                Ui.Text($"ad{side}", 44, 10, width - 88, 48, font),
-                new Picture($"guc{side}", left ? width - 184 : 44, 60, 140, 28)));
+        bool isHome = side == 1;
+        float textX = isHome ? 192 : 24;
+        var align = isHome ? Align.Left : Align.Right;
+        return new Panel($"side{side}", 0, y, Width, SideHeight).With(
+            Ui.Icon($"logo{side}", isHome ? 24 : Width - 176, 12, 152),
+            Ui.Text("role", textX, 32, 280, 24, Typo.Caption.Sized(14) with { Align = align }, role),
+            Ui.Text($"ad{side}", textX, 56, 280, 52, Typo.Title.Sized(32) with { Align = align }),
+            new Picture($"guc{side}", isHome ? textX : textX + 140, 112, 140, 28));
     }
 }
