@@ -1,0 +1,88 @@
+namespace Touchline;
+
+/// <summary>The steps that leagues, cups and tournaments share between their screens.</summary>
+internal static class Competition
+{
+    public const string LoadingText = "Loading...";
+
+    /// <summary>How long the overlay stays up while a competition is started.</summary>
+    public const float StartSeconds = 2;
+
+    public static bool IsLeague(DataOrg org) => org is { takim_tur: TeamType.club, num: 1 };
+
+    /// <summary>The two club tournaments, whose pairings are played home and away.</summary>
+    public static bool IsClubCup(DataOrg org) => org.kod is Org.CL or Org.EL;
+
+    /// <summary>Gives the user his team for a competition that is about to start.</summary>
+    public static void TakeCharge(DataTeam team)
+    {
+        Game.gameCount = 0;
+        User.SetupTeam(team);
+        TacticsEditor.LoadPlayerHandlers(User.players);
+        Tactics.Load(team.id);
+    }
+
+    /// <summary>Saves the competition. When that fails the user is told, and the game goes on.</summary>
+    public static void Save() => Write(GameData.Save);
+
+    /// <summary>Saves a new league or play-offs, and removes the tournament that an earlier run of them led into.</summary>
+    public static void SaveAfresh() => Write(() =>
+    {
+        // In this order, a save that fails leaves the earlier run whole.
+        GameData.Save();
+        DataFile.DeleteFile(GameData.SequelFileOf(League.orgId));
+    });
+
+    /// <summary>Whether the tournament that this league or these play-offs lead into has been entered.</summary>
+    public static bool HasSequel => DataFile.Exists(GameData.SequelFileOf(League.orgId));
+
+    public static void RefuseToStart(DataOrg org) => Dialog.Show($"{org.ad} cannot be started: its draw cannot be filled.", null);
+
+    /// <summary>Makes every screen that shows a competition build itself anew, and opens the hub of the current one.</summary>
+    public static void OpenHub()
+    {
+        BaseGUIMenu[] stale =
+        [
+            //LINK Menu_Taktik.current, Menu_Oyuncular.current,
+            //ANA Menu_Ana.current,
+            Menu_Lig.current, Menu_Turnuva.current, Menu_Gruplar.current,
+        ];
+        foreach (var screen in stale)
+            screen.ResetFirstShow();
+        Menu.Show(Hub);
+    }
+
+    public static BaseGUIMenu Hub => IsLeague(League.org) ? Menu_Lig.current : Menu_Turnuva.current;
+
+    /// <summary>Leaves for the main menu's list of saved leagues or of saved cups.</summary>
+    public static void Exit() => Menu.Show(Menu_Ana.current, League.org.takim_tur == TeamType.club ? 0 : 1);
+
+    /// <summary>Shows the navigation bar under the organisation's name and flag.</summary>
+    public static void ShowNavBar(BaseGUIMenu screen, DataOrg org, NavButton buttons, string back, string next, bool completed = false)
+    {
+        NavBar.Show(screen, buttons, back, next);
+        NavBar.SetTitle(completed ? org.ad + " - Completed" : org.ad, org.flag);
+    }
+
+    /// <summary>Makes the user's next fixture the match to play.</summary>
+    public static void SetUpNextMatch(GameMode mode)
+    {
+        var match = League.GetGroup(League.phase, User.team)!.GetMatch(League.GetNextWeek(League.phase), User.team.id)!;
+        Rival.SetupTeam(match.t1_id == User.team.id ? match.team2 : match.team1);
+        (Game.match, Game.mode) = (match, mode);
+    }
+
+    /// <summary>Slides an invitation to a tournament up from below the stage.</summary>
+    public static void SlideIn(Control panel)
+    {
+        const float RestingY = 430, Speed = 200;
+        panel.Visible = true;
+        JQ.Move(panel, new Vector2(0, App.ScreenSize.Y), new Vector2(0, RestingY), Speed, null, slowing: true);
+    }
+
+    private static void Write(Action save)
+    {
+        if (!DataFile.TrySave(save))
+            Dialog.Show("Your progress could not be saved. You can play on, but it is lost if you leave before the next save.", null);
+    }
+}

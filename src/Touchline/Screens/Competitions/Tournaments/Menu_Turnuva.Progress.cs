@@ -1,0 +1,69 @@
+namespace Touchline;
+
+public sealed partial class Menu_Turnuva
+{
+    /// <summary>So many groups leave four places in the round of 16, which go to the thirds of groups A to D.</summary>
+    private const int GroupsWithThirds = 6, ThirdsThatGoOn = 4;
+
+    /// <summary>Once the user's group or tie is over: takes him into the next phase, or out of the competition.</summary>
+    public void CheckTournamentStatus()
+    {
+        var group = UsersGroup;
+        if (!group.isCompleted)
+            return;
+
+        int lastPlaceThatGoesOn = group.phase == Phase.groups ? 2 : 1;
+        if (group.GetTeamStats(User.team.id)!.num > lastPlaceThatGoesOn)
+        {
+            League.eliminated = true;
+        }
+        else if (group.phase == Phase.playoff1)
+        {
+            League.phase = Phase.playoff2;
+        }
+        else if (group.phase != Phase.playoff2)
+        {
+            League.phase = group.phase == Phase.groups && League.IsOrg(Org.americaCup) ? Phase.quarterFinals : group.phase + 1;
+            CreateGroups(group.phase, League.phase);
+        }
+        else if (!Competition.HasSequel)
+        {
+            Menu_Raundlar.current.ShowOrgPanel();
+        }
+        Competition.Save();
+    }
+
+    /// <summary>Draws the next round. Teams of one group are kept apart for as long as there is any other choice.</summary>
+    public void CreateGroups(Phase oldPhase, Phase nextPhase)
+    {
+        var (first, second) = Qualifiers(oldPhase);
+        int legs = nextPhase <= Phase.semiFinals && Competition.IsClubCup(League.org) ? 2 : 1;
+        while (first.Count > 0 && second.Count > 0)
+        {
+            var one = Geom.SelectRandomObject(first);
+            var strangers = second.FindAll(team => League.GetGroup(oldPhase, team) != League.GetGroup(oldPhase, one));
+            var other = Geom.SelectRandomObject(strangers.Count > 0 ? strangers : second);
+            first.Remove(one);
+            second.Remove(other);
+            League.CreateGroup(nextPhase, [one, other], legs);
+        }
+    }
+
+    public DataTeam? GetStatsTeam(GroupManager group, int num) => group.stats.Find(row => row.num == num)?.team;
+
+    /// <summary>The teams that go on, in two lists; every tie takes one team from each.</summary>
+    private (List<DataTeam> First, List<DataTeam> Second) Qualifiers(Phase phase)
+    {
+        var groups = League.GetGroups(phase);
+        var winners = Ranked(1);
+        if (phase != Phase.groups)
+            return (winners[..(winners.Count / 2)], winners[(winners.Count / 2)..]);
+
+        var runnersUp = Ranked(2);
+        foreach (var (index, third) in Ranked(3).Take(groups.Count == GroupsWithThirds ? ThirdsThatGoOn : 0).Index())
+            (index % 2 == 0 ? winners : runnersUp).Add(third);
+        return (winners, runnersUp);
+
+        List<DataTeam> Ranked(int rank) => [.. groups.Select(group => GetStatsTeam(group, rank)).OfType<DataTeam>()];
+    }
+}
