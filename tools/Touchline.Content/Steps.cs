@@ -15,6 +15,7 @@ internal static class Steps
         ["trophies"] = Trophies.Write,
         ["icons"] = IconPainter.Write,
         ["levels"] = LevelPainter.Write,
+        ["honours"] = HonoursPainter.Write,
         ["backdrops"] = BackdropPainter.Write,
         ["ground"] = GroundPainter.Write,
         ["sounds"] = SoundWriter.Write,

@@ -74,6 +74,8 @@ public sealed class ControlPainter : IDisposable
             _canvas.ClipRect(SKRect.Create(control.Width * MathF.Max(0, control.FillAmount), control.Height), antialias: true);
         if (control.Skin is { } skin)
             _skins.Paint(_canvas, area, skin.For(enabled, control.IsHovered, isActive), tint);
+        if (control is { Fit: ImageFit.Cover, Skin.Radius: > 0 })
+            ClipToCorners(area, control.Skin.Radius);
         if (control.Image is { } image)
             _pictures.Paint(_canvas, SKRect.Inflate(area, -control.ImageInset, -control.ImageInset), image, control.Fit, tint);
         _canvas.Restore();
@@ -84,6 +86,12 @@ public sealed class ControlPainter : IDisposable
         if (!control.Enabled && control.Skin?.Disabled is not null)
             plain = plain.WithAlpha(plain.A * DisabledOpacity);
         _texts.Paint(_canvas, control, control.Skin is null ? tint : plain);
+    }
+
+    private void ClipToCorners(SKRect area, float radius)
+    {
+        using var outline = new SKRoundRect(area, radius);
+        _canvas.ClipRoundRect(outline, antialias: true);
     }
 
     private void PaintChildren(Control control, Rgba inherited, bool enabled)

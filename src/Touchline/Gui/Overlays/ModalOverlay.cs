@@ -8,5 +8,10 @@ public abstract class ModalOverlay : BaseGUIMenu
 
     protected override void OnShow() => control.Stage!.ActiveWindow = window;
 
-    protected override void OnClose() => control.Stage!.ActiveWindow = null;
+    protected override void OnClose()
+    {
+        // The work behind one overlay may have opened another, which stays in charge.
+        if (control.Stage!.ActiveWindow == window)
+            control.Stage.ActiveWindow = null;
+    }
 }

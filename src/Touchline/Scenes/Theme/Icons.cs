@@ -29,6 +29,7 @@ public static class Icons
     public static Texture Sliders => Named("sliders");
     public static Texture Stats => Named("stats");
     public static Texture Calendar => Named("calendar");
+    public static Texture Lock => Named("lock");
     public static Texture Swap => Named("swap");
     public static Texture Gamepad => Named("gamepad");
     public static Texture Automatic => Named("automatic");

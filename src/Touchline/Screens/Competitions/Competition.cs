@@ -28,9 +28,8 @@ internal static class Competition
     /// <summary>Saves a new league or play-offs, and removes the tournament that an earlier run of them led into.</summary>
     public static void SaveAfresh() => Write(() =>
     {
-        // In this order, a save that fails leaves the earlier run whole.
-        GameData.Save();
         DataFile.DeleteFile(GameData.SequelFileOf(League.orgId));
+        GameData.Save();
     });
 
     /// <summary>Whether the tournament that this league or these play-offs lead into has been entered.</summary>
@@ -44,7 +43,7 @@ internal static class Competition
         BaseGUIMenu[] stale =
         [
             //LINK Menu_Taktik.current, Menu_Oyuncular.current,
-            //ANA Menu_Ana.current,
+            Menu_Ana.current,
             Menu_Lig.current, Menu_Turnuva.current, Menu_Gruplar.current,
         ];
         foreach (var screen in stale)
@@ -54,8 +53,17 @@ internal static class Competition
 
     public static BaseGUIMenu Hub => IsLeague(League.org) ? Menu_Lig.current : Menu_Turnuva.current;
 
+    /// <summary>Shows one of the screens that fill a hub's tabs, or none, and closes the others.</summary>
+    public static void ShowOnly(BaseGUIMenu? page)
+    {
+        BaseGUIMenu[] pages = [Menu_PuanDurumu.current, Menu_Gruplar.current, Menu_Raundlar.current];
+        foreach (var other in pages.Where(each => each != page))
+            other.Close();
+        page?.Show();
+    }
+
     /// <summary>Leaves for the main menu's list of saved leagues or of saved cups.</summary>
-    public static void Exit() => Menu.Show(Menu_Ana.current, League.org.takim_tur == TeamType.club ? 0 : 1);
+    public static void Exit() => Menu.Show(Menu_Ana.current, League.org.takim_tur == TeamType.club ? Menu_Ana.LeaguesTab : Menu_Ana.CupsTab);
 
     /// <summary>Shows the navigation bar under the organisation's name and flag.</summary>
     public static void ShowNavBar(BaseGUIMenu screen, DataOrg org, NavButton buttons, string back, string next, bool completed = false)

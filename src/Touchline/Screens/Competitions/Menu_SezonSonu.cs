@@ -23,7 +23,7 @@ public sealed class Menu_SezonSonu : BaseGUIMenu, IUpdate
 
     public void Update()
     {
-        if (isVisible && Input.WasReleased(Key.A))
+        if (isVisible && Input.Released(Key.A))
             OnShow();
     }
 
@@ -46,6 +46,7 @@ public sealed class Menu_SezonSonu : BaseGUIMenu, IUpdate
     {
         NavBar.Show(this, NavButton.next, "back", "next");
         var champion = League.GetGroups(League.phase)[0].stats[0].team;
+        Child("table backing").Visible = Competition.IsLeague(League.org);
         if (Competition.IsLeague(League.org))
             StandBesideTable();
         else

@@ -22,7 +22,7 @@ public sealed partial class Menu_Gruplar
         foreach (var (index, grid) in grid_weeks.Index())
         {
             grid.control.Visible = index < group.weekCount;
-            CompetitionRows.UseTallRows(grid, group.weekCount <= WeeksInOneLine);
+            RowTemplates.Choose(grid, group.weekCount <= WeeksInOneLine);
             if (grid.control.Visible)
                 LoadMatches(index + 1, group, grid);
         }

@@ -40,7 +40,7 @@ public sealed class Menu_Raundlar : BaseGUIMenu
     {
         var matches = League.GetGroupMatches(phase);
         finalMatch.Visible = phase == Phase.final;
-        matches1.control.Visible = matches2.control.Visible = !finalMatch.Visible;
+        matches1.control.Visible = matches2.control.Visible = Child("trophy").Visible = !finalMatch.Visible;
         if (finalMatch.Visible)
         {
             ShowFinal(matches[0]);
@@ -73,7 +73,7 @@ public sealed class Menu_Raundlar : BaseGUIMenu
     {
         _lastBtn = null;
         Child("eleminated").Visible = League.eliminated;
-        Child("trophy").Image = Menu_SezonSonu.current.CupOf(League.org);
+        Child("trophy").Image = Child("cup").Image = Menu_SezonSonu.current.CupOf(League.org);
         float x = 0;
         foreach (var button in buttons)
         {
@@ -99,7 +99,7 @@ public sealed class Menu_Raundlar : BaseGUIMenu
     private static void LoadLeg(GridController grid, int leg, List<DataMatch> round, Phase phase)
     {
         var matches = round.FindAll(match => match.hafta == leg);
-        CompetitionRows.UseTallRows(grid, matches.Count <= FewTies);
+        RowTemplates.Choose(grid, matches.Count <= FewTies);
         grid.BindTable(CompetitionRows.Matches(matches, Unplayed));
         CompetitionRows.MarkWeek(grid, League.GetNextWeek(phase) == leg);
         grid.columnText = (matches.Count == 1 ? "Match - " : "Matches - ") + leg;

@@ -1,0 +1,109 @@
+namespace Touchline;
+
+/// <summary>The pieces that the competition screens are made of.</summary>
+internal static class CompetitionParts
+{
+    public const float RowGap = 2;
+
+    public static readonly Rgba Gold = Rgba.Hex(0xFFD166);
+
+    /// <summary>The surface of a screen without tabs: as wide as the main panel, and as high as that and the tab strip.</summary>
+    public static Panel Page() => Ui.Surface("page", Theme.Tabs.X, Theme.Tabs.Y, Theme.Tabs.Width, Theme.MainPanel.Bottom - Theme.Tabs.Y);
+
+    /// <summary>A list that never scrolls, under a heading of the given height.</summary>
+    public static GridController List(string name, Rect area, Panel row, float headingHeight = 0, string heading = "")
+    {
+        var grid = Grids.List(name, area, row);
+        grid.disableAutoResize = true;
+        grid.control.Child("_scrollControl").Rect = new Rect(0, headingHeight, area.Width, area.Height - headingHeight);
+        if (headingHeight > 0)
+        {
+            var font = Typo.Heading.Sized(MathF.Min(20, headingHeight * 0.6f));
+            grid.control.Child("_headerControl").Add(Ui.Text("_columnText", 20, 0, area.Width - 20, headingHeight, font, heading));
+        }
+        return grid;
+    }
+
+    /// <summary>Puts the accent's slash before the list's heading.</summary>
+    public static GridController Slashed(this GridController grid) =>
+        Marked(grid, height => Ui.Slash(4, height / 2 - 8, 16));
+
+    /// <summary>Puts the light "status" before the list's heading.</summary>
+    public static GridController WithStatus(this GridController grid) =>
+        Marked(grid, height => Ui.Icon("status", 4, height / 2 - 5, 10, Icons.Dot));
+
+    /// <summary>Gives the list a second, taller kind of row, for when it has few to show.</summary>
+    public static GridController WithTallRows(this GridController grid, Panel tall)
+    {
+        grid.control.With(tall.Hidden()).Runs(new RowTemplates(grid.rowTemplate, tall));
+        return grid;
+    }
+
+    /// <summary>A fixture in little room.</summary>
+    public static Panel SmallMatch(float width, float height, float indent = 0, float fontSize = 15, bool clickable = false)
+    {
+        const float Score = 48, Gap = 6;
+        float crest = height - 10, left = (width + indent - Score) / 2, right = left + Score;
+        float nameWidth = left - indent - crest - 2 * Gap - 8;
+        var font = Typo.Name.Sized(fontSize);
+        return Rows.Blank(width, height, clickable).With(
+            Ui.Text("ad1", indent + 8, 0, nameWidth, height, font.Right),
+            Ui.Icon("logo1", left - Gap - crest, 5, crest),
+            new Picture("block", left, 5, Score, height - 10) { Skin = new Skin(Rgba.White.WithAlpha(0.2f), 4), Colour = Theme.Away },
+            Ui.Text("skor", left, 0, Score, height, Typo.Heading.Centred.Sized(fontSize + 1)),
+            Ui.Icon("logo2", right + Gap, 5, crest),
+            Ui.Text("ad2", right + crest + 2 * Gap, 0, nameWidth, height, font));
+    }
+
+    /// <summary>A fixture with large crests, each above its team's name.</summary>
+    public static Panel TallMatch(float width, float height)
+    {
+        const float Score = 84, NameHeight = 24;
+        float side = (width - Score) / 2 + 16, crest = height - NameHeight - 12;
+        return Rows.Blank(width, height).With(
+        [
+            .. Side(1, 8),
+            .. Side(2, width - side - 8),
+            new Label("skor", (width - Score) / 2, height / 2 - 26, Score, 40) { Skin = Skins.Well, Font = Typo.Button.Sized(24) },
+        ]);
+
+        Control[] Side(int number, float x) =>
+        [
+            Ui.Icon("logo" + number, x + (side - crest) / 2, 8, crest),
+            Ui.Text("ad" + number, x, crest + 9, side, NameHeight, Typo.Name.Centred.Sized(17)),
+        ];
+    }
+
+    /// <summary>The counted columns of a table of standings, each <paramref name="pitch"/> wide, from x on.</summary>
+    public static IEnumerable<GridColumn> Counts(float x, float pitch, float fontSize, params string[] keys) => keys.Select((key, i) =>
+    {
+        string caption = key switch { "o" => "P", "g" => "W", "b" => "D", "m" => "L", "a" => "GF", "y" => "GA", "av" => "GD", _ => "PTS" };
+        var font = key == "p" ? Typo.Heading.Right.In(Theme.Accent) : Typo.Number;
+        return new GridColumn(key, caption, x + i * pitch, pitch, font.Sized(fontSize));
+    });
+
+    /// <summary>Column heads that stand apart from their list.</summary>
+    public static IEnumerable<Control> Captions(IEnumerable<GridColumn> columns, float y, float height) => columns.Select(column =>
+        Ui.Text("head " + column.Key, column.X, y, column.Width, height, Typo.Caption.Right with { Tracking = 0 }, column.Caption));
+
+    /// <summary>A competition's tile, to click. It lights up under the pointer.</summary>
+    public static Panel Tile(string name, float x, float y, float size, Texture? picture = null)
+    {
+        var rest = new Skin(Rgba.Clear, size * 0.06f);
+        var lit = rest with { Fill = Rgba.White, Glow = Theme.Accent.WithAlpha(0.6f) };
+        var skin = rest with { Hover = lit, Pressed = lit with { Fill = Theme.Accent } };
+        return new Panel(name, x, y, size, size) { Skin = skin, Image = picture, ImageInset = 2 };
+    }
+
+    /// <summary>The sheet that slides up with an invitation to a tournament.</summary>
+    public static Panel Invitation(float width) => Ui.Surface("invitation", 0, App.ScreenSize.Y, width, 194, Skins.Sheet with
+    {
+        Border = Gold.WithAlpha(0.8f),
+    });
+
+    private static GridController Marked(GridController grid, Func<float, Control> mark)
+    {
+        grid.control.Child("_headerControl").Add(mark(grid.control.Child("_columnText").Height));
+        return grid;
+    }
+}

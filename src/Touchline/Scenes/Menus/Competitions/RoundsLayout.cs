@@ -1,0 +1,76 @@
+namespace Touchline;
+
+/// <summary>The knockout rounds: a strip of round buttons over the legs side by side, or over the final.</summary>
+internal static class RoundsLayout
+{
+    private const float LegWidth = 568, LegsTop = 44;
+
+    private static readonly string[] RoundNames = ["Play-off 1", "Play-off 2", "Round of 16", "Quarter Finals", "Semi Finals", "Final"];
+
+    public static Control Build()
+    {
+        Control[] buttons = [.. RoundNames.Select(RoundButton)];
+        var (firstLegs, secondLegs) = (Leg("matches1", 0), Leg("matches2", LegWidth + Theme.Gap));
+        var content = Theme.Content;
+        return Ui.FullScreen("rounds").With(
+            new Panel("content") { Rect = content }.With(
+                new Picture("trophy", 0, 56, content.Width, 416).Tinted(Rgba.White.WithAlpha(0.1f)),
+                // The strip's width includes a gap after its last button, which this shift evens out.
+                new Panel("strip", 7, 0, content.Width, 40).With(
+                    new Panel("panelButtons", 0, 0, 0, 40) { CentredX = true }.With(buttons).As(out var strip)),
+                new Label("eleminated", content.Width - 176, 0, 176, 40)
+                {
+                    Skin = new Skin(Rgba.Hex(0xC81E32), 3) { Slant = 12 },
+                    Font = Typo.Button.Sized(18),
+                    Text = "ELIMINATED",
+                },
+                firstLegs.control,
+                secondLegs.control,
+                Final().As(out var final)),
+            new Panel("dock", content.X).With(Invitation().As(out var invitation)))
+        .Runs(new Menu_Raundlar
+        {
+            panelButtons = strip,
+            buttons = buttons,
+            finalMatch = final,
+            matches1 = firstLegs,
+            matches2 = secondLegs,
+            panelOrg = invitation,
+        });
+    }
+
+    /// <summary>The screen paints the captions dark grey and blue, so the buttons are light.</summary>
+    private static Button RoundButton(string name)
+    {
+        const float Width = 168;
+        var skin = new Skin(Rgba.Hex(0xE4EBF7), 4) { Hover = new(Rgba.White, 4), Pressed = new(Rgba.Hex(0xC9D6EC), 4) };
+        return new Button(name, 0, 0, Width, 40) { Skin = skin }.With(
+            Ui.Text("text", 0, 0, Width, 38, Typo.Heading.Centred.Sized(18).In(Rgba.White), name),
+            new Picture("line", 0, 35, Width, 5) { Skin = new Skin(Rgba.Hex(0x2391F5), 2) });
+    }
+
+    private static GridController Leg(string name, float x) =>
+        CompetitionParts.List(name, new Rect(x, LegsTop, LegWidth, Theme.Content.Height - LegsTop), Rows.Match(LegWidth, 47), 40)
+            .WithStatus().WithTallRows(CompetitionParts.TallMatch(LegWidth, 96));
+
+    private static Panel Final() => new Panel("finalMatch", 0, 56, Theme.Content.Width, 416).With(
+    [
+        Ui.Icon("light", 326, -60, 500, Icons.Glow).Tinted(CompetitionParts.Gold.WithAlpha(0.4f)),
+        new Picture("cup", 426, 0, 300, 320),
+        new Label("skor", 476, 332, 200, 76) { Skin = Skins.Well, Font = Typo.Display.Centred },
+        .. Finalist(1, 24),
+        .. Finalist(2, 728),
+    ]);
+
+    private static Control[] Finalist(int side, float x) =>
+    [
+        Ui.Icon("logo" + side, x + 80, 48, 240),
+        Ui.Text("ad" + side, x, 304, 400, 56, Typo.Title.Centred),
+    ];
+
+    private static Panel Invitation() => CompetitionParts.Invitation(Theme.Content.Width).With(
+        Ui.Text("news", 56, 32, 760, 72, Typo.Display.In(CompetitionParts.Gold), "You have qualified!"),
+        Ui.Text("advice", 58, 108, 760, 40, Typo.Body.Sized(20), "Both play-offs are won. Choose the emblem to go to the group draw."),
+        Ui.Icon("pointer", 872, 69, 56, Icons.Next).Tinted(CompetitionParts.Gold),
+        CompetitionParts.Tile("org", 944, 14, 166));
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Touchline.Content;
+
+/// <summary>Paints the light around a trophy, and the arrows that show a club's movement in the table.</summary>
+internal static class HonoursPainter
+{
+    private const int Rays = 18;
+
+    public static void Write(AssetFolder assets)
+    {
+        Light(assets, "rays", 768, Shape.Union(Enumerable.Range(0, Rays).Select(i => Shape.Svg("M0 0L-8 -100H8Z").Turned(i * 360f / Rays))));
+        var spike = Shape.Svg("M0 -100Q2 -2 100 0Q2 2 0 100Q-2 2 -100 0Q-2 -2 0 -100Z");
+        Light(assets, "glare", 256, spike.Plus(Shape.Svg("M0 -50Q2 -2 50 0Q2 2 0 50Q-2 2 -50 0Q-2 -2 0 -50Z").Turned(45)));
+        Mark(assets, "rank_up", "M16 5 30 27H2Z", 0xFF3DDC84);
+        Mark(assets, "rank_down", "M16 27 30 5H2Z", 0xFFFF4D5E);
+        Mark(assets, "rank_level", "M6 13H26V19H6Z", 0xFF9DB0D4);
+    }
+
+    /// <summary>A shape of radius 100 about the origin, in white that fades towards the rim.</summary>
+    private static void Light(AssetFolder assets, string name, int size, SKPath shape) => assets.Paint("ui/" + name, size, size, canvas =>
+    {
+        canvas.Translate(size / 2f, size / 2f);
+        canvas.Scale(size / 200f);
+        canvas.Fill(shape, Brush.Glow(0, 0, 100, SKColors.White, SKColors.White.Faded(0.5f), SKColors.White.Faded(0)));
+    });
+
+    private static void Mark(AssetFolder assets, string name, string outline, SKColor colour) =>
+        assets.Paint("ui/" + name, 32, 32, canvas => canvas.Fill(Shape.Svg(outline), colour));
+}
