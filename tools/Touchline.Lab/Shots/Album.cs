@@ -7,6 +7,9 @@ public static class Album
     [
         ("controls", ControlShots.Take),
         ("front", FrontShots.Take),
+        ("world", WorldShots.Take),
+        ("league", CompetitionShots.Leagues),
+        ("cup", CompetitionShots.Cups),
         ("ground", GroundShots.Take),
         ("play", MatchShots.Play),
         ("match", MatchShots.Screens),

@@ -27,6 +27,7 @@ public static class MenuScene
         QuickMatchLayout.Build(),
         ClubChoiceLayout.Build(),
         PreMatchLayout.Build(showroom),
+        .. CompetitionLayouts.Build(),
         SettingsLayout.Build(),
         SquadLayout.Build(),
     ];

@@ -42,7 +42,6 @@ internal static class Competition
     {
         BaseGUIMenu[] stale =
         [
-            //LINK Menu_Taktik.current, Menu_Oyuncular.current,
             Menu_Ana.current,
             Menu_Lig.current, Menu_Turnuva.current, Menu_Gruplar.current,
         ];

@@ -26,7 +26,7 @@ public sealed partial class Menu_Ana : BaseGUIMenu
     {
         Game.gameCount = 0;
         GameData.Load(game);
-        ResetFirstShow();
+        Competition.OpenHub();
     }
 
     public override bool OnMenuClick(int id)
@@ -75,6 +75,12 @@ public sealed partial class Menu_Ana : BaseGUIMenu
             case GameMode.friendly:
                 Menu.Show(Menu_HizliMac.current, Game.match.team1.tur == TeamType.club ? Menu_HizliMac.ClubsTab : Menu_HizliMac.NationsTab);
                 break;
+            case GameMode.league:
+                Menu.Show(Menu_HaftaSonuc.current);
+                break;
+            case GameMode.tournament:
+                Menu.Show(Menu_Turnuva.current);
+                break;
             default:
                 Menu.Show(this, LeaguesTab);
                 break;
@@ -85,6 +91,8 @@ public sealed partial class Menu_Ana : BaseGUIMenu
     {
         if (_menuId == MatchesTab)
             Menu.Show(Menu_HizliMac.current, Menu_HizliMac.ClubsTab);
+        else if (_menuId is LeaguesTab or CupsTab)
+            Menu.Show(Menu_YeniOrg.current, _menuId);
     }
 
     private void Bind(DataTable table, Panel template, NewRowAddedEventHandler? finishRow)

@@ -14,7 +14,7 @@ public sealed class Menu_TakimSec : BaseGUIMenu
 
     private TeamPicker _picker = null!;
 
-    public override void OnBackClick() { }
+    public override void OnBackClick() => Menu.Show(Menu_YeniOrg.current, Menu_Ana.LeaguesTab);
 
     public override void OnNextClick()
     {
@@ -23,6 +23,8 @@ public sealed class Menu_TakimSec : BaseGUIMenu
             NavBar.SetTitle("Select Your Club", null);
             return;
         }
+        Menu_YeniOrg.current.mTeam = _picker.Team;
+        Menu.Show(Menu_LigBaslat.current);
     }
 
     protected override void OnAwake() => current = this;
@@ -31,6 +33,7 @@ public sealed class Menu_TakimSec : BaseGUIMenu
 
     protected override void OnShow()
     {
-        NavBar.Show(this, NavButton.backNext, "back", "next");
+        Competition.ShowNavBar(this, Menu_YeniOrg.current.mOrg, NavButton.backNext, "back", "next");
+        _picker.Load(Menu_YeniOrg.current.mTeams);
     }
 }

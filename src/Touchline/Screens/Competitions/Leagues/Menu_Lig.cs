@@ -7,7 +7,7 @@ public sealed class Menu_Lig : BaseGUIMenu
 
     public override bool OnMenuClick(int id)
     {
-        //LINK Competition.ShowOnly(id == 0 ? Menu_PuanDurumu.current : Menu_Oyuncular.current);
+        Competition.ShowOnly(id == 0 ? Menu_PuanDurumu.current : null);
         return true;
     }
 

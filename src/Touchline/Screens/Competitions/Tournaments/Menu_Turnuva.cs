@@ -25,8 +25,8 @@ public sealed partial class Menu_Turnuva : BaseGUIMenu
     {
         if (!IsOpen(id))
             return false;
-        //LINK if (id is >= SquadTab and <= KnockoutsTab)
-        //LINK     Competition.ShowOnly(id switch { SquadTab => Menu_Oyuncular.current, GroupsTab => Menu_Gruplar.current, _ => Menu_Raundlar.current });
+        if (id is >= SquadTab and <= KnockoutsTab)
+            Competition.ShowOnly(PageOf(id));
         return true;
     }
 
@@ -88,6 +88,13 @@ public sealed partial class Menu_Turnuva : BaseGUIMenu
         Menu_Raundlar.current.panelOrg.Visible = false;
         UpdatePanelColors("");
     }
+
+    private static BaseGUIMenu? PageOf(int tab) => tab switch
+    {
+        SquadTab => null,
+        GroupsTab => Menu_Gruplar.current,
+        _ => Menu_Raundlar.current,
+    };
 
     private static bool IsOpen(int tab) => tab switch
     {
