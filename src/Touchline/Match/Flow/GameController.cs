@@ -72,6 +72,8 @@ public sealed partial class GameController : Component, IAfterUpdate
 
     private void RunFrame()
     {
+        // Replays of a paused match end without notice, so the line lasts only while it is asked for.
+        offsideLine.Active = false;
         if (ReplayMenu.current.isStarting)
             RunHighlights();
         else if (recorder.isReplay)

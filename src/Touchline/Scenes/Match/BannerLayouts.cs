@@ -4,6 +4,7 @@ namespace Touchline;
 public static class BannerLayouts
 {
     private const float Width = 600, Height = 80, Lean = 18;
+    private const float LowerThird = 568, UpperThird = 88;
     private const int GoalFrames = 4;
 
     public static Control[] Build()
@@ -20,6 +21,9 @@ public static class BannerLayouts
                 Icons.RedCard, Icons.SecondYellowCard, Icons.YellowCard, Icons.Shirt,
             ],
         });
+        // The taker of a corner on the near side stands just where the banner would be.
+        banner.Live(_ => banner.Y =
+            EventController.current.lastEvent is { state: GameState.Corner, usePoint.Y: < 0 } ? UpperThird : LowerThird);
         return [new Panel("event menu").Runs(new EventMenu()), banner, goal, replay];
     }
 
@@ -27,12 +31,12 @@ public static class BannerLayouts
     {
         var plate = new Skin(Rgba.Hex(0x16305F, 0.96f), 3) { FillEnd = Theme.Navy.WithAlpha(0.94f), Sideways = true, Slant = Lean };
         var line = Typo.Name.Sized(20).In(Theme.Accent) with { Tracking = 0.4f };
-        return new Panel("banner", (App.ScreenSize.X - Width) / 2, 568, Width, Height) { IgnoresPointer = true }.Hidden().With(
+        return new Panel("banner", (App.ScreenSize.X - Width) / 2, LowerThird, Width, Height) { IgnoresPointer = true }.Hidden().With(
             Ui.Surface("plate", 0, 0, Width, Height, plate with { Glow = Rgba.Black.WithAlpha(0.35f) }),
             Ui.Surface("well", 0, 0, 112, Height, new Skin(Theme.Night, 3) { Slant = Lean }),
             Ui.Surface("slash", 94, 0, 24, Height, new Skin(Theme.Accent) { Slant = Lean }),
             Ui.Icon("_icon", 30, 14, 52),
-            Ui.Icon("_photo", Width - 136, Height - 108, 108),
+            Ui.Icon("_photo", Width - Height - 20, 4, Height - 8),
             Ui.Text("_name", 136, 4, 330, 46, Typo.Title),
             Ui.Text("_player", 132, 46, 330, 28, line),
             Ui.Text("_info", 132, 46, Width - 160, 28, line));
@@ -59,5 +63,6 @@ public static class BannerLayouts
         Frames = [Hud.Picture("replay_lamp"), null],
     }.With(
         Ui.Text("text", 40, 0, 112, 40, Typo.Title.Sized(26), "REPLAY"),
-        Ui.Text("hint", 0, 44, 160, 20, Typo.Caption.Centred.In(Theme.Text) with { Outlined = true }, Game.isPC ? "Space skips" : "Tap to skip"));
+        Ui.Surface("hint", 0, 44, 160, 22, Hud.Plate)
+            .With(Ui.Text("text", 0, 0, 160, 22, Typo.Caption.Centred.Sized(11), Game.isPC ? "Space skips" : "Tap to skip")));
 }

@@ -13,31 +13,45 @@ public static class KeyLegends
 
     private static string TapHint => $"{(Game.isPC ? "Click" : "Tap")} the pitch to pass, or the goal to shoot";
 
+    private static string SetPieceHint => Game.isPC
+        ? "Your kick: aim with the arrows, then hold S to pass or A to shoot"
+        : "Your kick: aim with the stick, then hold Pass or Shoot";
+
     public static Panel BottomBar() =>
         new Panel("bottom bar", 0, 672, App.ScreenSize.X, BarHeight) { IgnoresPointer = true }
             .With(
                 Line("attacking keys", WithBall, moves: true).As(out var attacking),
                 Line("defending keys", WithoutBall, moves: false).As(out var defending),
-                Centred("tap hint", 320).With(Ui.Text("text", 0, 0, 320, BarHeight, Small.Centred, TapHint)).As(out var taps),
+                Hint("tap hint", 320, TapHint).As(out var taps),
+                Hint("set piece hint", 432, SetPieceHint).As(out var setPiece),
                 AttackArrow())
             .Runs(new OyunAltMenu())
             .Live(_ =>
             {
-                bool keys = Game.isPC && Settings.isUserControl;
+                bool inPlay = !Game.system.recorder.isReplay
+                    && Game.system.state is not (GameState.Goal or GameState.HalfTime or GameState.FullTime or GameState.ExtraTime);
+                setPiece.Visible = inPlay && Settings.isUserControl && Game.ball.owner.cmd.waitingUserKey;
+                bool keys = inPlay && Game.isPC && Settings.isUserControl && !setPiece.Visible;
                 attacking.Visible = keys && Game.myTeam.isBallOwnerOur;
                 defending.Visible = keys && !attacking.Visible;
-                taps.Visible = Settings.isAutomaticControl;
+                taps.Visible = inPlay && Settings.isAutomaticControl;
             });
 
     /// <summary>A card of 784 by 208 with all the playing keys.</summary>
     public static Panel AllKeys(float x, float y) => Ui.Surface("all keys", x, y, 784, 208).With(
-        Column(24, "With the ball", ("", "Run and aim"), ("E", "Sprint"), ("S", "Pass, or cross from the wing"), ("W", "Through ball")),
-        Column(296, "Shooting", ("A", "Shoot, or clear from afar"), ("D", "The same")).With(
-            Ui.Text("hint", 0, 104, 224, 56, Typo.Paragraph.Sized(14) with { AtTop = true }, "Hold a kick key for more power. Set pieces wait for one.")),
-        Column(552, "Without the ball", ("E", "Press closer"), ("D", "Tackle"), ("Q", "Switch player"), ("SPACE", "Skip a replay")));
+        Column(24, "Running", ("", "Run and aim"), ("E", "Sprint"), ("ENTER", "Freeze the play"), ("SPACE", "Skip a replay")),
+        Column(264, "Kicking", ("S", "Pass, or cross from the wing"), ("W", "Through ball"), ("A", "Shoot or clear (also D)"))
+            .With(Note("Hold the key for more power.")),
+        Column(552, "Defending", ("E", "Press closer"), ("D", "Tackle"), ("Q", "Switch player"))
+            .With(Note("Your presser runs by himself.")));
+
+    private static Label Note(string text) => Ui.Text("note", 0, 140, 224, Hud.KeySize, Typo.Paragraph.Sized(14), text);
 
     private static Panel Centred(string name, float width) =>
         Ui.Surface(name, (App.ScreenSize.X - width) / 2, 0, width, BarHeight, Quiet).Hidden();
+
+    private static Panel Hint(string name, float width, string text) =>
+        Centred(name, width).With(Ui.Text("text", 0, 0, width, BarHeight, Small.Centred, text));
 
     private static Panel Line(string name, (string Key, string Action)[] keys, bool moves)
     {

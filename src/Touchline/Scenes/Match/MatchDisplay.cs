@@ -4,12 +4,13 @@ namespace Touchline;
 public sealed class MatchDisplay
 {
     private const float Top = 24, BarHeight = 40;
-    private const float LabelWidth = 160, LetterWidth = 9.4f;
+
+    /// <summary>Keeps the power bar clear of the name under it, also in the distant views.</summary>
+    private const float PowerBarLift = 18;
 
     public MatchDisplay() => Stage = new ControlStage("match display").Hidden().With(
     [
-        HomeLabel,
-        AwayLabel,
+        Labels.Layer,
         PowerBar(),
         TouchLayouts.Stick(),
         TouchLayouts.Pad(),
@@ -24,52 +25,48 @@ public sealed class MatchDisplay
 
     public Panel Scoreboard { get; } = BuildScoreboard();
 
-    public Panel HomeLabel { get; } = NameLabel("home label", Hud.UserIsHome);
-
-    public Panel AwayLabel { get; } = NameLabel("away label", !Hud.UserIsHome);
+    public NameLabels Labels { get; } = new();
 
     /// <summary>The test mode's text, which is empty until a player is picked.</summary>
     public Label ReadOut { get; } = Ui.Text("read-out", Hud.Margin, 88, 320, 220, Typo.Body.Sized(14) with { AtTop = true, Outlined = true });
 
     private static Panel BuildScoreboard()
     {
-        var name = Typo.Heading.Centred.Sized(21);
-        var figures = new TextStyle(Face.NarrowHeavy, 25, Theme.Night, Align.Centre);
-        return Ui.Surface("scoreboard", Hud.Margin, Top, 416, BarHeight, Hud.Plate).With(
-            Ui.Surface("badge", 0, 0, 52, BarHeight, new Skin(Theme.Accent, 4))
-                .With(Ui.Text("region", 0, 0, 50, BarHeight, Typo.Display.Centred.Sized(17).In(Theme.Night))),
-            Ui.Icon("home crest", 62, 6, 28, Game.match.team1.logo),
-            Ui.Text("home", 90, 0, 62, BarHeight, name),
-            Ui.Surface("score plate", 152, 0, 88, BarHeight, new Skin(Theme.Text) { Slant = 8 })
-                .With(Ui.Text("score", 0, 0, 88, BarHeight, figures)),
-            Ui.Text("away", 240, 0, 62, BarHeight, name),
-            Ui.Icon("away crest", 302, 6, 28, Game.match.team2.logo),
-            Ui.Surface("clock", 340, 0, 76, BarHeight, new Skin(Theme.Night.WithAlpha(0.75f), 4))
-                .With(Ui.Text("time", 0, 0, 76, BarHeight, new TextStyle(Face.NarrowBold, 20, Theme.Text, Align.Centre))),
-            Ui.Surface("user's side", Hud.UserIsHome ? 62 : 244, BarHeight - 3, 84, 3, new Skin(Theme.Accent)));
+        const float Badge = 52, Crest = 44, Score = 88, Clock = 76;
+        var (home, away) = (Game.match.team1, Game.match.team2);
+        float name = Math.Clamp(11.5f * Math.Max(home.kisa_ad.Length, away.kisa_ad.Length) + 8, 56, 144);
+        float score = Badge + Crest + name, clock = score + Score + name + Crest;
+        var font = Typo.Heading.Centred.Sized(18) with { Padding = 2 };
+        return Ui.Surface("scoreboard", Hud.Margin, Top, clock + Clock, BarHeight, Hud.Plate).With(
+            Ui.Surface("badge", 0, 0, Badge, BarHeight, new Skin(Theme.Accent, 4))
+                .With(Ui.Text("region", 0, 0, Badge - 2, BarHeight, Typo.Display.Centred.Sized(17).In(Theme.Night))),
+            Ui.Icon("home crest", Badge + 10, 5, 30, home.logo),
+            Ui.Text("home", score - name, 0, name, BarHeight, font),
+            Ui.Surface("score plate", score, 0, Score, BarHeight, new Skin(Theme.Text) { Slant = 8 })
+                .With(Ui.Text("score", 0, 0, Score, BarHeight, new TextStyle(Face.NarrowHeavy, 25, Theme.Night, Align.Centre))),
+            Ui.Text("away", score + Score, 0, name, BarHeight, font),
+            Ui.Icon("away crest", clock - 40, 5, 30, away.logo),
+            Ui.Surface("clock", clock, 0, Clock, BarHeight, new Skin(Theme.Night.WithAlpha(0.75f), 4))
+                .With(Ui.Text("time", 0, 0, Clock, BarHeight, new TextStyle(Face.NarrowBold, 20, Theme.Text, Align.Centre))),
+            Ui.Surface("user's side", Hud.UserIsHome ? score - name : score + Score, BarHeight - 3, name, 3, new Skin(Theme.Accent)));
     }
 
-    /// <summary>A surname on a plate, over a caret at the control's own position. The user's side wears the accent.</summary>
-    private static Panel NameLabel(string name, bool isUsers)
+    /// <summary>The pause key freezes the play without opening the panel, so something has to say why nothing moves.</summary>
+    private static Label PauseNotice() => new("pause notice", 496, 96, 288, 40)
     {
-        var (paper, ink) = isUsers ? (Theme.Accent, Theme.Night) : (Theme.Navy.WithAlpha(0.85f), Theme.Text);
-        return new Panel(name) { IgnoresPointer = true }.With(
-            new Picture("caret", -6, 8, 12, 12) { Image = Hud.Picture("caret"), Colour = paper },
-            Ui.Surface("plate", 0, -10, 0, 21, new Skin(paper, 4)).As(out var plate),
-            Ui.Text("name", -LabelWidth / 2, -10, LabelWidth, 21, Typo.Name.Centred.Sized(14).In(ink) with { Capitals = true })
-                .Live(label =>
-                {
-                    plate.Width = MathF.Min(LabelWidth, LetterWidth * label.Text.Length + 14);
-                    plate.X = -plate.Width / 2;
-                }));
-    }
+        Skin = Hud.Plate,
+        Font = Typo.Heading.Centred.Sized(17),
+        Text = "Paused  ·  Enter resumes",
+        Visible = false,
+    };
 
     private static Panel PowerBar()
     {
         var level = new Picture("level", 3, 3, 90, 8) { Skin = new Skin(Theme.Accent, 3) { FillEnd = Theme.Bad, Sideways = true } };
         var frame = Ui.Surface("power bar", 0, 0, 96, 14, Hud.Plate with { Border = Rgba.White.WithAlpha(0.8f), Radius = 5 });
-        frame.IgnoresPointer = true;
-        return frame.With(level).Runs(new ShotBar { shotBar = frame, shotBarValue = level });
+        return new Panel("power", 0, -PowerBarLift) { IgnoresPointer = true }
+            .With(frame.With(level))
+            .Runs(new ShotBar { shotBar = frame, shotBarValue = level });
     }
 
     private Panel TopBar()
@@ -79,9 +76,11 @@ public sealed class MatchDisplay
         return new Panel("top bar", 0, 0, App.ScreenSize.X, Top + BarHeight)
             .With(
                 Scoreboard,
-                Ui.Text("lbl_kazanim", 464, Top, 96, BarHeight, Typo.Title.Sized(26)).Hidden().Runs(fade).As(out var gain),
+                PauseNotice().As(out var notice),
+                Ui.Text("lbl_kazanim", Scoreboard.Rect.Right + 16, Top, 96, BarHeight, Typo.Title.Sized(26)).Hidden().Runs(fade).As(out var gain),
                 Ui.IconButton("btn_tekrar", right - 104, Top - 4, 48, Icons.Replay).As(out var replay),
                 Ui.IconButton("btn_ayarlar", right - 48, Top - 4, 48, Icons.Pause).As(out var pause))
-            .Runs(new OyunUstMenu { labelFade = fade, lbl_kazanim = gain, btn_tekrar = replay, btn_ayarlar = pause });
+            .Runs(new OyunUstMenu { labelFade = fade, lbl_kazanim = gain, btn_tekrar = replay, btn_ayarlar = pause })
+            .Live(_ => notice.Visible = Game.isPause);
     }
 }

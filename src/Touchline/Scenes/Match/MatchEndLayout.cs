@@ -10,7 +10,7 @@ public static class MatchEndLayout
     public static Window Build()
     {
         var pane = new TabbedPane("pages") { Rect = Page, Tabs = [MatchStatsLayout.Build(Page.Size), new Panel("players page")] };
-        var veil = new Skin(Theme.Night.WithAlpha(0.72f)) { FillEnd = Theme.Night.WithAlpha(0.9f) };
+        var veil = new Skin(Theme.Night.WithAlpha(0.94f)) { FillEnd = Theme.Night.WithAlpha(0.8f) };
         return new Window("match end") { Skin = veil }
             .With(
                 Ui.Slash(Page.X, 38, 32),

@@ -74,10 +74,10 @@ public static class MatchScene
             offsideLine = node.Add(PitchMarkers.OffsideLine()),
             playerPointer1 = node.Add(PitchMarkers.Pointer("home pointer")).Get<MeshRenderer>(),
             playerPointer2 = node.Add(PitchMarkers.Pointer("away pointer")).Get<MeshRenderer>(),
-            p1_img = display.HomeLabel,
-            p1_text = display.HomeLabel.Child<Label>("name"),
-            p2_img = display.AwayLabel,
-            p2_text = display.AwayLabel.Child<Label>("name"),
+            p1_img = display.Labels.Home,
+            p1_text = display.Labels.Home.Child<Label>("name"),
+            p2_img = display.Labels.Away,
+            p2_text = display.Labels.Away.Child<Label>("name"),
         });
         return node;
     }

@@ -59,12 +59,10 @@ public static class PauseLayout
         Ui.Button(name, Left, y, Inner, 48, caption, Skins.Secondary).Iconed(icon);
 
     private static Panel Score(float y) => Ui.Surface("standing", Left, y, Inner, 56, Skins.Well).With(
-        Ui.Icon("home crest", 12, 10, 36, Game.match.team1.logo),
-        Ui.Text("home", 56, 0, 56, 56, Typo.Heading, Game.match.team1.kisa_ad),
+        Ui.Icon("home crest", 48, 6, 44, Game.match.team1.logo),
         Ui.Text("score", 0, 2, Inner, 36, Typo.Title.Centred.Sized(28)).Live(label => label.Text = Game.controller.score.Text),
         Ui.Text("time", 0, 34, Inner, 18, Typo.Caption.Centred).Live(label => label.Text = Game.controller.time.Text),
-        Ui.Text("away", Inner - 112, 0, 56, 56, Typo.Heading.Right, Game.match.team2.kisa_ad),
-        Ui.Icon("away crest", Inner - 48, 10, 36, Game.match.team2.logo));
+        Ui.Icon("away crest", Inner - 92, 6, 44, Game.match.team2.logo));
 
     /// <summary>A setting's picture and word between its two buttons.</summary>
     private static Panel Setting(int number, float y, string caption, Func<string> word) =>
