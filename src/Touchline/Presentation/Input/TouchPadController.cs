@@ -33,8 +33,8 @@ public sealed class TouchPadController : Component
         _lastBtn?.Opacity = RestingOpacity;
         for (int i = 0; i < Input.Touches.Count; i++)
         {
-            var point = Input.Touches[i].Position;
-            if (!panel.Contains(point) || GetButton(point) is not { } button)
+            var (_, phase, point) = Input.Touches[i];
+            if (phase == TouchPhase.Ended || !panel.Contains(point) || GetButton(point) is not { } button)
                 continue;
             button.Opacity = 1;
             _lastBtn = button;

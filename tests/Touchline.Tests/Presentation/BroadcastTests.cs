@@ -1,0 +1,116 @@
+namespace Touchline.Tests;
+
+/// <summary>Banners, the time line and the cameras.</summary>
+public class BroadcastTests
+{
+    private static EventController Banner => EventController.current;
+
+    [Fact]
+    public void A_goal_brings_flourish_banner_replay_and_kick_off_in_turn()
+    {
+        using var match = new UserMatch();
+        match.Host.StepSeconds(8);
+        match.Score(Game.myTeam);
+        Assert.InRange(FramesUntil(() => !Banner.goalAnim.Visible), 180, 181);
+        Assert.InRange(FramesUntil(() => Banner.control.Opacity == 1), 25, 26);
+        Assert.Equal(("GOAL", "1 - 0"), (match.Driver.TextOf("_name"), match.Driver.TextOf("score")));
+        Assert.Equal(Game.myTeam.friends[^1].data.per.surname.ToUpperInvariant(), match.Driver.TextOf("_player"));
+        Assert.InRange(FramesUntil(() => Game.system.recorder.isReplay), 150, 152);
+        Assert.InRange(FramesUntil(() => !Banner.control.Visible), 100, 101);
+
+        match.Driver.Click("replay mark");
+        Assert.Equal(GameState.Centre, Game.system.state);
+        Assert.False(match.Driver.Sees("replay mark"));
+
+        int FramesUntil(Func<bool> condition)
+        {
+            long start = Clock.Frame;
+            match.Host.StepUntil(condition);
+            return (int)(Clock.Frame - start);
+        }
+    }
+
+    [Fact]
+    public void A_banner_shows_the_right_player_and_card_and_a_newer_one_drops_its_callback()
+    {
+        using var match = new UserMatch();
+        var (fouler, victim) = (Game.myTeam.friends[3], Game.rivalTeam.friends[4]);
+        match.OnTheBall(Game.myTeam, 0, 0);
+        List<string> called = [];
+
+        Show(GameState.Out, CardState.none);
+        match.Host.StepSeconds(3);
+        Assert.False(Banner.control.Visible);
+        Assert.Equal(("FOUL", "whistle", fouler.data.per.photo), Show(GameState.Freekick, CardState.warning));
+        Assert.Equal(("PENALTY", "yrcard", fouler.data.per.photo), Show(GameState.Penalty, CardState.yellowToRed));
+        Assert.Equal(("OFFSIDE", "offside", victim.data.per.photo), Show(GameState.Offside, CardState.none));
+        match.Host.StepSeconds(5);
+        Assert.Equal(["Offside"], called);
+
+        (string, string?, Texture?) Show(GameState state, CardState card)
+        {
+            var e = new EventInfo { state = state, cardState = card, actionOwner = fouler, affected = victim };
+            Banner.Show(e, 1, () => called.Add(state.ToString()));
+            return (Banner.control.Child("_name").Text, Banner.control.Child("_icon").Image?.Name, Banner.control.Child("_photo").Image);
+        }
+    }
+
+    [Fact]
+    public void The_time_line_keeps_one_icon_a_minute_for_each_side()
+    {
+        using var match = new UserMatch();
+        var (line, us, them) = (PositionIndicatorController.current, Game.myTeam, Game.rivalTeam);
+        (GameState, int, BaseTeam)[] events =
+        [
+            (GameState.GoalPosition, 0, us), (GameState.Freekick, 5, us),
+            (GameState.GoalPosition, 12, us), (GameState.Goal, 12, us),
+            (GameState.GoalPosition, 30, them), (GameState.Offside, 30, them), (GameState.Goal, 30, us),
+            (GameState.Offside, 94, them),
+        ];
+        foreach (var (state, minute, team) in events)
+        {
+            var player = team.friends[9];
+            line.OnAddNewEvent(new() { state = state, minute = minute, actionOwner = player, affected = player, userTeam = player.rivalTeam });
+        }
+        match.Host.Step();
+
+        var icons = World.All<EventIconHandler>();
+        Assert.Equal(
+            [(GameState.GoalPosition, 4, true), (GameState.Goal, 92, true), (GameState.GoalPosition, 236, false), (GameState.Goal, 236, true), (GameState.Offside, 716, false)],
+            icons.Select(icon => (icon.info.state, (int)icon.control.X, icon.upIcon.Visible)));
+        Assert.Equal("Girişim : dk 1 " + us.friends[9].data.per.shortName, icons[0].content);
+        Assert.Equal(icons.Take(3).Select(icon => icon.info), line.GetGoalEvents());
+    }
+
+    [Theory]
+    [InlineData(EngineMode.d3, CameraView.near, 32, 27, 50, -22, 8)]
+    [InlineData(EngineMode.d3, CameraView.wide, 32, 40, 48, -14, 12)]
+    [InlineData(EngineMode.d3, CameraView.top, 40, 50, 45, -14, 12)]
+    [InlineData(EngineMode.d2, CameraView.near, 44, 90, 38, -16, 18)]
+    public void Each_view_follows_the_play_within_its_limits_and_frames_a_corner(
+        EngineMode engine, CameraView view, float fieldOfView, float pitch, float farthestX, float nearestZ, float cornerZ)
+    {
+        using var match = new UserMatch(engine);
+        var rig = CameraController.current;
+        Settings.cameraView = view;
+        rig.Setup();
+        match.OnTheBall(Game.myTeam, 53, -30);
+        match.Host.StepSeconds(5);
+        Assert.Equal((fieldOfView, pitch), (Cam.game.FieldOfView, MathF.Round(Cam.game.Node.Angles.X)));
+        Assert.Equal(new Vector3(farthestX, 0, nearestZ), Vector3.Round(rig.Node.Position));
+
+        match.BallArrives(Game.rivalTeam.friends[2], 56, 30);
+        match.Host.StepSeconds(4);
+        Assert.Equal(cornerZ, rig.Node.Position.Z, 0.2f);
+    }
+
+    [Fact]
+    public void At_a_goal_kick_the_near_view_widens_and_looks_ahead_of_the_kicker()
+    {
+        using var match = new UserMatch();
+        match.BallArrives(Game.rivalTeam.friends[9], -56, 12);
+        match.Host.StepSeconds(6);
+        Assert.Equal(40, Cam.game.FieldOfView, 0.1f);
+        Assert.InRange(Vector3.Distance(CameraController.current.Node.Position, new(-41.6f, 0, 8)), 0, 0.1f);
+    }
+}

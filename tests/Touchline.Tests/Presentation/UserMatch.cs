@@ -1,0 +1,180 @@
+using Touchline.Lab;
+
+namespace Touchline.Tests;
+
+/// <summary>A match in open play with a person at the controls: the keyboard of a desktop, or two thumbs on a phone.</summary>
+public sealed class UserMatch : IDisposable
+{
+    private const int LeftThumb = 1, RightThumb = 2;
+
+    private static readonly Vector2 StickRest = new(200, 520);
+
+    private static readonly Dictionary<JKey, (Key Key, string Button)> Controls = new()
+    {
+        [JKey.shot] = (Key.A, "shoot"),
+        [JKey.pass] = (Key.S, "pass"),
+        [JKey.through] = (Key.W, "through"),
+        [JKey.sprint] = (Key.E, "sprint"),
+        [JKey.press] = (Key.E, "press"),
+        [JKey.select] = (Key.Q, "select"),
+        [JKey.dash] = (Key.D, "tackle"),
+    };
+
+    private readonly HeldKeys _keys = new();
+    private bool _holdsStick;
+
+    public UserMatch(EngineMode view = EngineMode.d3, DeviceKind device = DeviceKind.Desktop, ControlType control = ControlType.user)
+    {
+        Host = new HeadlessHost(new TouchlineGame(), device: device);
+        Driver = new Driver(Host);
+        new MatchSetup(1, 2) { View = view, Control = control }.Start(Host);
+        PlayOn();
+    }
+
+    public static TheoryData<EngineMode, DeviceKind> EveryWayToPlay => new()
+    {
+        { EngineMode.d3, DeviceKind.Desktop },
+        { EngineMode.d3, DeviceKind.Phone },
+        { EngineMode.d2, DeviceKind.Desktop },
+        { EngineMode.d2, DeviceKind.Phone },
+    };
+
+    public HeadlessHost Host { get; }
+
+    public Driver Driver { get; }
+
+    /// <summary>Where everything that a replay moves is now.</summary>
+    public static List<Vector3> Positions() =>
+        [Game.ball.position, CameraController.current.Node.Position, .. Game.system.players.Select(player => player.position)];
+
+    /// <summary>Waits for the restart, and for its kick to be over.</summary>
+    public void PlayOn()
+    {
+        Host.StepUntil(() => Game.system.isGameContinue, 45);
+        Host.StepSeconds(2);
+    }
+
+    /// <summary>Stands each side in a row by its own far corner flag, where it plays everybody onside.</summary>
+    public void ClearPitch()
+    {
+        Steer(Vector2.Zero);
+        Host.StepUntil(() => Game.system.players.All(player => player.isNoBallControls));
+        Game.system.DoBallFree();
+        foreach (var team in new[] { Game.myTeam, Game.rivalTeam })
+        {
+            for (int i = 0; i < team.friends.Count; i++)
+                Stand(team.friends[i], team.zone.goalCentre + team.vector.front * (1 + i) + new Vector2(0, 31));
+        }
+    }
+
+    /// <summary>Puts a player on a spot, where he does nothing of his own accord.</summary>
+    public BasePlayer Stand(BasePlayer player, Vector2 spot)
+    {
+        player.position2d = spot;
+        player.bodyDirection2d = player.team.vector.front;
+        player.UpdateTargets(spot, spot + player.team.vector.front, 0, 0);
+        player.SetDeltaVel(0);
+        player.Wait(1000, null);
+        return player;
+    }
+
+    public BasePlayer Free(BasePlayer player)
+    {
+        player.Wait(0, null);
+        return player;
+    }
+
+    /// <summary>Clears the pitch, and gives a forward of the team the ball at his feet.</summary>
+    public BasePlayer OnTheBall(BaseTeam team, float x, float y)
+    {
+        ClearPitch();
+        var player = Stand(team.friends[^1], new Vector2(x, y));
+        Game.ball.Stop();
+        Game.ball.position2d = player.position2d;
+        Game.ball.ResetHeight();
+        player.cmd.ChangeBallOwner(BallAction.dribbling, checkGameState: false, isBallKinematic: true);
+        Host.Step(2);
+        return player;
+    }
+
+    /// <summary>Points the arrows or the stick; right is +x and up the screen is +y.</summary>
+    public void Steer(Vector2 direction)
+    {
+        if (Game.isPC)
+        {
+            _keys.Steer(direction);
+            Host.Step();
+            return;
+        }
+        if (!_holdsStick)
+            Touch(LeftThumb, TouchPhase.Began, StickRest);
+        _holdsStick = direction != Vector2.Zero;
+        Touch(LeftThumb, _holdsStick ? TouchPhase.Moved : TouchPhase.Ended, StickRest + 60 * (direction with { Y = -direction.Y }).Unit());
+        Host.Step();
+    }
+
+    public void Hold(JKey action, bool down = true)
+    {
+        var (key, name) = Controls[action];
+        if (Game.isPC)
+        {
+            _keys.Set(key, down);
+            Host.Step();
+            return;
+        }
+        var button = down ? Driver.Find(name) : TouchPadController.current.panel.Child(name);
+        Touch(RightThumb, down ? TouchPhase.Began : TouchPhase.Ended, button.ToStage(button.Size / 2));
+    }
+
+    public void Press(JKey action, int frames = 1)
+    {
+        Hold(action);
+        Host.Step(frames - 1);
+        Hold(action, down: false);
+    }
+
+    /// <summary>Does something that should make the user's player kick, and gives the launch that follows.</summary>
+    public BallShotInfo Launch(Action order)
+    {
+        float before = Game.ball.shotInf.shotTime;
+        order();
+        Host.StepUntil(() => Game.ball.shotInf.shotTime != before, 5);
+        return Game.ball.shotInf;
+    }
+
+    public BallShotInfo Kick(JKey action, int frames) => Launch(() => Press(action, frames));
+
+    /// <summary>Sends the ball over a line, as a shot of the player would.</summary>
+    public void BallArrives(BasePlayer from, float x, float y)
+    {
+        Game.system.DoBallFree();
+        Game.ball.SetOwner(from);
+        Game.ball.shotInf.shotOwner = Game.ball.shotInf.lastTouch = from;
+        Game.ball.position = new Vector3(x, 0.3f, y);
+        Game.ball.Stop();
+        Game.system.Loop();
+    }
+
+    public void Score(BaseTeam team) => BallArrives(team.friends[^1], team.rivalZone.goalCentre.X * 1.02f, 0);
+
+    public void Pause()
+    {
+        Driver.Click("btn_ayarlar");
+        Driver.WaitFor("btn_devam");
+    }
+
+    /// <summary>Leaves the pause panel, and stops in the first frame of the match that follows.</summary>
+    public void Continue()
+    {
+        Driver.Click("btn_devam");
+        Host.StepUntil(() => !Game.isPause);
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private void Touch(int finger, TouchPhase phase, Vector2 point)
+    {
+        Input.Post(new TouchEvent(new Touch(finger, phase, point)));
+        Host.Step();
+    }
+}
