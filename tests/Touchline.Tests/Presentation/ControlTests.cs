@@ -31,7 +31,7 @@ public class ControlTests
                 var from = carrier.position;
                 match.Host.StepSeconds(0.5f);
                 var seen = (Cam.game.WorldToScreen(carrier.position) - Cam.game.WorldToScreen(from)).AsVector2();
-                Assert.InRange(Geom.DirectionsAngle(seen with { Y = -seen.Y }, way), 0, 25);
+                Assert.InRange(Geom.DirectionsAngle((seen with { Y = -seen.Y }).Unit(), way.Unit()), 0, 25);
                 Assert.InRange(carrier.Distance(from), 1.5f, 6);
                 Assert.True(carrier.isBallDribbling);
             }

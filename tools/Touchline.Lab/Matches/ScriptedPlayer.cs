@@ -21,6 +21,14 @@ public sealed class ScriptedPlayer
 
     private static BaseTeam Team => Game.myTeam;
 
+    public void PlayUntil(HeadlessHost host, Func<bool> done, float seconds = 600) => host.StepUntil(
+        () =>
+        {
+            Act();
+            return done();
+        },
+        seconds);
+
     /// <summary>Decides the keys of the coming frame.</summary>
     public void Act()
     {

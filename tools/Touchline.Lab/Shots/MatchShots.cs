@@ -19,11 +19,11 @@ public static class MatchShots
             var script = new ScriptedPlayer();
             host.StepSeconds(3);
             studio.Shoot($"{view}-kick-off");
-            PlayUntil(host, script, () => Game.system.minute > 3 && Game.myTeam.isBallOwnerOur && Game.ball.isDribbling);
+            script.PlayUntil(host, () => Game.system.minute > 3 && Game.myTeam.isBallOwnerOur && Game.ball.isDribbling);
             studio.Shoot($"{view}-attack");
-            PlayUntil(host, script, () => ShotBar.current.shotBarValue is { Visible: true, FillAmount: > 0.5f });
+            script.PlayUntil(host, () => ShotBar.current.shotBarValue is { Visible: true, FillAmount: > 0.5f });
             studio.Shoot($"{view}-power");
-            PlayUntil(host, script, () => Game.myTeam.isBallOwnerRival && Game.ball.isDribbling
+            script.PlayUntil(host, () => Game.myTeam.isBallOwnerRival && Game.ball.isDribbling
                 && UIController.current.pressPlayer?.ballDistance < 4);
             studio.Shoot($"{view}-defence");
         }
@@ -36,12 +36,12 @@ public static class MatchShots
         Fixture.Start(host);
         var (driver, script, taken) = (new Driver(host), new ScriptedPlayer(), new HashSet<string>());
 
-        PlayUntil(host, script, () => ShootMoments(studio, taken) || MacSonu.current.isVisible);
+        script.PlayUntil(host, () => ShootMoments(studio, taken) || MacSonu.current.isVisible);
         studio.Shoot("half-time");
         driver.Click("btn next");
-        PlayUntil(host, script, () => ShootMoments(studio, taken) || (Game.system.minute > 80 && Game.system.isGameContinue));
+        script.PlayUntil(host, () => ShootMoments(studio, taken) || (Game.system.minute > 80 && Game.system.isGameContinue));
         PauseAndReplay(studio, driver);
-        PlayUntil(host, script, () => ShootMoments(studio, taken) || MacSonu.current.isVisible);
+        script.PlayUntil(host, () => ShootMoments(studio, taken) || MacSonu.current.isVisible);
         studio.Shoot("full-time");
     }
 
@@ -64,14 +64,6 @@ public static class MatchShots
         driver.Click("btn_n1");
         studio.Shoot("pause");
     }
-
-    private static void PlayUntil(HeadlessHost host, ScriptedPlayer script, Func<bool> done) => host.StepUntil(
-        () =>
-        {
-            script.Act();
-            return done();
-        },
-        HalfSeconds);
 
     /// <summary>Photographs whatever is on show for the first time. It never asks for the play to stop.</summary>
     private static bool ShootMoments(Studio studio, HashSet<string> taken)

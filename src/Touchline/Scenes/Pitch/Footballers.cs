@@ -3,7 +3,8 @@ namespace Touchline;
 /// <summary>The templates of a player on the pitch: a model with a body that runs, collides and plays the ball.</summary>
 public static class Footballers
 {
-    private const float BodyRadius = 0.3f;
+    /// <summary>Slim enough that a presser at a standing carrier's back is within tackling reach of the ball.</summary>
+    private const float BodyRadius = 0.24f;
 
     public static Template Template3D { get; } = new(() => WithBody(Figures.Build3D()));
 

@@ -1,0 +1,75 @@
+using Touchline.Lab;
+
+namespace Touchline.Tests;
+
+public class WholeRoadTests
+{
+    [Fact]
+    public void From_the_main_menu_through_a_whole_friendly_and_back_after_a_restart()
+    {
+        using var host = new HeadlessHost(new TouchlineGame());
+        var (driver, script) = (new Driver(host), new ScriptedPlayer());
+        FriendlyRoad.Walk(driver);
+        var fixture = Game.match;
+        Assert.Equal(fixture.team1.kisa_ad, driver.TextOf("scoreboard/home"));
+
+        script.PlayUntil(host, () => Game.system.isGameContinue && PositionIndicatorController.current.GetGoalEvents().Count > 0);
+        driver.Click("btn_ayarlar");
+        driver.WaitFor("btn_devam");
+        string clock = Game.system.GetTime();
+        driver.Click("btn_n2");
+        Assert.Equal((CameraView.wide, 40), (Settings.cameraView, MathF.Round(Cam.game.Node.Angles.X)));
+        driver.Click("btn_pozisyonlar");
+        driver.WaitFor("btn_startReplay");
+        driver.Click("btn_startReplay");
+        host.StepUntil(() => Game.system.recorder.isReplay, 1);
+        driver.WaitFor("btn_close");
+        Assert.Equal(clock, Game.system.GetTime());
+        driver.Click("btn_close");
+
+        script.PlayUntil(host, () => MacSonu.current.isVisible);
+        Assert.Equal(("HALF TIME", "SECOND HALF"), (driver.TextOf("mac_durum"), driver.TextOf("btn next/text")));
+        driver.Click("btn_ozet");
+        host.StepUntil(() => Game.system.recorder.isReplay, 1);
+        driver.Click("btn_cancel");
+        driver.Click("btn next");
+        Assert.Equal((2, GameState.Centre), (Game.system.period, Game.system.state));
+
+        script.PlayUntil(host, () => MacSonu.current.isVisible);
+        Assert.Equal("FULL TIME", driver.TextOf("mac_durum"));
+        string score = driver.TextOf("mac_skor");
+        driver.Click("btn next");
+        host.StepUntil(() => SceneLoader.Current == SceneNames.Menu);
+
+        host.Restart(new TouchlineGame());
+        driver.WaitFor("btn_settings");
+        driver.Settle();
+        driver.ClickText("FRIENDLY");
+        driver.Settle();
+        var saved = FMGameData.current!.club_match;
+        Assert.Equal((fixture.t1_id, fixture.t2_id, score), (saved.t1_id, saved.t2_id, saved.Score("")));
+        Assert.True(driver.SeesText(score));
+    }
+
+    [Fact]
+    public void A_match_is_played_and_left_although_nothing_can_be_saved()
+    {
+        // A file stands where the data folder should be.
+        string blocked = Path.GetTempFileName();
+        try
+        {
+            using var host = new HeadlessHost(new TouchlineGame(), dataFolder: blocked);
+            var driver = new Driver(host);
+            FriendlyRoad.Walk(driver);
+            host.StepUntil(() => Game.system.isGameContinue);
+            driver.Press(Key.X);
+            driver.WaitFor("btn next");
+            driver.Click("btn next");
+            driver.WaitFor("btn_settings");
+        }
+        finally
+        {
+            File.Delete(blocked);
+        }
+    }
+}
