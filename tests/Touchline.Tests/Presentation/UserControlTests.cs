@@ -1,7 +1,7 @@
 namespace Touchline.Tests;
 
 /// <summary>What keys and touches do to the user's team. In the first half it attacks toward +x.</summary>
-public class ControlTests
+public class UserControlTests
 {
     public static TheoryData<EngineMode, DeviceKind> Ways => UserMatch.EveryWayToPlay;
 
