@@ -27,14 +27,21 @@ public static class Rotations
     /// <summary>The rotation that faces along <paramref name="direction"/> without rolling.</summary>
     public static Quaternion Looking(Vector3 direction)
     {
-        float yaw = MathF.Atan2(direction.X, direction.Z);
-        if (direction.Y == 0)
-        {
-            var (sin, cos) = MathF.SinCos(yaw / 2);
-            return new Quaternion(0, sin, 0, cos);
-        }
         float level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
-        return Quaternion.CreateFromYawPitchRoll(yaw, MathF.Atan2(-direction.Y, level), 0);
+        var (sinYaw, cosYaw) = HalfAngle(direction.X, direction.Z, level);
+        if (direction.Y == 0)
+            return new Quaternion(0, sinYaw, 0, cosYaw);
+        var (sinPitch, cosPitch) = HalfAngle(-direction.Y, level, direction.Length());
+        return new Quaternion(cosYaw * sinPitch, sinYaw * cosPitch, -sinYaw * sinPitch, cosYaw * cosPitch);
+    }
+
+    /// <summary>Sine and cosine of half of atan2(y, x). Every figure asks in every frame, so no angle is used.</summary>
+    private static (float Sin, float Cos) HalfAngle(float y, float x, float length)
+    {
+        // Both forms point along the bisector; each is the exact one on its own side.
+        var (sin, cos) = x >= 0 ? (y, length + x) : (MathF.CopySign(length - x, y), MathF.Abs(y));
+        float norm = MathF.Sqrt(sin * sin + cos * cos);
+        return norm > 0 ? (sin / norm, cos / norm) : (0, 1);
     }
 
     private static float Degrees(float radians)

@@ -34,9 +34,18 @@ public abstract class SceneObject(string name) : IDestructible
     }
 
     /// <summary>When off, the object and all below it are neither drawn nor given frame callbacks.</summary>
-    public bool Active { get; set; } = true;
+    public bool Active
+    {
+        get;
+        set
+        {
+            field = value;
+            PassOnActivity();
+        }
+    } = true;
 
-    public bool ActiveInTree => Active && (Parent is null || Parent.ActiveInTree);
+    /// <summary>Kept, not worked out, since every phase of a frame asks it of every component.</summary>
+    public bool ActiveInTree { get; private set; } = true;
 
     public bool InWorld { get; internal set; }
 
@@ -54,6 +63,7 @@ public abstract class SceneObject(string name) : IDestructible
         Unlink();
         Parent = parent;
         parent?._children.Add(this);
+        PassOnActivity();
         OnParentChanged();
         if (InWorld && parent is null)
             World.AddRoot(this);
@@ -130,6 +140,7 @@ public abstract class SceneObject(string name) : IDestructible
     {
         var copy = (SceneObject)MemberwiseClone();
         (copy.Parent, copy.InWorld, copy._children, copy._components) = (null, false, [], []);
+        copy.PassOnActivity();
         copy.OnCopied();
         foreach (var component in _components)
             copy.Attach(component.Copy());
@@ -142,6 +153,16 @@ public abstract class SceneObject(string name) : IDestructible
     protected virtual void OnCopied() { }
 
     protected virtual void OnParentChanged() { }
+
+    private void PassOnActivity()
+    {
+        bool active = Active && (Parent is null || Parent.ActiveInTree);
+        if (active == ActiveInTree)
+            return;
+        ActiveInTree = active;
+        foreach (var child in _children)
+            child.PassOnActivity();
+    }
 
     private void Unlink()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Touchline;
 
 /// <summary>The movement layer of a figure: it turns the order in <see cref="move"/> into running, turning and looking.</summary>
@@ -114,9 +116,11 @@ public abstract partial class PlayerMotor : BaseObject
     private bool IsAnyNear(List<BasePlayer> players, float radius)
     {
         var here = position;
-        foreach (var other in players)
+        foreach (var other in CollectionsMarshal.AsSpan(players))
         {
-            if (Vector3.DistanceSquared(other.position, here) < radius * radius && other != this)
+            // Nearly everybody is ruled out by the distance along the pitch alone.
+            var there = other.position;
+            if (MathF.Abs(there.X - here.X) < radius && other != this && Vector3.Distance(there, here) < radius)
                 return true;
         }
         return false;
