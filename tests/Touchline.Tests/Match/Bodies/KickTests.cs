@@ -1,3 +1,5 @@
+using Touchline.Lab;
+
 namespace Touchline.Tests;
 
 public class KickTests
@@ -76,11 +78,26 @@ public class KickTests
                 player.FootShot(target, Pace, 30, clip, 1, false, false);
             else
                 player.HandShot(target, Pace, 0, clip, 1);
-            // Play resumes half a second into a throw-in, and by then the ball has to be in the field.
-            if (CheckRelease(ground, player, target, 0.15f, isThrowIn ? 0.43f : 0.6f) is { } problem)
+            if (CheckRelease(ground, player, target, 0.15f, 0.6f) is { } problem)
                 failures.Add($"from {hand} after walking {walk} s, {angle}° off: {problem}");
         }
         TrainingGround.AssertNone(failures);
+    }
+
+    [Theory, MemberData(nameof(Views))]
+    public void AThrowInIsInsideTheFieldWhenPlayResumes(EngineMode view)
+    {
+        using var match = new StagedMatch(start: new MatchSetup(1, 2) { View = view }.Start);
+        foreach (var (x, y) in from x in (float[])[-50, -20, 5, 35, 50] from y in (float[])[-33, 33] select (x, y))
+        {
+            match.Host.StepSeconds(1.5f);
+            match.PlayOn();
+            match.BallArrives(Game.homeTeam.friends[^1], x, y);
+            Assert.Equal(GameState.Tanc, match.System.state);
+            match.PlayOn();
+            Assert.True(Game.ball.isUnowned);
+            Assert.True(match.System.gameArea.InArea(Game.ball.position2d), $"It is at {Game.ball.position}.");
+        }
     }
 
     private static IEnumerable<int> Compass() => Enumerable.Range(-3, 8).Select(step => step * 45);
