@@ -8,6 +8,8 @@ IVerb[] verbs =
     new MatchesVerb(),
     new CareersVerb(),
     new ScreensVerb(),
+    new FramesVerb(),
+    new TestCardVerb(),
     new ClipsVerb(),
 ];
 

@@ -39,6 +39,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>How many exceptions have escaped from the game.</summary>
+    public int Faults { get; private set; }
+
     public bool IsClosed => _events.CloseRequested;
 
     private bool StandsStill => _events.IsMinimised || (_events.HasLostFocus && !App.RunInBackground);
@@ -74,7 +77,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public void WriteLog(string line) => _log.Write(line);
 
     // The fault is in the log by now, and the player is better served by a game that goes on.
-    public void OnFault(Exception error) { }
+    public void OnFault(Exception error) => Faults++;
 
     public void OpenUrl(string url)
     {

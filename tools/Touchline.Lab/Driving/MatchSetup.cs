@@ -24,6 +24,13 @@ public sealed record MatchSetup(int HomeId, int AwayId)
     public void Start(HeadlessHost host)
     {
         host.StepUntil(() => SceneLoader.Current == SceneNames.Menu);
+        ChooseSides();
+        LoadMatch(host);
+    }
+
+    /// <summary>Sets the options, the fixture and its two sides, as the menus would have.</summary>
+    public void ChooseSides()
+    {
         (Settings.current.engine, Settings.current.gameLevel, Settings.control) = (View, Level, Control);
 
         DataTeam home = DataManager.CreateTeam(HomeId)!, away = DataManager.CreateTeam(AwayId)!;
@@ -32,16 +39,21 @@ public sealed record MatchSetup(int HomeId, int AwayId)
         User.SetupTeam(home);
         Rival.SetupTeam(away);
         (home.activeUniform, away.activeUniform) = (1, home.forma1_renk == away.forma1_renk ? 2 : 1);
-        LoadMatch(host);
     }
 
     /// <summary>Plays on into <see cref="Game.match"/>, whose two sides have been set up.</summary>
     public static void LoadMatch(HeadlessHost host)
     {
+        RequestMatch();
+        host.Step();
+        host.StepUntil(() => Game.startGame);
+    }
+
+    /// <summary>Fixes the line-ups and asks for the match scene.</summary>
+    public static void RequestMatch()
+    {
         User.SetupAcePlayers();
         Rival.SetupAcePlayers();
         SceneLoader.Load(SceneNames.Match);
-        host.Step();
-        host.StepUntil(() => Game.startGame);
     }
 }

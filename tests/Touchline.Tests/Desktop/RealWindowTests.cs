@@ -1,0 +1,96 @@
+using Touchline.Lab;
+
+namespace Touchline.Tests;
+
+/// <summary>The real executables on a virtual screen, worked from outside with xdotool.</summary>
+public class RealWindowTests
+{
+    private const string GameProject = "Touchline.Desktop";
+
+    [WindowFact]
+    public void TheGameOpensItsMenuAndTenClicksChangeASettingThatIsSaved()
+    {
+        var (settings, longer, next) = FindSettingsButtons();
+        using var screen = new VirtualScreen();
+        screen.Launch(GameProject, []);
+        var menu = WaitForStillPicture(screen, unlike: screen.Look());
+        screen.Click(settings);
+        WaitForStillPicture(screen, unlike: menu);
+        for (int click = 0; click < 10; click++)
+            screen.Click(longer);
+        screen.Click(next);
+
+        // Ten steps from 3 minutes, going round after 10.
+        using var reader = new HeadlessHost(new TouchlineGame(), dataFolder: screen.DataFolder);
+        VirtualScreen.WaitUntil(() => DataFile.LoadClass<Settings>(Settings.FileName)?.gameTime == 5, "5 minutes are saved");
+        Assert.DoesNotContain("fault", File.ReadAllText(Path.Combine(screen.DataFolder, "touchline.log")));
+    }
+
+    [WindowFact]
+    public void TheTestCardIsTheRightWayRoundAndGetsEveryInstantClickAndKeyAtAnyWindowSize()
+    {
+        using var screen = new VirtualScreen();
+        var card = screen.Launch("Touchline.Lab", ["testcard"]);
+        WaitForColours(screen, (140, 80, Rgba.Yellow), (950, 360, Rgba.Red), (330, 360, Rgba.Blue), (640, 650, Rgba.Green));
+        for (int tap = 0; tap < 10; tap++)
+            screen.Xdotool("mousemove 140 80 click 1 key --delay 0 a sleep 0.2");
+
+        // Half the width: the stage shrinks to the middle, and the button is no longer where it was.
+        screen.Xdotool("search --name ^Touchline$ windowsize 640 720");
+        WaitForColours(screen, (70, 220, Rgba.Yellow), (475, 360, Rgba.Red), (140, 80, Rgba.Black), (320, 650, Rgba.Black));
+        screen.Xdotool("mousemove 140 80 click 1 mousemove 70 220 click 1 click 1 key Escape");
+
+        Assert.Equal("""{"clicks":12,"keyTaps":10}""", VirtualScreen.Finish(card).Output);
+    }
+
+    [WindowFact]
+    public void WithoutADisplayOrOpenGlTheGameSaysSoInOneSentence()
+    {
+        using var screen = new VirtualScreen("-extension", "GLX");
+
+        Assert.Equal(
+            (1, "", "Touchline needs a display, and none could be opened."),
+            VirtualScreen.Finish(screen.Launch(GameProject, [], withDisplay: false)));
+        Assert.Equal(
+            (1, "", "Touchline needs OpenGL 3.3, which this machine's graphics driver does not offer."),
+            VirtualScreen.Finish(screen.Launch(GameProject, [])));
+    }
+
+    /// <summary>Asks a run without a window where the buttons are, so that the layout is free to change.</summary>
+    private static (Vector2 Settings, Vector2 Longer, Vector2 Next) FindSettingsButtons()
+    {
+        using var host = new HeadlessHost(new TouchlineGame());
+        var driver = new Driver(host);
+        driver.WaitFor("btn_settings");
+        driver.Settle();
+        var settings = Driver.Reach(driver.Find("btn_settings"));
+        driver.ClickAt(settings);
+        driver.Settle();
+        return (settings, Driver.Reach(driver.Find("btn_n1")), Driver.Reach(driver.Find("btn_next")));
+    }
+
+    private static void WaitForColours(VirtualScreen screen, params (int X, int Y, Rgba Colour)[] spots) => VirtualScreen.WaitUntil(
+        () => screen.Look() is var picture && spots.All(spot => AreAlike(picture[spot.X, spot.Y], spot.Colour)),
+        "the test card is on the screen");
+
+    /// <summary>Waits until a good part of the screen has changed, and has then stayed as it is for a while.</summary>
+    private static Pixels WaitForStillPicture(VirtualScreen screen, Pixels unlike)
+    {
+        var (picture, stillLooks) = (unlike, 0);
+        VirtualScreen.WaitUntil(
+            () =>
+            {
+                (var before, picture) = (picture, screen.Look());
+                stillLooks = ChangedShare(picture, unlike) > 0.1 && ChangedShare(picture, before) < 0.002 ? stillLooks + 1 : 0;
+                return stillLooks >= 10;
+            },
+            "a new screen has settled");
+        return picture;
+    }
+
+    private static double ChangedShare(Pixels a, Pixels b) => Enumerable.Range(0, 128 * 72)
+        .Select(cell => (X: cell % 128 * 10, Y: cell / 128 * 10))
+        .Average(spot => AreAlike(a[spot.X, spot.Y], b[spot.X, spot.Y]) ? 0 : 1);
+
+    private static bool AreAlike(Rgba a, Rgba b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.04f;
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Touchline.Desktop;
+
+namespace Touchline.Lab;
+
+/// <summary>Plays a match in the real window and times its pictures. A time leaves out the sleep until the next frame is due.</summary>
+public sealed class FramesVerb : IVerb
+{
+    private const double MenuSeconds = 3;
+
+    public string Name => "frames";
+
+    public string Usage => "[--graphics high|low] [--view near|wide|top|2d] [--seconds 60] [--seed 1]";
+
+    public int Run(Options options)
+    {
+        var graphics = Enum.Parse<GraphicLevel>(options.Choice("graphics", "high", "low"));
+        string view = options.Choice("view", "near", "wide", "top", "2d");
+        var (seconds, seed) = (options.Number("seconds", 60.0), options.Number("seed", 1L));
+        using var folder = new TemporaryFolder();
+        using var host = new DesktopHost(new TouchlineGame(), seed, folder.Path);
+
+        ShowUntil(host, () => SceneLoader.Current == SceneNames.Menu);
+        var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        ShowFor(host, MenuSeconds);
+        var processorBefore = Environment.CpuUsage.TotalTime;
+        ShowFor(host, MenuSeconds);
+        double idleCores = (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds / MenuSeconds;
+
+        var load = LoadMatch(host, seed, graphics, view);
+        var pictures = ShowFor(host, seconds);
+        double[] times = [.. pictures.Select(picture => picture.Cost.Total.TotalMilliseconds).Order()];
+        Report.Line(new
+        {
+            Graphics = graphics.ToString(),
+            View = view,
+            MedianMs = Math.Round(times[times.Length / 2], 1),
+            P99Ms = Math.Round(times[times.Length * 99 / 100], 1),
+            LogicMs = Math.Round(pictures.Average(picture => picture.Cost.Logic.TotalMilliseconds), 2),
+            DrawCalls = pictures.Max(picture => picture.DrawCalls),
+            StartMs = (int)start.TotalMilliseconds,
+            MatchLoadMs = (int)load.TotalMilliseconds,
+            PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            IdleMenuCores = Math.Round(idleCores, 2),
+            Pictures = times.Length,
+            host.Faults,
+        });
+        return host.Faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Returns the time from asking for the match to its first picture with the camera in place.</summary>
+    private static TimeSpan LoadMatch(DesktopHost host, long seed, GraphicLevel graphics, string view)
+    {
+        (MatchSetup.Drawn(seed) with { View = view == "2d" ? EngineMode.d2 : EngineMode.d3 }).ChooseSides();
+        Settings.cameraView = Enum.TryParse(view, out CameraView camera) ? camera : CameraView.near;
+        (Settings.current.graphicLevel, Texture.HalfSize) = (graphics, graphics == GraphicLevel.low);
+        var watch = Stopwatch.StartNew();
+        MatchSetup.RequestMatch();
+        ShowUntil(host, () => Game.startGame && CameraController.current.Node.Position.Y >= 0);
+        return watch.Elapsed;
+    }
+
+    private static void ShowUntil(DesktopHost host, Func<bool> condition)
+    {
+        while (!condition() && !host.IsClosed && host.Faults == 0)
+            host.ShowNextPicture();
+    }
+
+    private static List<(PictureCost Cost, int DrawCalls)> ShowFor(DesktopHost host, double seconds)
+    {
+        var (watch, pictures) = (Stopwatch.StartNew(), new List<(PictureCost, int)>());
+        do
+            pictures.Add((host.ShowNextPicture(), host.Renderer.DrawCalls));
+        while (watch.Elapsed.TotalSeconds < seconds && !host.IsClosed);
+        return pictures;
+    }
+}
