@@ -23,6 +23,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static AudioDevice? TryOpen(Mixer mixer)
     {
+        // Without a sound card ALSA fills the terminal with complaints, so only the sound servers are asked.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var handle = GCHandle.Alloc(mixer);

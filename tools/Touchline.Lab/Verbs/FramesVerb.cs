@@ -23,12 +23,10 @@ public sealed class FramesVerb : IVerb
         ShowUntil(host, () => SceneLoader.Current == SceneNames.Menu);
         var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
         ShowFor(host, MenuSeconds);
-        var processorBefore = Environment.CpuUsage.TotalTime;
-        ShowFor(host, MenuSeconds);
-        double idleCores = (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds / MenuSeconds;
+        var (_, idleWork) = ShowFor(host, MenuSeconds);
 
         var load = LoadMatch(host, seed, graphics, view);
-        var pictures = ShowFor(host, seconds);
+        var (pictures, work) = ShowFor(host, seconds);
         double[] times = [.. pictures.Select(picture => picture.Cost.Total.TotalMilliseconds).Order()];
         Report.Line(new
         {
@@ -41,7 +39,8 @@ public sealed class FramesVerb : IVerb
             StartMs = (int)start.TotalMilliseconds,
             MatchLoadMs = (int)load.TotalMilliseconds,
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            IdleMenuCores = Math.Round(idleCores, 2),
+            IdleMenuCores = Math.Round(idleWork.TotalSeconds / MenuSeconds, 2),
+            ProcessorMs = Math.Round(work.TotalMilliseconds / times.Length, 1),
             Pictures = times.Length,
             host.Faults,
         });
@@ -66,12 +65,14 @@ public sealed class FramesVerb : IVerb
             host.ShowNextPicture();
     }
 
-    private static List<(PictureCost Cost, int DrawCalls)> ShowFor(DesktopHost host, double seconds)
+    /// <summary>Also returns the processor time of all threads, which a busy machine distorts less than the wall clock.</summary>
+    private static (List<(PictureCost Cost, int DrawCalls)> Pictures, TimeSpan Work) ShowFor(DesktopHost host, double seconds)
     {
         var (watch, pictures) = (Stopwatch.StartNew(), new List<(PictureCost, int)>());
+        var workBefore = Environment.CpuUsage.TotalTime;
         do
             pictures.Add((host.ShowNextPicture(), host.Renderer.DrawCalls));
         while (watch.Elapsed.TotalSeconds < seconds && !host.IsClosed);
-        return pictures;
+        return (pictures, Environment.CpuUsage.TotalTime - workBefore);
     }
 }
