@@ -9,6 +9,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly GameWindow _window = new(visible: true);
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
+    private readonly ChangeWatcher _changes = new();
     private readonly Mixer _mixer = new();
     private readonly EventPump _events;
     private readonly AudioDevice? _speaker;
@@ -69,7 +70,8 @@ public sealed class DesktopHost : IHost, IDisposable
         if (_speaker is not null)
             Engine.Guard(_mixer, static mixer => mixer.Follow(World.All<Voice>()));
         _window.Oblige(App.KeepScreenAwake, Input.WantsText);
-        Present();
+        if (_changes.NeedsPicture(_events.TakeRepaintRequest()))
+            Present();
         SplashFinished = true;
         return new PictureCost(frames, logic, _wallClock.Elapsed - start);
     }
@@ -110,7 +112,8 @@ public sealed class DesktopHost : IHost, IDisposable
         _window.Oblige(keepScreenAwake: false, wantsText: false);
         while (StandsStill && !IsClosed)
         {
-            if (_events.WaitForEvents() && !_events.IsMinimised)
+            _events.WaitForEvents();
+            if (_events.TakeRepaintRequest() && !_events.IsMinimised)
                 Present();
         }
         _speaker?.Resume();
@@ -119,9 +122,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private void Present()
     {
-        var stage = StageFit.Within(_window.PixelSize);
-        Engine.Guard((Renderer, stage), static job => job.Renderer.Draw((int)job.stage.Width, (int)job.stage.Height));
-        Renderer.CopyToWindow(stage, _window.PixelSize);
+        Engine.Guard(this, static host => host.Renderer.DrawInWindow(host._window.PixelSize));
         _window.Swap();
     }
 }

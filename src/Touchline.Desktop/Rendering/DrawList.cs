@@ -26,9 +26,9 @@ internal readonly record struct DrawState(
 internal readonly record struct BoneRange(int First, int Count);
 
 /// <summary>One draw call: a state, and a run of the list's copies.</summary>
-internal readonly record struct Batch(DrawState DrawState, int First, int Count);
+internal readonly record struct Batch(DrawState State, int First, int Count);
 
-/// <summary>Collects what is in sight, and orders it into as few draw calls as it can: solid things first, then blended.</summary>
+/// <summary>Collects what is in sight, and orders it into as few draw calls as it can: backdrops, solid things, blended.</summary>
 internal sealed class DrawList(Viewpoint viewpoint)
 {
     private readonly Dictionary<DrawState, List<MeshCopy>> _solid = [];
@@ -85,13 +85,13 @@ internal sealed class DrawList(Viewpoint viewpoint)
     {
         foreach (var (state, copies) in _solid)
         {
-            Batches.Add(new Batch(state, _copies.Count, copies.Count));
+            Batches.Insert(state.Blend == Blend.Backdrop ? 0 : Batches.Count, new Batch(state, _copies.Count, copies.Count));
             _copies.AddRange(copies);
         }
         _blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var (_, state, copy) in _blended)
         {
-            if (Batches is [.., var last] && last.DrawState == state)
+            if (Batches is [.., var last] && last.State == state)
                 Batches[^1] = last with { Count = last.Count + 1 };
             else
                 Batches.Add(new Batch(state, _copies.Count, 1));
@@ -99,5 +99,5 @@ internal sealed class DrawList(Viewpoint viewpoint)
         }
     }
 
-    private readonly record struct BlendedItem((int Layer, float Nearness, int Arrival) Order, DrawState DrawState, MeshCopy MeshCopy);
+    private readonly record struct BlendedItem((int Layer, float Nearness, int Arrival) Order, DrawState State, MeshCopy Copy);
 }

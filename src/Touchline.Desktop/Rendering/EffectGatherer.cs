@@ -7,6 +7,7 @@ internal sealed class EffectGatherer
 {
     private const float PaperSpin = 7;
     private const float PaperSway = 0.35f;
+    private const float PaperRest = 0.03f;
     private const float GlowStrength = 0.22f;
 
     private static readonly Mesh Square = new MeshBuilder()
@@ -53,20 +54,33 @@ internal sealed class EffectGatherer
         foreach (var particle in emitter.Particles)
         {
             float age = Clock.Now - particle.Born;
-            float left = MathF.Max(0, 1 - age / style.Lifetime);
-            var position = particle.PositionAt(age, style);
             if (style.Shape == ParticleShape.Glow)
-            {
-                var colour = particle.Colour.WithAlpha(MathF.Min(particle.Colour.A, 1) * left * GlowStrength);
-                list.Add(Glow, Place(new Vector3(style.Size * (0.3f + 0.7f * left)), list.Viewpoint.Rotation, position, colour));
-                continue;
-            }
-            float spin = particle.Phase + age * PaperSpin;
-            var sway = new Vector3(MathF.Sin(spin * 0.3f), 0, MathF.Cos(spin * 0.23f)) * PaperSway * MathF.Min(age, 1);
-            var size = new Vector3(1, 0.6f, 1) * style.Size * MathF.Min(left * 8, 1);
-            var turn = Quaternion.CreateFromYawPitchRoll(spin * 0.4f, spin, particle.Phase);
-            list.Add(Paper, Place(size, turn, position + sway, particle.Colour.Shaded(0.85f + 0.2f * MathF.Sin(spin * 2))));
+                list.Add(Glow, PlaceGlow(particle, age, style, list.Viewpoint));
+            else
+                list.Add(Paper, PlacePaper(particle, age, style));
         }
+    }
+
+    private static MeshCopy PlaceGlow(Particle particle, float age, ParticleStyle style, Viewpoint viewpoint)
+    {
+        float left = MathF.Max(0, 1 - age / style.Lifetime);
+        var colour = particle.Colour.WithAlpha(MathF.Min(particle.Colour.A, 1) * left * GlowStrength);
+        return Place(new Vector3(style.Size * (0.3f + 0.7f * left)), viewpoint.Rotation, particle.PositionAt(age, style), colour);
+    }
+
+    private static MeshCopy PlacePaper(Particle particle, float age, ParticleStyle style)
+    {
+        var size = new Vector3(1, 0.6f, 1) * style.Size * Math.Clamp(style.Lifetime - age, 0, 1);
+        var position = particle.PositionAt(age, style);
+        if (position.Y <= PaperRest)
+        {
+            var flat = Quaternion.CreateFromYawPitchRoll(particle.Phase, MathF.PI / 2, 0);
+            return Place(size, flat, position with { Y = PaperRest }, particle.Colour);
+        }
+        float spin = particle.Phase + age * PaperSpin;
+        var sway = new Vector3(MathF.Sin(spin * 0.3f), 0, MathF.Cos(spin * 0.23f)) * PaperSway * MathF.Min(MathF.Min(age, position.Y), 1);
+        var turn = Quaternion.CreateFromYawPitchRoll(spin * 0.4f, spin, particle.Phase);
+        return Place(size, turn, position + sway, particle.Colour.Shaded(0.85f + 0.2f * MathF.Sin(spin * 2)));
     }
 
     /// <summary>Each stretch is a ribbon turned about its own length to face the eye.</summary>

@@ -12,7 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly PictureQuality _quality;
     private readonly WorldRenderer _world;
     private readonly Overlay _overlay = new();
-    private RenderTarget? _picture, _multisampled;
+    private RenderTarget? _picture, _multisampled, _window;
     private long _pictures;
 
     public Renderer(GameWindow window)
@@ -28,20 +28,11 @@ public sealed class Renderer : IDisposable
     /// <summary>The meshes and textures that are held on the GPU for the 3D world.</summary>
     public int GpuObjects => _world.GpuObjects;
 
+    /// <summary>Draws off screen, for <see cref="ReadPicture"/>.</summary>
     public void Draw(int width, int height)
     {
         TakeBackState();
-        var picture = Sized(ref _picture, width, height, samples: 0);
-        var camera = Camera.Main;
-        var target = camera is null || _quality.Samples == 0 ? picture : Sized(ref _multisampled, width, height, _quality.Samples);
-        target.Bind();
-        Clear(camera?.Background ?? Rgba.Black);
-        DrawCalls = camera is null ? 0 : _world.Draw(camera);
-        if (target != picture)
-            target.CopyTo(picture.Framebuffer);
-        _overlay.Paint(picture);
-        if (++_pictures % PicturesBetweenSweeps == 0)
-            _world.FreeUnused();
+        DrawInto(Sized(ref _picture, width, height, samples: 0));
     }
 
     /// <summary>The last picture, for saving.</summary>
@@ -68,14 +59,41 @@ public sealed class Renderer : IDisposable
         _multisampled?.Dispose();
     }
 
-    /// <summary>Copies the last picture to its place in the window, with black around it.</summary>
-    internal void CopyToWindow(Rect stage, Vector2 windowSize)
+    /// <summary>Draws the stage at its place in the window, with black around it.</summary>
+    internal void DrawInWindow(Vector2 windowSize)
     {
+        var stage = StageFit.Within(windowSize);
+        var (width, height) = ((int)stage.Width, (int)stage.Height);
+        TakeBackState();
+        // Copying a finished picture is free on a graphics card, and a tenth of all the work without one.
+        if (_quality.IsSoftware && stage.Size == windowSize)
+        {
+            if (_window is null || (_window.Width, _window.Height) != (width, height))
+                _window = RenderTarget.OfWindow(_gl, width, height);
+            DrawInto(_window);
+            return;
+        }
+        var picture = Sized(ref _picture, width, height, samples: 0);
+        DrawInto(picture);
         TakeBackState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (stage.Size != windowSize)
-            Clear(Rgba.Black);
-        _picture?.CopyTo(0, (int)stage.X, (int)(windowSize.Y - stage.Bottom));
+        Clear(Rgba.Black);
+        picture.CopyTo(0, (int)stage.X, (int)(windowSize.Y - stage.Bottom));
+    }
+
+    private void DrawInto(RenderTarget picture)
+    {
+        var camera = Camera.Main;
+        bool smooths = camera is not null && _quality.Samples > 0;
+        var target = smooths ? Sized(ref _multisampled, picture.Width, picture.Height, _quality.Samples) : picture;
+        target.Bind();
+        Clear(camera?.Background ?? Rgba.Black);
+        DrawCalls = camera is null ? 0 : _world.Draw(camera);
+        if (smooths)
+            target.CopyTo(picture.Framebuffer);
+        _overlay.Paint(picture);
+        if (++_pictures % PicturesBetweenSweeps == 0)
+            _world.FreeUnused();
     }
 
     private RenderTarget Sized(ref RenderTarget? target, int width, int height, int samples)

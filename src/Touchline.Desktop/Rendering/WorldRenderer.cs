@@ -26,13 +26,15 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copies);
         gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Copies, BufferUsageARB.StreamDraw);
-        gl.Enable(EnableCap.DepthTest);
         DrawState? previous = null;
         foreach (var (state, first, count) in _list.Batches)
         {
             Prepare(state, previous);
             _meshes[state.Mesh].Draw(state.Part, _copies, first, count);
             previous = state;
+            // Lets a software renderer's threads fill the backdrop while this one works through the vertices of the rest.
+            if (state.Blend == Blend.Backdrop && quality.IsSoftware)
+                gl.Flush();
         }
         gl.BindVertexArray(0);
         return _list.Batches.Count;
@@ -72,12 +74,13 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         }
         if (state.Blend != previous?.Blend)
         {
+            Switch(EnableCap.DepthTest, state.Blend != Blend.Backdrop);
             Switch(EnableCap.Blend, state.IsBlended);
             gl.DepthMask(!state.IsBlended);
             gl.BlendFunc(BlendingFactor.One, state.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         }
         if (state.Texture is { } texture)
-            _textures[texture].Bind();
+            _textures[texture].Bind(oneMipmap: state.Blend == Blend.Backdrop && quality.IsSoftware);
         if (state.Features.HasFlag(ShaderFeatures.Glossy))
             shader.SetGloss(state.Gloss);
         if (state.Bones.Count > 0)

@@ -21,18 +21,25 @@ internal sealed unsafe class EventPump(GameWindow window)
         while (SDL3.SDL_PollEvent(&e))
         {
             NoteWindowState(e.Type);
-            if (Translate(e) is { } input)
-                Input.Post(input);
+            if (Translate(e) is not { } input)
+                continue;
+            Input.Post(input);
+            _needsRepaint = true;
         }
     }
 
-    /// <summary>Sleeps until something happens. Returns whether the window has to be painted again.</summary>
-    public bool WaitForEvents()
+    /// <summary>Sleeps until something happens.</summary>
+    public void WaitForEvents()
     {
-        _needsRepaint = false;
         SDL3.SDL_WaitEvent(null);
         Pump();
-        return _needsRepaint;
+    }
+
+    /// <summary>Whether the window has been uncovered or resized, or has had input, since this was last asked.</summary>
+    public bool TakeRepaintRequest()
+    {
+        (bool requested, _needsRepaint) = (_needsRepaint, false);
+        return requested;
     }
 
     private void NoteWindowState(SDL_EventType type)

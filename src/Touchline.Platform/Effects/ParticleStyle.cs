@@ -5,7 +5,7 @@ public enum ParticleShape
     /// <summary>A soft spot of light that faces the camera and shrinks as it fades.</summary>
     Glow,
 
-    /// <summary>A scrap of paper that tumbles and sways as it falls.</summary>
+    /// <summary>A scrap of paper that tumbles and sways as it falls, and stays where it lands at height 0.</summary>
     Paper,
 }
 

@@ -12,6 +12,7 @@ internal sealed class GpuTexture : IDisposable
     private readonly uint _name;
     private readonly bool _canHalve;
     private bool _isHalved;
+    private bool? _readsOneMipmap;
 
     public GpuTexture(GL gl, Pixels pixels, PictureQuality quality)
     {
@@ -21,15 +22,21 @@ internal sealed class GpuTexture : IDisposable
             Target, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, Premultiplied(pixels.Bytes));
         gl.GenerateMipmap(Target);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
         gl.TexParameter(Target, TextureParameterName.TextureLodBias, quality.MipmapBias);
         if (quality.Anisotropy > 1)
             gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, quality.Anisotropy);
     }
 
-    public void Bind()
+    /// <summary>Reading only the nearest mipmap, and not a blend of two, saves a third of the cost of a pixel.</summary>
+    public void Bind(bool oneMipmap)
     {
         _gl.BindTexture(Target, _name);
+        if (_readsOneMipmap != oneMipmap)
+        {
+            _readsOneMipmap = oneMipmap;
+            var filter = oneMipmap ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
+            _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
+        }
         if (_canHalve && _isHalved != Texture.HalfSize)
         {
             _isHalved = Texture.HalfSize;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Touchline.Desktop;
 
-/// <summary>An off-screen picture with depth and stencil, multisampled when <see cref="Samples"/> is not 0.</summary>
+/// <summary>A picture with depth and stencil, multisampled when <see cref="Samples"/> is not 0.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     public const int StencilBits = 8;
@@ -18,6 +18,8 @@ internal sealed class RenderTarget : IDisposable
         _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
+    private RenderTarget(GL gl, int width, int height) => (_gl, Width, Height) = (gl, width, height);
+
     public uint Framebuffer { get; }
 
     public int Width { get; }
@@ -25,6 +27,9 @@ internal sealed class RenderTarget : IDisposable
     public int Height { get; }
 
     public int Samples { get; }
+
+    /// <summary>The window's own picture, which has nothing to dispose of.</summary>
+    public static RenderTarget OfWindow(GL gl, int width, int height) => new(gl, width, height);
 
     public void Bind()
     {

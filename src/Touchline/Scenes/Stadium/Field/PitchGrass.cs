@@ -16,7 +16,8 @@ public static class PitchGrass
 
     public static Texture[] Skins() => Scenery.Textures("ground/grass_", SkinCount);
 
-    public static Node Terrain() => Scenery.Piece("Terrain", Grass, new Material("grass") { Texture = Skins()[0], Lit = false });
+    public static Node Terrain() =>
+        Scenery.Piece("Terrain", Grass, new Material("grass") { Texture = Skins()[0], Lit = false, Blend = Blend.Backdrop });
 
     public static Node Wear() => Scenery.Piece("wear", WornPatches, Scenery.Decal("wear", SoftSpot.Texture, Rgba.White, layer: -4));
 
