@@ -66,7 +66,7 @@ public class RealWindowTests
         var settings = Driver.Reach(driver.Find("btn_settings"));
         driver.ClickAt(settings);
         driver.Settle();
-        return (settings, Driver.Reach(driver.Find("btn_n1")), Driver.Reach(driver.Find("btn_next")));
+        return (settings, Driver.Reach(Menu_Ayarlar.current.btn_n1), Driver.Reach(driver.Find("btn_next")));
     }
 
     private static void WaitForColours(VirtualScreen screen, params (int X, int Y, Rgba Colour)[] spots) => VirtualScreen.WaitUntil(

@@ -14,7 +14,7 @@ internal static class GrassPainter
         (new(62, 132, 50), (u, _) => 0.075f * Stripe(u)),
         (new(58, 130, 54), (u, v) => 0.06f * Stripe(u) + 0.028f * Stripe(v)),
         (new(70, 134, 48), (u, v) => 0.068f * Stripe(u) + 0.014f * Stripe(v * 4)),
-        (new(55, 126, 52), (u, v) => 0.045f * Stripe(u) + 0.022f * (Stripe(u + v) + Stripe(u - v))),
+        (new(55, 126, 52), (u, v) => 0.07f * Stripe(u) + 0.012f * (Stripe(u + v) + Stripe(u - v))),
     ];
 
     /// <summary>Layers of grain from patches to blades: cells across the tile, and their strength.</summary>

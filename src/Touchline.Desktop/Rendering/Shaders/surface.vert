@@ -27,12 +27,12 @@ out float highlight;
 
 // Floodlights: the key from the camera's side, a cooler bank from behind, and the sky and the grass as fill.
 // A level surface gets about 1 in all.
-const vec3 towardKey = normalize(vec3(-0.42, 0.72, -0.55));
-const vec3 keyLight = vec3(0.64, 0.61, 0.55);
+const vec3 towardKey = normalize(vec3(-0.40, 0.66, -0.64));
+const vec3 keyLight = vec3(0.62, 0.60, 0.55);
 const vec3 towardBack = normalize(vec3(0.65, 0.35, 0.62));
-const vec3 backLight = vec3(0.17, 0.19, 0.23);
-const vec3 skyFill = vec3(0.50, 0.52, 0.56);
-const vec3 groundFill = vec3(0.36, 0.41, 0.35);
+const vec3 backLight = vec3(0.19, 0.21, 0.26);
+const vec3 skyFill = vec3(0.56, 0.58, 0.63);
+const vec3 groundFill = vec3(0.43, 0.46, 0.43);
 
 void main()
 {
