@@ -17,5 +17,6 @@ public static class Album
         ("figure", FigureShots.Take),
         ("outer", OuterShots.Take),
         ("squad", SquadShots.Take),
+        ("action", ActionShots.Take),
     ];
 }

@@ -21,11 +21,12 @@ public static class Figures
     /// <summary>The figure of the 2D view; the first two materials of its body take the team's colour.</summary>
     public static Node Build2D()
     {
-        var materials = Materials();
+        // Pressed flat, the body would not take light well.
+        var materials = Array.ConvertAll(Materials(), material => new Material(material.Name) { Lit = false });
         materials[BodyMesh.Skin].Colour = materials[BodyMesh.Hands].Colour = PlayerMats.tenAcik;
         materials[BodyMesh.Boots].Colour = Rgba.Hex(0x15181F);
         var figure = Build(materials, FlatShadowSize);
-        figure.Body.LocalScale = FlatToken.BodyScale;
+        figure.Body.Get<MeshRenderer>().Pose = new FlatBody(figure);
         figure.Number = FlatToken.AddTo(figure.Node, figure.Drawn, materials[BodyMesh.Kit]);
         return figure.Node;
     }

@@ -18,7 +18,7 @@ public static class Controls
     private static readonly Pose OverBall = Ready.Look(14).Arms(Arm(15, 28, 45), Arm(30, 30, 50));
 
     private static readonly Pose FootUp = OverBall.At(-0.05f, 0.95f, 0).Pelvis(-8, 6, -4).Torso(16)
-        .RightFoot(Air(0.14f, 0.85f, 0.52f, 20, 25)).Arms(Arm(0, 42, 40), Arm(35, 52, 40));
+        .RightFoot(Air(0.14f, 0.85f, 0.64f, 20, 25)).Arms(Arm(0, 42, 40), Arm(35, 52, 40));
 
     private static readonly Pose InsideOpen = OverBall.At(-0.07f, 0.88f, 0).Pelvis(10, 16)
         .Feet(Air(0.12f, 0.3f, 0.3f, -5, 70), Flat(-0.2f, -0.16f));
@@ -32,15 +32,15 @@ public static class Controls
         .Arms(pose.RightArm with { Out = 50 - 28 * spent }, pose.LeftArm with { Out = 50 - 28 * spent }), new(0, 1.55f, 0.3f));
 
     public static Move FootTrap => Move.Keys(
-        (0, FootUp.BallAt(0.14f, 1.18f, 0.62f)),
-        (0.08f, FootUp.BallAt(0.14f, 1.08f, 0.62f)),
+        (0, FootUp.BallAt(0.14f, 1.18f, 0.76f)),
+        (0.08f, FootUp.BallAt(0.14f, 1.1f, 0.76f)),
         (0.3f, OverBall.RightFoot(Air(0.16f, 0.22f, 0.26f, 5, 25)).BallAt(0.1f, 0.34f, 0.58f)),
         (0.38f, OverBall.RightFoot(Air(0.2f, 0.13f, 0.1f, 5, 20))),
         (0.48f, OverBall));
 
     public static Move RunningFootTrap => Move.Keys(
-        (0, FootUp.BallAt(0.12f, 1.12f, 0.62f)),
-        (0.12f, FootUp.Feet(Air(0.12f, 0.62f, 0.5f), Flat(-0.12f, -0.4f, 35)).BallAt(0.1f, 0.88f, 0.68f)),
+        (0, FootUp.BallAt(0.12f, 1.12f, 0.76f)),
+        (0.12f, FootUp.Feet(Air(0.12f, 0.62f, 0.5f), Flat(-0.12f, -0.4f, 35)).BallAt(0.1f, 0.88f, 0.76f)),
         (0.28f, Dribbles.Stride(0.02f).BallAt(0.08f, 0.36f, 0.74f)),
         (0.38f, Dribbles.Stride(0.18f)),
         (0.48f, Dribbles.Stride(0.34f)));

@@ -9,7 +9,7 @@ public static class Dribbles
     /// <summary>The moment of a stride at which the right foot is farthest ahead, and plays the ball.</summary>
     private const float Touch = 0.9f;
 
-    private static readonly Gait Carry = Locomotion.Run with { Lift = 0.3f, Height = 0.915f, Lean = 17, ArmSwing = 34, ArmsOut = 22 };
+    private static readonly Gait Carry = Locomotion.Run with { Lift = 0.3f, Height = 0.915f, Lean = 20, ArmSwing = 34, ArmsOut = 22 };
 
     public static Move Slow => Pushing(Locomotion.Walk with { Lean = 12, ArmsOut = 20 }, 0.66f, 0.16f);
 

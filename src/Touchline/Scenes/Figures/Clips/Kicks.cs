@@ -16,13 +16,13 @@ public static class Kicks
         .Feet(Air(0.15f, 0.24f, -0.42f, 40), Air(-0.17f, 0.17f, 0.24f, 0)).Arms(Arm(20, 22, 55), Arm(35, 40, 45));
 
     private static readonly Pose BackSwing = Kick.At(-0.07f, 0.9f, 0.06f).Pelvis(10, 24, -9).Torso(-8, -16, 4)
-        .Feet(Air(0.16f, 0.68f, -0.56f, 55), Plant).Arms(Arm(-28, 28, 30), Arm(60, 68, 22));
+        .Feet(Air(0.16f, 0.76f, -0.5f, 55), Plant).Arms(Arm(-28, 28, 30), Arm(30, 76, 26));
 
     private static readonly Pose Strike = Kick.At(-0.08f, 0.88f, 0.13f).Pelvis(0, 0, -13).Torso(18, 6, 8)
         .Feet(Air(0.13f, 0.21f, 0.28f, 60), Plant).Arms(Arm(-18, 30, 30), Arm(60, 45, 35));
 
-    private static readonly Pose FollowThrough = Kick.At(-0.07f, 0.96f, 0.2f).Pelvis(-16, -22, -6).Torso(28, 36, 4).Look(-4, -12)
-        .Feet(Air(-0.06f, 0.84f, 1.02f, 50), Flat(-0.2f, 0.26f, 28)).Arms(Arm(-40, 34, 25), Arm(72, -12, 55));
+    private static readonly Pose FollowThrough = Kick.At(-0.07f, 1, 0.2f).Pelvis(-16, -22, -6).Torso(28, 36, 4).Look(-4, -12)
+        .Feet(Air(-0.06f, 0.86f, 1.12f, 50), Flat(-0.2f, 0.26f, 28)).Arms(Arm(-40, 34, 25), Arm(72, -12, 55));
 
     private static readonly Pose Recover = Ready.At(-0.04f, 0.93f, 0.16f).Pelvis(4, -8).Torso(10, 10)
         .Feet(Air(0.12f, 0.22f, 0.38f, 15), Plant);
@@ -34,7 +34,7 @@ public static class Kicks
         .RightFoot(Air(0.09f, 0.17f, 0.32f, -5, 75));
 
     private static readonly Pose OpenThrough = OpenStrike.At(-0.06f, 0.91f, 0.14f).Pelvis(-6, 6, -4).Torso(16, 8).Look(2)
-        .RightFoot(Air(0.02f, 0.38f, 0.72f, -5, 70)).Arms(Arm(-20, 28, 35), Arm(52, 16, 55));
+        .RightFoot(Air(0.02f, 0.44f, 0.84f, -5, 70)).Arms(Arm(-20, 28, 35), Arm(52, 16, 55));
 
     public static Move Shot => Move.Keys(
         (0, StepIn), (0.13f, BackSwing), (0.25f, Strike), (0.37f, FollowThrough), (0.53f, Recover), (0.68f, Ready));
@@ -75,7 +75,7 @@ public static class Kicks
                 (0, wound.RightFoot(Air(0.3f, 0.45f, -0.45f, 45)).BallAt(0.2f, 1.1f, 0.62f)),
                 (0.09f, wound.BallAt(0.22f, 1, 0.66f)),
                 (0.22f, hit.BallAt(0.24f, 0.82f, 0.72f)),
-                (0.34f, FollowThrough.Pelvis(-14, -44, -24).RightFoot(Air(-0.25f, 0.95f, 0.9f, 50)).BallAt(0.24f, 0.8f, 0.75f)),
+                (0.34f, FollowThrough.Pelvis(-14, -44, -24).RightFoot(Air(-0.3f, 1, 1.05f, 50)).BallAt(0.24f, 0.8f, 0.75f)),
                 (0.54f, Recover), (0.7f, Ready));
         }
     }
@@ -97,7 +97,7 @@ public static class Kicks
     {
         get
         {
-            var back = Leap.Pelvis(4).Torso(-20).Look(-6).Arms(Arm(70, 45, 80));
+            var back = Leap.Pelvis(4).Torso(-20).Look(-6).Arms(Arm(50, 55, 70));
             var nod = Leap.Pelvis(4).Torso(22).Look(12).Feet(Air(0.13f, 0.2f, 0.05f), Air(-0.13f, 0.3f, -0.1f)).Arms(Arm(-15, 40, 80));
             return Move.Keys(
                 (0, back.Torso(-6).Raised(Controls.LeapHeight - 0.08f).BallAt(0, 2.36f, 0.62f)),
@@ -114,7 +114,7 @@ public static class Kicks
         (0.1f, BackSwing.Pelvis(12, 10).Torso(10, -8).Holding(0.1f, 1.15f, 0.64f)),
         (0.19f, BackSwing.BallAt(0.12f, 0.95f, 0.72f)),
         (0.31f, Strike.Pelvis(-8, 0, -8).RightFoot(Air(0.13f, 0.4f, 0.62f, 60)).BallAt(0.12f, 0.62f, 0.76f)),
-        (0.44f, FollowThrough.RightFoot(Air(0, 1.35f, 0.95f, 50)).Raised(0.08f).BallAt(0.12f, 0.6f, 0.78f)),
+        (0.44f, FollowThrough.RightFoot(Air(0, 1.35f, 1.05f, 50)).Raised(0.08f).BallAt(0.12f, 0.6f, 0.78f)),
         (0.68f, Recover), (0.85f, Ready));
 
     /// <summary>The figure runs on meanwhile, so the standing foot passes back under it.</summary>

@@ -11,7 +11,7 @@ public static class Locomotion
     public static readonly Gait Run = new(3.75f, 0.86f)
     {
         Contact = 0.26f, Ahead = 0.38f, Width = 0.07f, Lift = 0.4f, Height = 0.93f, Bounce = 0.035f,
-        Lean = 15, ArmSwing = 46, ArmsOut = 12, Elbows = 88,
+        Lean = 18, ArmSwing = 50, ArmsOut = 12, Elbows = 88,
     };
 
     public static readonly Gait Back = new(2.5f, 0.64f)

@@ -96,7 +96,7 @@ public static class Saves
         return pose.Holding(ball.X, ball.Y, ball.Z);
     }
 
-    private static Move Catch(Pose reach) => Move.Keys((0, reach), (0.42f, reach), (0.75f, Gathered)) with { FadeIn = 0.14f };
+    private static Move Catch(Pose reach) => Move.Keys((0, reach), (0.36f, reach), (0.72f, Gathered)) with { FadeIn = 0.14f };
 
     private static Move Parry(Pose reach) =>
         Move.Keys((0, reach), (0.32f, reach), (0.52f, Crouch), (0.68f, Ready)) with { FadeIn = 0.12f };

@@ -1,29 +1,32 @@
 namespace Touchline;
 
 /// <summary>
-/// What makes a figure clear from straight above: his shoulders as a rimmed plate in the team's colour, which carries his
-/// number. Arms and legs show from under it. The number stays the right way up however he turns.
+/// What makes a figure clear from straight above: his back as a rimmed plate in the team's colour, with his head in front and
+/// his number upright on it. Arms and legs show from under it. All of it lies lower than the top of the ball.
 /// </summary>
-public sealed class FlatToken(BlendedPose body, Node figure) : ISkinPose, INodeDriver
+public sealed class FlatToken(BlendedPose body, Node figure, float height) : ISkinPose, INodeDriver
 {
-    /// <summary>The body is drawn larger than life, and pressed flat so that it does not lean away from the camera.</summary>
-    public static readonly Vector3 BodyScale = new(1.9f, 0.3f, 1.6f);
+    private const float HalfWidth = 0.7f, HalfDepth = 0.52f, Rim = 0.07f, HeadRadius = 0.2f, SetBack = 0.26f;
+    private const int Segments = 24;
 
-    private const float HalfWidth = 0.66f, HalfDepth = 0.54f, Rim = 0.075f, Height = 0.85f;
-    private const int Segments = 28;
+    // Each figure has a level of its own, so that two plates which overlap do not flicker.
+    private const float LowestLevel = 0.2f, Layer = 0.0015f;
+    private const int Levels = 22, LayersInLevel = 4;
 
     private static readonly Quaternion FaceUp = Rotations.FromAngles(new Vector3(90, 0, 0));
     private static readonly Mesh Plate = BuildPlate();
 
-    private Vector3 Centre => (Vector3.Lerp(body[Rig.Hips].Position, body[Rig.Chest].Position, 0.5f) * BodyScale) with { Y = Height };
+    private Vector3 Centre => (body[Rig.Spine].Position * FlatBody.Scale - Vector3.UnitZ * SetBack) with { Y = height };
 
     /// <summary>Adds the plate and the number to a figure, and gives the number.</summary>
     public static WorldText AddTo(Node figure, BlendedPose body, Material shirt)
     {
-        var token = new FlatToken(body, figure);
+        int level = World.All<Figure>().Count % Levels;
+        var token = new FlatToken(body, figure, LowestLevel + level * LayersInLevel * Layer);
         var rim = new Material("rim") { Colour = Rgba.Hex(0x10151F), Lit = false };
-        figure.Add(new Node("plate")).Attach(new MeshRenderer(Plate, shirt, rim) { Pose = token });
-        return figure.Add(new Node("number") { Driver = token }).Attach(new WorldText { Height = 0.56f });
+        var hair = new Material("hair") { Colour = Rgba.Hex(0x4A2F1C), Lit = false };
+        figure.Add(new Node("plate")).Attach(new MeshRenderer(Plate, shirt, rim, hair) { Pose = token });
+        return figure.Add(new Node("number") { Driver = token }).Attach(new WorldText { Height = 0.54f });
     }
 
     public int WriteBones(Span<Matrix4x4> bones)
@@ -35,29 +38,30 @@ public sealed class FlatToken(BlendedPose body, Node figure) : ISkinPose, INodeD
 
     public void Drive(Node node)
     {
-        node.LocalPosition = Centre + Vector3.UnitY * 0.05f;
+        node.LocalPosition = Centre + Vector3.UnitY * Layer * 3;
         node.LocalRotation = Quaternion.Conjugate(figure.Rotation) * FaceUp;
     }
 
     private static Mesh BuildPlate()
     {
         var mesh = new MeshBuilder();
-        Oval(part: 0, grow: 0, y: 0.02f, beak: 0.1f);
-        Oval(part: 1, grow: Rim, y: 0, beak: 0.14f);
+        var head = new Vector3(0, 0, HalfDepth + 0.08f);
+        Oval(part: 1, Vector3.Zero, HalfWidth + Rim, HalfDepth + Rim);
+        Oval(part: 1, head, HeadRadius + Rim / 2, HeadRadius + Rim / 2);
+        Oval(part: 0, Vector3.UnitY * Layer, HalfWidth, HalfDepth);
+        Oval(part: 2, head + Vector3.UnitY * Layer * 2, HeadRadius, HeadRadius);
         return FigureShadow.OnOneBone(mesh.Build());
 
-        // The beak shows which way he faces.
-        void Oval(int part, float grow, float y, float beak)
+        void Oval(int part, Vector3 centre, float halfWidth, float halfDepth)
         {
             mesh.Part = part;
-            int centre = mesh.AddVertex(Vector3.UnitY * y, Vector3.UnitY);
+            int middle = mesh.AddVertex(centre, Vector3.UnitY);
             for (int i = 0; i <= Segments; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / Segments);
-                float depth = HalfDepth + grow + (i % Segments == 0 ? beak : 0);
-                int corner = mesh.AddVertex(new Vector3(sin * (HalfWidth + grow), y, cos * depth), Vector3.UnitY);
+                int corner = mesh.AddVertex(centre + new Vector3(sin * halfWidth, 0, cos * halfDepth), Vector3.UnitY);
                 if (i > 0)
-                    mesh.Triangle(centre, corner - 1, corner);
+                    mesh.Triangle(middle, corner - 1, corner);
             }
         }
     }

@@ -52,7 +52,7 @@ public sealed record Gait(float Speed, float Seconds)
     }
 
     private Arm Swinging(float ahead) =>
-        Limbs.Arm(Elbows * 0.33f + ahead * ArmSwing, ArmsOut - ahead * 7, Elbows + ahead * ArmSwing * 0.35f, 18);
+        Limbs.Arm(Elbows * 0.33f + Lean * 0.6f + ahead * ArmSwing, ArmsOut - ahead * 7, Elbows + ahead * ArmSwing * 0.5f, 18);
 
     private Leg Foot(float phase, float side)
     {
