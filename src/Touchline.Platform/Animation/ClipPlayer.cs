@@ -25,7 +25,8 @@ public sealed class ClipPlayer : Component, IAnimate
     /// <summary>Counts the times a clip was begun.</summary>
     public int Starts { get; private set; }
 
-    public void Add(Clip clip) => _entries.TryAdd(clip.Name, new Entry(clip));
+    /// <summary>Adds a clip, in place of any of the same name.</summary>
+    public void Add(Clip clip) => _entries[clip.Name] = new Entry(clip);
 
     /// <summary>Adds every clip of a resource folder. A folder that does not exist holds none.</summary>
     public void AddFolder(string path)

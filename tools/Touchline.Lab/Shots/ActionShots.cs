@@ -31,6 +31,7 @@ public static class ActionShots
         {
             var host = studio.Start(seed: seed);
             new MatchSetup(1, 2).Start(host);
+            Stage.game.Visible = false;
             var eye = World.Add(new Node("action eye") { Components = [new Camera { FieldOfView = 20 }] });
             for (; wanted.Count > 0 && Game.system.state != GameState.HalfTime; host.Step())
             {

@@ -22,8 +22,7 @@ public static class Mannequins
         var node = World.Add(flat ? Figures.Build2D() : Figures.Build3D());
         (node.Position, node.Angles) = (position, new Vector3(0, yaw, 0));
         var figure = node.Get<Figure>();
-        foreach (string folder in ClipBook.Folders)
-            figure.Clips.AddFolder(folder);
+        figure.Clips.Add(ClipOf(anim));
         figure.Clips.Play(anim.ClipName());
         figure.Clips.SetTime(anim.ClipName(), time);
         figure.Clips.Frozen = true;
@@ -36,6 +35,9 @@ public static class Mannequins
             Dress(node, body, head, skin);
         return figure;
     }
+
+    public static Clip ClipOf(Anim anim) =>
+        ClipBook.Folders.SelectMany(folder => Resources.Load<ClipSet>(folder)!.Clips).First(clip => clip.Name == anim.ClipName());
 
     public static void GiveBall(Figure figure) => World.Add(BallLooks.Skin()).Position = figure.Ball.Position;
 

@@ -44,7 +44,7 @@ public sealed partial class ClipsVerb : IVerb
         float halfHeight = Spacing * (Frames + 0.5f) * Height / Width / 2;
         studio.StartScene(() => Mannequins.Set(eye, target, float.RadiansToDegrees(2 * MathF.Atan(halfHeight / CameraDistance))));
 
-        float length = ClipBook.Folders.SelectMany(folder => Resources.Load<ClipSet>(folder)!.Clips).First(clip => clip.Name == name).Length;
+        float length = Mannequins.ClipOf(anim).Length;
         float yaw = flat ? (Sideways.IsMatch(name) ? 90 : 0) : Sideways.IsMatch(name) ? 170 : 105;
         for (int frame = 0; frame < Frames; frame++)
         {

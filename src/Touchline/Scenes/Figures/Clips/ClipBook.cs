@@ -151,6 +151,10 @@ public static partial class ClipBook
             [k_top_cel_sag_hav] = Saves.BlockHigh,
             [k_top_cel_sol_hav] = Saves.BlockHigh.Mirrored,
         };
+        // The game carries a caught ball in whatever clip plays, so a keeper has his own ways to stand and to move.
+        var ordinary = Idle().Concat(Walk()).ToDictionary();
+        foreach (var anim in new[] { poz_dik_1, poz_dik_2, yurume, yurume_geri, yurume_sag_yan, yurume_sol_yan, kosu })
+            moves[anim] = Saves.HandsReady(ordinary[anim]);
         AddDives(moves, k_ziplama_sag_2_1, k_ziplama_sol_2_1, far: false);
         AddDives(moves, k_ziplama_sag_3_1, k_ziplama_sol_3_1, far: true);
         return moves;

@@ -20,6 +20,13 @@ public static class Saves
     private static readonly Pose OnSide = Stand.At(0.2f, 0.19f, 0).Pelvis(0, -12, 86).Torso(16, 0, -14)
         .Trailing(new(0.1f, -0.78f, -0.08f), new(-0.04f, -0.66f, 0.16f)).Holding(0.95f, 0.24f, 0.55f);
 
+    /// <summary>Keeps both hands before the body, ready for a shot and just right for carrying the ball.</summary>
+    public static Move HandsReady(Move move) => move.With((pose, _) =>
+    {
+        var ball = PoseSolver.Chest(pose).Apply(new Vector3(0, -0.13f, 0.37f));
+        return pose.Holding(ball.X, ball.Y, ball.Z);
+    });
+
     public static Move Dive(int band, bool far)
     {
         var (height, lean) = DiveBands[band];

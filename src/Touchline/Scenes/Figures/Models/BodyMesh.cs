@@ -57,9 +57,9 @@ public static class BodyMesh
             Shirt(HemHeight + 0.015f, 0.16f, 0.11f, -0.006f, On(Rig.Hips), 0.6f));
         builder.Tube(Kit, 12, 0,
             new Ring(1.02f, 0.165f, 0.112f, On(Rig.Hips)) { V = Waist, Ahead = -0.006f, Shade = 0.8f },
-            new Ring(0.95f, 0.172f, 0.112f, On(Rig.Hips)) { V = 0.87f, Ahead = -0.01f },
-            new Ring(0.88f, 0.15f, 0.088f, On(Rig.Hips)) { V = 0.9f, Ahead = -0.012f },
-            new Ring(0.82f, 0.07f, 0, On(Rig.Hips)) { V = 0.92f });
+            new Ring(0.95f, 0.168f, 0.104f, On(Rig.Hips)) { V = 0.87f, Ahead = -0.01f },
+            new Ring(0.88f, 0.15f, 0.07f, On(Rig.Hips)) { V = 0.9f, Ahead = -0.012f },
+            new Ring(0.83f, 0.07f, 0, On(Rig.Hips)) { V = 0.92f });
     }
 
     private static void AddArm(SkinBuilder builder, int upper)

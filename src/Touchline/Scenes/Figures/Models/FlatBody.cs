@@ -8,6 +8,9 @@ public sealed class FlatBody(Figure figure) : ISkinPose
 {
     public static readonly Vector3 Scale = new(1.75f, 0.07f, 1.75f);
 
+    /// <summary>Set back a little, which leaves room for the ball at his feet.</summary>
+    public static readonly Vector3 Offset = new(0, 0, -0.3f);
+
     private const float StandingStride = 0.35f, ChangePerFrame = 0.08f;
 
     private Vector3 _drawnAt;
@@ -23,7 +26,7 @@ public sealed class FlatBody(Figure figure) : ISkinPose
         (_drawnAt, _drawnFrame) = (position, Clock.Frame);
 
         int count = figure.Drawn.WriteBones(bones);
-        var scale = Matrix4x4.CreateScale(Scale with { Z = Scale.Z * _stride });
+        var scale = Matrix4x4.CreateScale(Scale with { Z = Scale.Z * _stride }) with { Translation = Offset };
         foreach (ref var bone in bones[..count])
             bone *= scale;
         return count;

@@ -6,7 +6,7 @@ namespace Touchline;
 /// </summary>
 public sealed class FlatToken(BlendedPose body, Node figure, float height) : ISkinPose, INodeDriver
 {
-    private const float HalfWidth = 0.7f, HalfDepth = 0.52f, Rim = 0.07f, HeadRadius = 0.2f, SetBack = 0.26f;
+    private const float HalfWidth = 0.7f, HalfDepth = 0.52f, Rim = 0.07f, HeadRadius = 0.2f;
     private const int Segments = 24;
 
     // Each figure has a level of its own, so that two plates which overlap do not flicker.
@@ -16,7 +16,7 @@ public sealed class FlatToken(BlendedPose body, Node figure, float height) : ISk
     private static readonly Quaternion FaceUp = Rotations.FromAngles(new Vector3(90, 0, 0));
     private static readonly Mesh Plate = BuildPlate();
 
-    private Vector3 Centre => (body[Rig.Spine].Position * FlatBody.Scale - Vector3.UnitZ * SetBack) with { Y = height };
+    private Vector3 Centre => (body[Rig.Spine].Position * FlatBody.Scale + FlatBody.Offset) with { Y = height };
 
     /// <summary>Adds the plate and the number to a figure, and gives the number.</summary>
     public static WorldText AddTo(Node figure, BlendedPose body, Material shirt)
