@@ -22,7 +22,9 @@ public sealed class Clip(string name, Skeleton skeleton, float length, Motion mo
     /// <summary>How many seconds the picture takes to change over to this clip.</summary>
     public float FadeIn { get; init; } = 0.2f;
 
-    /// <summary>A joint's placement in the model. A time beyond the end wraps round in a loop, and otherwise is the end.</summary>
+    /// <summary>
+    /// A joint's placement in the model. A time beyond the end wraps round in a loop, and otherwise is the end.
+    /// </summary>
     public Placement Sample(int joint, float time)
     {
         var frames = _frames ??= Bake();

@@ -22,7 +22,9 @@ public readonly record struct Placement(Vector3 Position, Quaternion Rotation)
     public Placement Undo(in Placement other) => new(Undo(other.Position), Quaternion.Conjugate(Rotation) * other.Rotation);
 }
 
-/// <summary>A tree of joints, parents first. The first <see cref="BoneCount"/> move the skin; the rest only mark points.</summary>
+/// <summary>
+/// A tree of joints, parents first. The first <see cref="BoneCount"/> move the skin; the rest only mark points.
+/// </summary>
 public sealed class Skeleton(Joint[] joints, int boneCount)
 {
     public Joint[] Joints { get; } = joints;

@@ -36,7 +36,8 @@ public sealed class LooksTests : IDisposable
         kit.SetModel(new Texture("template", template));
         kit.ApplyColors();
 
-        Assert.Equal([Rgba.Red, Rgba.Blue, Rgba.Cyan, template[3, 0]], Enumerable.Range(0, 4).Select(x => kit.texture!.Pixels[x, 0]));
+        var row = Enumerable.Range(0, 4).Select(x => kit.texture!.Pixels[x, 0]);
+        Assert.Equal([Rgba.Red, Rgba.Blue, Rgba.Cyan, template[3, 0]], row);
         Assert.Equal(Rgba.Black, template[0, 0]);
     }
 

@@ -20,8 +20,8 @@ internal static class FacePainter
 
     public static void Write(AssetFolder assets)
     {
-        foreach (var (index, face) in Faces.Index())
-            assets.Paint($"faces/face_{index}", Size, Size, canvas => PaintFace(canvas, face.Skin, face.Lips, face.Brows, face.Iris));
+        foreach (var (index, (skin, lips, brows, iris)) in Faces.Index())
+            assets.Paint($"faces/face_{index}", Size, Size, canvas => PaintFace(canvas, skin, lips, brows, iris));
         assets.Paint("faces/hair_dark", 192, 96, canvas => PaintStrands(canvas, 78, 22));
         assets.Paint("faces/hair_fair", 192, 96, canvas => PaintStrands(canvas, 208, 26));
         assets.Paint("faces/boot", 64, 64, PaintBoot);
@@ -85,8 +85,10 @@ internal static class FacePainter
 
     private static void Curve(SKCanvas canvas, SKPoint from, SKPoint pull, SKPoint to, float width, SKColor colour)
     {
-        using var paint = new SKPaint { Color = colour, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
-        using var path = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{from.X} {from.Y}Q{pull.X} {pull.Y} {to.X} {to.Y}"));
+        using var paint = new SKPaint { Color = colour, IsAntialias = true, IsStroke = true, StrokeWidth = width };
+        paint.StrokeCap = SKStrokeCap.Round;
+        string outline = FormattableString.Invariant($"M{from.X} {from.Y}Q{pull.X} {pull.Y} {to.X} {to.Y}");
+        using var path = SKPath.ParseSvgPathData(outline);
         canvas.DrawPath(path, paint);
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Touchline.Lab;
 
-/// <summary>Films from close by of actions as they happen in a match between two computer sides, blends and real ball included.</summary>
+/// <summary>Close films of actions as they happen in a match, with the blends and the real ball.</summary>
 public static class ActionShots
 {
     private const int Columns = 8, Rows = 2, TileWidth = 240, TileHeight = 270;
@@ -10,7 +10,7 @@ public static class ActionShots
 
     private static readonly Vector3 EyeOffset = new(-3, 3.2f, -10), Aim = new(0, 1.15f, 0);
 
-    /// <summary>Each film's name, the frames between its pictures, and the sign that a player is about to be worth filming.</summary>
+    /// <summary>Each film's name, the frames between its pictures, and the sign that a player is worth filming.</summary>
     private static readonly (string Name, int Step, Func<BasePlayer, bool> Begins)[] Films =
     [
         ("dribble", 3, player => player.isBallDribbling && player.speed > 5 && player.lastAnim == Anim.top_sur_hizli),
@@ -19,7 +19,7 @@ public static class ActionShots
         ("high-ball", 5, player => Game.ball.height > 3 && Game.ball.direction.Y < 0 && player.ballDistance < 2),
         ("tackle", 4, player => player.IsPlaying(Anim.top_calma)),
         ("slide", 4, player => player.IsPlaying(Anim.kayma)),
-        ("dive", 6, player => player.isJumpAndBallControlling && player.lastAnim is >= Anim.k_ziplama_sag_2_1 and < Anim.k_top_kap_yer),
+        ("dive", 6, player => player.IsPlaying() && player.lastAnim is >= Anim.k_ziplama_sag_2_1 and < Anim.k_top_kap_yer),
         ("catch", 8, player => player.isJumpAndBallControlling && player.lastAnim is >= Anim.k_top_al_1 and <= Anim.k_top_al_5),
         ("throw-in", 8, player => player.IsPlaying(Anim.tanc_durus)),
     ];
@@ -58,7 +58,8 @@ public static class ActionShots
             using var picture = studio.Capture(Width, TileHeight);
             using var image = SKImage.FromBitmap(picture);
             var place = SKRect.Create(tile % Columns * TileWidth, tile / Columns * TileHeight, TileWidth, TileHeight);
-            canvas.DrawImage(image, SKRect.Create((Width - TileWidth) / 2, 0, TileWidth, TileHeight), place, SKSamplingOptions.Default);
+            var middle = SKRect.Create((Width - TileWidth) / 2, 0, TileWidth, TileHeight);
+            canvas.DrawImage(image, middle, place, SKSamplingOptions.Default);
             studio.Host.Step(step);
         }
         studio.Save(name, sheet);

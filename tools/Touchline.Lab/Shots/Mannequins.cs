@@ -12,7 +12,8 @@ public static class Mannequins
         var camera = new Camera { FieldOfView = fieldOfView, Background = Rgba.Hex(0x8FA3BC) };
         yield return new Node("eye") { LocalPosition = eye, Forward = target - eye, Components = [camera] };
         var grass = new Material("grass") { Colour = Rgba.Hex(0x4A8F3F) };
-        yield return new Node("grass") { Components = [new MeshRenderer(new MeshBuilder().Floor(default, 80, 8).Build(), grass)] };
+        var floor = new MeshBuilder().Floor(Vector3.Zero, 80, 8).Build();
+        yield return new Node("grass") { Components = [new MeshRenderer(floor, grass)] };
     }
 
     /// <summary>Puts a figure into the running scene.</summary>

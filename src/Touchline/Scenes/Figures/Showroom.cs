@@ -55,7 +55,9 @@ public sealed class Showroom : Component
     /// <summary>Loading leaves a plain kit white and the socks of a patterned one without a colour.</summary>
     private static void Tint(ModelPlayer model, DataTeam team)
     {
-        var (tint, code) = team.activeUniform == 1 ? (team.uniform1Color, team.forma1_renk) : (team.uniform2Color, team.forma2_renk);
+        var (tint, code) = team.activeUniform == 1
+            ? (team.uniform1Color, team.forma1_renk)
+            : (team.uniform2Color, team.forma2_renk);
         model.SetMatColor("uniform", tint.A > 0 ? tint : Rgba.White);
         model.SetMatColor("socks", tint.A > 0 ? tint : DataTeam.MakeColor(code));
     }
@@ -65,7 +67,16 @@ public sealed class Showroom : Component
         float y = BackdropDistance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         float x = y * App.ScreenSize.X / App.ScreenSize.Y;
         var mesh = new MeshBuilder().Quad(new(-x, y, 0), new(x, y, 0), new(x, -y, 0), new(-x, -y, 0)).Build();
-        var material = new Material("backdrop") { Texture = picture, Colour = picture is null ? Rgba.Hex(0x0E1A33) : Rgba.White, Lit = false };
-        return new Node("backdrop") { LocalPosition = Vector3.UnitZ * BackdropDistance, Components = [new MeshRenderer(mesh, material)] };
+        var material = new Material("backdrop")
+        {
+            Texture = picture,
+            Colour = picture is null ? Rgba.Hex(0x0E1A33) : Rgba.White,
+            Lit = false,
+        };
+        return new Node("backdrop")
+        {
+            LocalPosition = Vector3.UnitZ * BackdropDistance,
+            Components = [new MeshRenderer(mesh, material)],
+        };
     }
 }

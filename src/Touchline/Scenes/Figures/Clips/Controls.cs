@@ -83,7 +83,7 @@ public static class Controls
             (0.08f, meet.Raised(LeapHeight) with { Ball = ball }),
             (0.3f, meet.Look(24).Raised(0.42f).BallAt(0.02f, ball.Y - 0.62f, 0.45f)),
             (landing.Time, landing.Pose.BallAt(0.06f, 0.75f, 0.56f)),
-            (end.Time - 0.06f, end.Pose), end) with { FadeIn = 0.13f };
+            (end.Time - 0.06f, end.Pose), end).FadingIn(0.13f);
 
     private static Move OnTheRun(Func<Pose, float, Pose> upperBody, Vector3 ball) =>
         new Move(0.52f, time => Dribbles.Stride(0.6f + time * 1.4f)).With((pose, spent) =>

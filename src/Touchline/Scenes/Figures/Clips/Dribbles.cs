@@ -9,7 +9,14 @@ public static class Dribbles
     /// <summary>The moment of a stride at which the right foot is farthest ahead, and plays the ball.</summary>
     private const float Touch = 0.9f;
 
-    private static readonly Gait Carry = Locomotion.Run with { Lift = 0.3f, Height = 0.915f, Lean = 20, ArmSwing = 34, ArmsOut = 22 };
+    private static readonly Gait Carry = Locomotion.Run with
+    {
+        Lift = 0.3f,
+        Height = 0.915f,
+        Lean = 20,
+        ArmSwing = 34,
+        ArmsOut = 22,
+    };
 
     public static Move Slow => Pushing(Locomotion.Walk with { Lean = 12, ArmsOut = 20 }, 0.66f, 0.16f);
 
@@ -20,7 +27,8 @@ public static class Dribbles
     /// <summary>For the 2D view, which never speeds a dribble up.</summary>
     public static Move Sprint => Fast.Faster(1.7f);
 
-    public static Move Sideways => Locomotion.Side.Move.With((pose, phase) => pose.Look(18).BallAt(0.1f + 0.2f * Roll(phase), Turf, 0.46f));
+    public static Move Sideways =>
+        Locomotion.Side.Move.With((pose, phase) => pose.Look(18).BallAt(0.05f + 0.2f * Roll(phase), Turf, 0.5f));
 
     /// <summary>Stops the ball under the sole, draws it back and stands over it.</summary>
     public static Move DragBack

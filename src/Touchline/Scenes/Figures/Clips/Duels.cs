@@ -17,7 +17,7 @@ public static class Duels
                 (0.15f, lunge.BallAt(0.06f, Turf, 0.95f)),
                 (0.28f, lunge.Feet(Flat(0.08f, 0.5f, 0, 30), Air(-0.14f, 0.26f, -0.6f, 45)).BallAt(0.06f, Turf, 0.85f)),
                 (0.42f, Dribbles.Stride(0.16f)),
-                (0.56f, Dribbles.Stride(0.38f))) with { FadeIn = 0.1f };
+                (0.56f, Dribbles.Stride(0.38f))).FadingIn(0.1f);
         }
     }
 
@@ -30,11 +30,12 @@ public static class Duels
                 .Arms(Arm(70, 55, 35)).LeftHand(-0.5f, 0.07f, -0.42f, 10);
             return Move.Keys(
                 (0, Locomotion.Run.At(0.72f)),
-                (0.13f, sliding.At(0, 0.52f, 0).Pelvis(-32, -8, -10).Feet(Air(0.1f, 0.22f, 0.72f), Air(-0.12f, 0.14f, -0.05f, 40, 25))),
+                (0.13f, sliding.At(0, 0.52f, 0).Pelvis(-32, -8, -10)
+                    .Feet(Air(0.1f, 0.22f, 0.72f), Air(-0.12f, 0.14f, -0.05f, 40, 25))),
                 (0.27f, sliding),
                 (0.75f, sliding.Pelvis(-48, -8, -20).LeftHand(-0.48f, 0.07f, -0.36f, 10)),
                 (1.02f, Squat.At(-0.05f, 0.42f, -0.12f).Pelvis(24, 0, -14).LeftHand(-0.45f, 0.15f, 0.05f)),
-                (1.35f, Ready)) with { FadeIn = 0.1f };
+                (1.35f, Ready)).FadingIn(0.1f);
         }
     }
 
@@ -61,7 +62,8 @@ public static class Duels
         (0.4f, Prone.At(0, 0.3f, 0.55f).Pelvis(96).Trailing(new(0.18f, -0.6f, -0.45f), new(-0.16f, -0.8f, -0.2f))
             .Hands(0.34f, 0.07f, 1.4f)),
         (0.56f, Skidded(0.55f)), (0.95f, Skidded(0.55f).Look(-10)),
-        (1.25f, AllFours.At(0, 0.5f, 0.2f).Feet(Air(0.16f, 0.15f, -0.25f, 30), Air(-0.16f, 0.15f, -0.2f, 30)).Hands(0.28f, 0.08f, 0.8f)),
+        (1.25f, AllFours.At(0, 0.5f, 0.2f).Feet(Air(0.16f, 0.15f, -0.25f, 30), Air(-0.16f, 0.15f, -0.2f, 30))
+            .Hands(0.28f, 0.08f, 0.8f)),
         (1.5f, Squat), (1.8f, Ready));
 
     public static Move RiseFromFront =>
@@ -82,7 +84,7 @@ public static class Duels
             var up = Leap.Torso(8).Look(12).Feet(Air(0.11f, 0.2f, -0.14f, 45), Air(-0.11f, 0.2f, -0.14f, 45)).Arms(Idles.Guard);
             var down = Idles.InWall.At(0, 0.8f, -0.08f).Pelvis(20);
             return Move.Keys((0, down), (0.1f, up.Raised(0.25f)), (0.28f, up.Raised(0.52f)), (0.46f, up.Raised(0.25f)),
-                (0.6f, down), (0.8f, Idles.InWall)) with { FadeIn = 0.08f };
+                (0.6f, down), (0.8f, Idles.InWall)).FadingIn(0.08f);
         }
     }
 

@@ -6,7 +6,8 @@ namespace Touchline;
 /// <summary>The clips of the two models before a match: each squares up ("start") and then holds his pose ("idle").</summary>
 public static class Entrances
 {
-    private static readonly Pose Square = Stand.At(0, 0.958f, 0).Torso(-4).Feet(Flat(0.2f, 0, turn: 16), Flat(-0.2f, 0, turn: 16));
+    private static readonly Pose Square = Stand.At(0, 0.958f, 0).Torso(-4)
+        .Feet(Flat(0.2f, 0, turn: 16), Flat(-0.2f, 0, turn: 16));
 
     private static readonly Pose Akimbo = Square.HandsOnHips();
     private static readonly Pose ArmsFolded = Square.Arms(Arm(42, -58, 104, 62), Arm(52, -54, 98, 70));

@@ -12,11 +12,12 @@ public static class Idles
     public static readonly Pose InWall = Stand.Torso(5).Look(4).Feet(Flat(0.12f, 0), Flat(-0.12f, 0)).Arms(Guard);
 
     private static readonly Pose OnRightLeg = Stand.At(0.045f, 0.965f, 0).Pelvis(2, 0, -3).Torso(0, 0, 5);
-    private static readonly Pose HandsOnKnees = Stand.At(0, 0.88f, -0.2f).Pelvis(54).Torso(16).Look(10).Hands(0.17f, 0.6f, 0.13f, 50);
+    private static readonly Pose HandsOnKnees = Stand.At(0, 0.88f, -0.2f).Pelvis(54).Torso(16).Look(10)
+        .Hands(0.17f, 0.6f, 0.13f, 50);
 
     public static Move Upright =>
-        Move.Keys((0, OnRightLeg), (0.9f, OnRightLeg.Torso(-2, 4, 4)), (2, OnRightLeg.Mirrored), (2.9f, OnRightLeg.Torso(-2, 4, 4).Mirrored),
-            (4, OnRightLeg)).Looping;
+        Move.Keys((0, OnRightLeg), (0.9f, OnRightLeg.Torso(-2, 4, 4)), (2, OnRightLeg.Mirrored),
+            (2.9f, OnRightLeg.Torso(-2, 4, 4).Mirrored), (4, OnRightLeg)).Looping;
 
     public static Move Alert => Bobbing(Ready, 0.8f);
 
@@ -24,8 +25,8 @@ public static class Idles
 
     /// <summary>Plays once, since it also serves as a warm-up that has to end.</summary>
     public static Move Waiting => Move.Keys(
-        (0, OnRightLeg.HandsOnHips()), (1.2f, OnRightLeg.Mirrored.Torso(-2, -8, -4).HandsOnHips()), (2.5f, OnRightLeg.HandsOnHips()))
-        with { FadeIn = 0.4f };
+        (0, OnRightLeg.HandsOnHips()), (1.2f, OnRightLeg.Mirrored.Torso(-2, -8, -4).HandsOnHips()),
+        (2.5f, OnRightLeg.HandsOnHips())).FadingIn(0.4f);
 
     public static Move WallLow => Bobbing(InWall, 1.4f);
 
@@ -61,8 +62,8 @@ public static class Idles
         {
             var wide = Stand.At(0, 0.94f, 0).Feet(Flat(0.28f, 0), Flat(-0.28f, 0)).HandsOnHips();
             var bent = wide.At(-0.08f, 0.93f, 0).Pelvis(0, 0, 8).Torso(0, 0, 30) with { LeftArm = Arm(178, -18, 45, 70) };
-            return Calmly((0.3f, wide), (0.75f, bent), (0.95f, bent), (1.35f, wide), (1.75f, bent.Mirrored), (1.95f, bent.Mirrored),
-                (2.5f, Stand));
+            return Calmly((0.3f, wide), (0.75f, bent), (0.95f, bent), (1.35f, wide), (1.75f, bent.Mirrored),
+                (1.95f, bent.Mirrored), (2.5f, Stand));
         }
     }
 
@@ -77,8 +78,8 @@ public static class Idles
         get
         {
             var pose = Stand.HandsOnHead();
-            return Calmly((0.5f, pose.Torso(-10).Look(-22)), (1.2f, pose.Torso(-6, 12).Look(-10)), (1.9f, pose.Torso(14).Look(26)),
-                (2.6f, Stand.Look(24)));
+            return Calmly((0.5f, pose.Torso(-10).Look(-22)), (1.2f, pose.Torso(-6, 12).Look(-10)),
+                (1.9f, pose.Torso(14).Look(26)), (2.6f, Stand.Look(24)));
         }
     }
 
@@ -113,7 +114,7 @@ public static class Idles
         }
     }
 
-    private static Move Calmly(params (float Time, Pose Pose)[] keys) => Move.Keys([(0, Stand), .. keys]) with { FadeIn = 0.3f };
+    private static Move Calmly(params (float Time, Pose Pose)[] keys) => Move.Keys([(0, Stand), .. keys]).FadingIn(0.3f);
 
     private static Move Bobbing(Pose pose, float seconds) => new Move(seconds * 2, time =>
     {

@@ -70,7 +70,8 @@ public static class Kicks
         get
         {
             var wound = BackSwing.Pelvis(6, 42, -24).Torso(0, -14, -4).RightFoot(Air(0.5f, 0.72f, -0.42f, 50, 20));
-            var hit = Strike.At(-0.1f, 0.94f, 0.1f).Pelvis(-8, 0, -36).Torso(16, 10, 6).RightFoot(Air(0.44f, 0.8f, 0.52f, 55, -25));
+            var hit = Strike.At(-0.1f, 0.94f, 0.1f).Pelvis(-8, 0, -36).Torso(16, 10, 6)
+                .RightFoot(Air(0.44f, 0.8f, 0.52f, 55, -25));
             return Move.Keys(
                 (0, wound.RightFoot(Air(0.3f, 0.45f, -0.45f, 45)).BallAt(0.2f, 1.1f, 0.62f)),
                 (0.09f, wound.BallAt(0.22f, 1, 0.66f)),
@@ -98,13 +99,14 @@ public static class Kicks
         get
         {
             var back = Leap.Pelvis(4).Torso(-20).Look(-6).Arms(Arm(50, 55, 70));
-            var nod = Leap.Pelvis(4).Torso(22).Look(12).Feet(Air(0.13f, 0.2f, 0.05f), Air(-0.13f, 0.3f, -0.1f)).Arms(Arm(-15, 40, 80));
+            var nod = Leap.Pelvis(4).Torso(22).Look(12).Feet(Air(0.13f, 0.2f, 0.05f), Air(-0.13f, 0.3f, -0.1f))
+                .Arms(Arm(-15, 40, 80));
             return Move.Keys(
                 (0, back.Torso(-6).Raised(Controls.LeapHeight - 0.08f).BallAt(0, 2.36f, 0.62f)),
                 (0.05f, back.Raised(Controls.LeapHeight).BallAt(0, 2.34f, 0.6f)),
                 (0.16f, nod.Raised(Controls.LeapHeight - 0.04f).BallAt(0, 2.3f, 0.5f)),
                 (0.32f, nod.Torso(12).Raised(0.36f).BallAt(0, 2.2f, 0.55f)),
-                (0.48f, Landed), (0.66f, Ready)) with { FadeIn = 0.12f };
+                (0.48f, Landed), (0.66f, Ready)).FadingIn(0.12f);
         }
     }
 

@@ -10,19 +10,41 @@ public static class Locomotion
 
     public static readonly Gait Run = new(3.75f, 0.86f)
     {
-        Contact = 0.26f, Ahead = 0.38f, Width = 0.07f, Lift = 0.4f, Height = 0.93f, Bounce = 0.035f,
-        Lean = 18, ArmSwing = 50, ArmsOut = 12, Elbows = 88,
+        Contact = 0.26f,
+        Ahead = 0.38f,
+        Width = 0.07f,
+        Lift = 0.4f,
+        Height = 0.93f,
+        Bounce = 0.035f,
+        Lean = 18,
+        ArmSwing = 50,
+        ArmsOut = 12,
+        Elbows = 88,
     };
 
     public static readonly Gait Back = new(2.5f, 0.64f)
     {
-        Heading = -Vector3.UnitZ, Ahead = 0.6f, Width = 0.12f, Lift = 0.12f, Height = 0.91f, Lean = 9, ArmSwing = 18, ArmsOut = 15,
+        Heading = -Vector3.UnitZ,
+        Ahead = 0.6f,
+        Width = 0.12f,
+        Lift = 0.12f,
+        Height = 0.91f,
+        Lean = 9,
+        ArmSwing = 18,
+        ArmsOut = 15,
     };
 
     public static readonly Gait Side = new(2.5f, 0.54f)
     {
-        Heading = Vector3.UnitX, Contact = 0.36f, Ahead = 0.5f, Width = 0.23f, Lift = 0.1f, Height = 0.89f, Lean = 13,
-        ArmsOut = 24, Elbows = 55,
+        Heading = Vector3.UnitX,
+        Contact = 0.36f,
+        Ahead = 0.5f,
+        Width = 0.23f,
+        Lift = 0.1f,
+        Height = 0.89f,
+        Lean = 13,
+        ArmsOut = 24,
+        Elbows = 55,
     };
 
     /// <summary>The 2D view has one clip for every pace, so it takes a runner's stride at a walker's rate.</summary>
@@ -53,7 +75,8 @@ public static class Locomotion
         }).Looping;
     }
 
-    public static Move Trudge => (Walk with { Elbows = 25, ArmSwing = 10, Lift = 0.1f }).Move.With((pose, _) => pose.Torso(16).Look(32));
+    public static Move Trudge =>
+        (Walk with { Elbows = 25, ArmSwing = 10, Lift = 0.1f }).Move.With((pose, _) => pose.Torso(16).Look(32));
 
     public static Move FeintAhead => Move.Keys(
         (0, Ready),

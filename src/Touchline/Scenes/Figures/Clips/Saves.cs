@@ -17,8 +17,8 @@ public static class Saves
     private static readonly Pose Gathered = Ready.Torso(12).Look(0).Holding(0, 1.2f, 0.42f);
     private static readonly Pose Smothered = Prone.Torso(-20).Holding(0, Turf, 0.98f);
 
-    private static readonly Pose OnSide = Stand.At(0.2f, 0.19f, 0).Pelvis(0, -12, 86).Torso(16, 0, -14)
-        .Trailing(new(0.1f, -0.78f, -0.08f), new(-0.04f, -0.66f, 0.16f)).Holding(0.95f, 0.24f, 0.55f);
+    private static readonly Pose OnSide = Stand.At(0.2f, 0.19f, 0).Pelvis(0, -12, 84).Torso(16, 0, -18)
+        .Trailing(new(0.1f, -0.78f, -0.08f), new(-0.04f, -0.66f, 0.16f)).Holding(1, 0.3f, 0.62f);
 
     /// <summary>Keeps both hands before the body, ready for a shot and just right for carrying the ball.</summary>
     public static Move HandsReady(Move move) => move.With((pose, _) =>
@@ -40,7 +40,7 @@ public static class Saves
             (0.4f, Flying(across + 0.06f, height * 0.92f, lean + 6)),
             (0.52f + band * 0.03f, Flying(across, 0.12f + height * 0.42f, 90)),
             (0.62f + band * 0.05f, OnSide.Trailing(LowerLeg with { X = -0.1f }, UpperLeg)),
-            (0.8f + band * 0.05f, OnSide)) with { FadeIn = 0.1f };
+            (0.8f + band * 0.05f, OnSide)).FadingIn(0.1f);
     }
 
     public static Move RiseFromSide => Move.Keys(
@@ -53,9 +53,10 @@ public static class Saves
     /// <summary>Head first at the ball, along the ground.</summary>
     public static Move Smother => Move.Keys(
         (0, Crouch.At(0, 0.66f, 0.05f).Pelvis(52).Holding(0, 0.4f, 0.75f)),
-        (0.16f, Prone.At(0, 0.42f, 0.1f).Pelvis(80).Feet(Flat(0.16f, -0.72f, 60), Air(-0.16f, 0.25f, -0.66f)).Holding(0, 0.28f, 1.15f)),
+        (0.16f, Prone.At(0, 0.42f, 0.1f).Pelvis(80).Feet(Flat(0.16f, -0.72f, 60), Air(-0.16f, 0.25f, -0.66f))
+            .Holding(0, 0.28f, 1.15f)),
         (0.34f, Prone.Holding(0, Turf, 1.2f)),
-        (0.7f, Smothered)) with { FadeIn = 0.1f };
+        (0.7f, Smothered)).FadingIn(0.1f);
 
     public static Move RiseWithBall => Move.Keys(
         (0, Smothered), (0.26f, AllFours.Holding(0, 0.24f, 0.6f)), (0.5f, Kneeling.Holding(0, 0.85f, 0.42f)), (0.78f, Gathered));
@@ -69,8 +70,9 @@ public static class Saves
 
     public static Move CatchAtHead => Catch(Ready.At(0, 0.95f, 0).Pelvis(4).Holding(0, 1.78f, 0.54f));
 
-    public static Move CatchOverhead =>
-        Leaping(0.24f, (pose, rise) => pose.Holding(0, 1.95f + rise, 0.34f), (0.6f, Landed.Holding(0, 1.25f, 0.5f)), (0.8f, Gathered));
+    public static Move CatchOverhead => Leaping(
+        0.24f, (pose, rise) => pose.Holding(0, 1.95f + rise, 0.34f),
+        (0.6f, Landed.Holding(0, 1.25f, 0.5f)), (0.8f, Gathered));
 
     public static Move Punch =>
         Leaping(0.55f, (pose, _) => pose.Arms(Arm(152, -12, 6)), (0.62f, Landed), (0.82f, Ready));
@@ -78,12 +80,13 @@ public static class Saves
     /// <summary>Both palms up to beat a fierce shot away.</summary>
     public static Move BeatAway => Move.Keys(
         (0, Ready.Arms(Arm(85, 2, 95))), (0.12f, Ready.Arms(Arm(102, -4, 20))),
-        (0.36f, Ready.At(0, 0.9f, -0.1f).Torso(-8).Arms(Arm(105, 8, 50))), (0.6f, Ready)) with { FadeIn = 0.08f };
+        (0.36f, Ready.At(0, 0.9f, -0.1f).Torso(-8).Arms(Arm(105, 8, 50))), (0.6f, Ready)).FadingIn(0.08f);
 
     /// <summary>Up and backward to tip the ball over the bar; he lands on his seat.</summary>
     public static Move TipOver => Leaping(
         0.8f, (pose, _) => pose.Pelvis(-8).Torso(-8, 0, -8).Look(-30).Arms(Arm(164, 2, 4), Arm(60, 50, 50)),
-        (0.6f, Seated.At(0, 0.7f, -0.2f).Pelvis(-36).Feet(Air(0.18f, 0.25f, 0.4f), Air(-0.16f, 0.14f, 0.25f)).Arms(Arm(60, 50, 40))),
+        (0.6f, Seated.At(0, 0.7f, -0.2f).Pelvis(-36).Feet(Air(0.18f, 0.25f, 0.4f), Air(-0.16f, 0.14f, 0.25f))
+            .Arms(Arm(60, 50, 40))),
         (0.76f, Seated.Pelvis(-64).Hands(0.36f, 0.07f, -0.66f, 10)), (0.95f, Seated));
 
     /// <summary>A leg and a hand thrown out at a low shot.</summary>
@@ -103,15 +106,15 @@ public static class Saves
         return pose.Holding(ball.X, ball.Y, ball.Z);
     }
 
-    private static Move Catch(Pose reach) => Move.Keys((0, reach), (0.36f, reach), (0.72f, Gathered)) with { FadeIn = 0.14f };
+    private static Move Catch(Pose reach) => Move.Keys((0, reach), (0.36f, reach), (0.72f, Gathered)).FadingIn(0.14f);
 
     private static Move Parry(Pose reach) =>
-        Move.Keys((0, reach), (0.32f, reach), (0.52f, Crouch), (0.68f, Ready)) with { FadeIn = 0.12f };
+        Move.Keys((0, reach), (0.32f, reach), (0.52f, Crouch), (0.68f, Ready)).FadingIn(0.12f);
 
     private static Move Leaping(float height, Func<Pose, float, Pose> reach, params (float Time, Pose Pose)[] landing)
     {
         var kneeUp = Leap.RightFoot(Air(0.13f, 0.5f, 0.1f));
         Pose Up(float share) => reach(kneeUp.Raised(height * share), height * share);
-        return Move.Keys([(0, Up(0.5f)), (0.18f, Up(1)), (0.4f, Up(0.8f)), .. landing]) with { FadeIn = 0.12f };
+        return Move.Keys([(0, Up(0.5f)), (0.18f, Up(1)), (0.4f, Up(0.8f)), .. landing]).FadingIn(0.12f);
     }
 }

@@ -36,7 +36,7 @@ public static class Throws
         get
         {
             var wound = Astride.At(0, 0.9f, -0.06f).Pelvis(-4, 36).Torso(-8, 22, 10).Look(0, -50)
-                .Feet(Flat(0.16f, -0.3f, 0, 40), Flat(-0.14f, 0.4f)).Arms(Arm(185, 60, 30), Arm(100, 45, 15));
+                .Feet(Flat(0.16f, -0.3f, 0, 40), Flat(-0.14f, 0.4f)).Arms(Arm(188, 38, 35), Arm(100, 45, 15));
             var over = wound.At(0, 0.9f, 0.14f).Pelvis(10, -8).Torso(8, -12, -12).Look(-10).RightFoot(Flat(0.16f, -0.3f, 35))
                 .Arms(Arm(170, 16, 12), Arm(10, 30, 70));
             var after = over.Pelvis(22, -20).Torso(16, -20).Look(-28, 25).Arms(Arm(85, 0, 15), Arm(-25, 25, 60));

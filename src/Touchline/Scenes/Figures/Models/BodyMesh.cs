@@ -6,8 +6,8 @@ public static class BodyMesh
     /// <summary>The parts, in the order of their materials.</summary>
     public const int Kit = 0, Socks = 1, Skin = 2, Hands = 3, Boots = 4;
 
-    // The rows of a kit texture at which the shirt, the sleeves and the shorts end.
-    private const float Hem = 0.69f, SleeveTop = 0.715f, Cuff = 0.795f, Waist = 0.83f, ShortsHem = 0.99f;
+    // The rows of a kit texture at which the shirt, the sleeves and the shorts begin and end.
+    private const float Collar = 0.005f, Hem = 0.69f, SleeveTop = 0.715f, Cuff = 0.795f, Waist = 0.83f, ShortsHem = 0.99f;
 
     private const float CollarHeight = 1.585f, HemHeight = 0.97f;
 
@@ -36,7 +36,7 @@ public static class BodyMesh
     private static void AddTrunk(SkinBuilder builder)
     {
         static Ring Shirt(float y, float width, float depth, float ahead, BoneWeights bones, float shade = 1) =>
-            new(y, width, depth, bones) { Ahead = ahead, Shade = shade, V = 0.005f + (CollarHeight - y) / (CollarHeight - HemHeight) * (Hem - 0.005f) };
+            new(y, width, depth, bones) { Ahead = ahead, Shade = shade, V = ShirtRow(y) };
 
         var chest = On(Rig.Chest);
         builder.Tube(Skin, 10, 0,
@@ -122,12 +122,14 @@ public static class BodyMesh
     private static void AddBoot(SkinBuilder builder, int part, int thigh)
     {
         Ring Slice(float along, float width, float height) =>
-            new(-along, width, height / 2 + (width > 0 ? 0.004f : -height / 2), On(thigh + 2)) { Ahead = height / 2, V = along * 3 + 0.25f };
+            new(-along, width, width > 0 ? height / 2 + 0.004f : 0, On(thigh + 2)) { Ahead = height / 2, V = along * 3 + 0.25f };
 
         builder.Placed(Matrix4x4.CreateRotationX(-MathF.PI / 2), () => builder.Tube(part, 8, Rig.Rest(thigh).X,
             Slice(-0.07f, 0, 0.08f), Slice(-0.055f, 0.036f, 0.095f), Slice(0, 0.046f, 0.11f), Slice(0.055f, 0.047f, 0.098f),
             Slice(0.13f, 0.051f, 0.06f), Slice(0.19f, 0.036f, 0.042f), Slice(0.215f, 0, 0.036f)));
     }
+
+    private static float ShirtRow(float y) => float.Lerp(Collar, Hem, (CollarHeight - y) / (CollarHeight - HemHeight));
 
     private static BoneWeights On(int bone) => new(bone, bone, 0);
 

@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>A soft spot on the grass that lies under the drawn body, stretches with it and shrinks when it is in the air.</summary>
+/// <summary>
+/// A soft spot on the grass that lies under the drawn body, stretches with it and shrinks when it is in the air.
+/// </summary>
 public sealed class FigureShadow(BlendedPose body, float size) : ISkinPose
 {
     private const float Lift = 0.02f;
@@ -11,7 +13,10 @@ public sealed class FigureShadow(BlendedPose body, float size) : ISkinPose
     {
         var material = new Material("shadow")
         {
-            Texture = SoftSpot.Texture, Colour = Rgba.Black.WithAlpha(0.5f), Lit = false, Blend = Blend.Alpha,
+            Texture = SoftSpot.Texture,
+            Colour = Rgba.Black.WithAlpha(0.5f),
+            Lit = false,
+            Blend = Blend.Alpha,
         };
         return new Node("shadow") { Components = [new MeshRenderer(Spot, material) { Pose = new FigureShadow(body, size) }] };
     }
@@ -30,7 +35,8 @@ public sealed class FigureShadow(BlendedPose body, float size) : ISkinPose
         Vector3 Stretched(Vector3 axis) =>
             axis * width + lying.Unit() * Vector3.Dot(lying, axis) * 1.2f + stride.Unit() * Vector3.Dot(stride, axis) * 0.6f;
         var centre = ((head + feet) / 2) with { Y = Lift };
-        bones[0] = Matrix4x4.Create(new(Stretched(Vector3.UnitX), 0), Vector4.UnitY, new(Stretched(Vector3.UnitZ), 0), new(centre, 1));
+        bones[0] = Matrix4x4.Create(new(Stretched(Vector3.UnitX), 0), Vector4.UnitY, new(Stretched(Vector3.UnitZ), 0),
+            new(centre, 1));
         return 1;
     }
 }

@@ -9,7 +9,7 @@ public sealed class FlatBody(Figure figure) : ISkinPose
     public static readonly Vector3 Scale = new(1.75f, 0.07f, 1.75f);
 
     /// <summary>Set back a little, which leaves room for the ball at his feet.</summary>
-    public static readonly Vector3 Offset = new(0, 0, -0.3f);
+    public static readonly Vector3 Offset = new(0, 0, -0.34f);
 
     private const float StandingStride = 0.35f, ChangePerFrame = 0.08f;
 

@@ -16,7 +16,7 @@ public sealed class FlatToken(BlendedPose body, Node figure, float height) : ISk
     private static readonly Quaternion FaceUp = Rotations.FromAngles(new Vector3(90, 0, 0));
     private static readonly Mesh Plate = BuildPlate();
 
-    private Vector3 Centre => (body[Rig.Spine].Position * FlatBody.Scale + FlatBody.Offset) with { Y = height };
+    private Vector3 Centre => (body[Rig.Chest].Position * FlatBody.Scale + FlatBody.Offset) with { Y = height };
 
     /// <summary>Adds the plate and the number to a figure, and gives the number.</summary>
     public static WorldText AddTo(Node figure, BlendedPose body, Material shirt)
@@ -31,8 +31,11 @@ public sealed class FlatToken(BlendedPose body, Node figure, float height) : ISk
 
     public int WriteBones(Span<Matrix4x4> bones)
     {
-        var across = Vector3.Transform(Vector3.UnitX, body[Rig.Chest].Rotation);
-        bones[0] = Matrix4x4.CreateRotationY(-across.Z) with { Translation = Centre };
+        // The plate points ahead of an upright chest, and along a body that is diving or lying.
+        var chest = body[Rig.Chest].Rotation;
+        var (up, ahead) = (Vector3.Transform(Vector3.UnitY, chest), Vector3.Transform(Vector3.UnitZ, chest));
+        var way = up + ahead * up.Y * up.Y * 2;
+        bones[0] = Matrix4x4.CreateRotationY(MathF.Atan2(way.X, Math.Max(way.Z, 0.05f))) with { Translation = Centre };
         return 1;
     }
 

@@ -51,7 +51,8 @@ public static class Hairstyles
             var point = Skull.Above(bearing, Math.Max(y, Widest), down < 1 ? 0.017f : 0.003f);
             return y < Widest ? point with { Y = y } : point;
         });
-        Shell(head, Band, Columns, 1, (bearing, down) => Skull.Above(bearing, 0.184f - 0.018f * down - MathF.Abs(bearing) / 5000, 0.021f));
+        Shell(head, Band, Columns, 1, (bearing, down) =>
+            Skull.Above(bearing, 0.184f - 0.018f * down - MathF.Abs(bearing) / 5000, 0.021f));
     }
 
     /// <summary>A crest from the brow to the nape.</summary>
@@ -59,8 +60,8 @@ public static class Hairstyles
     {
         (float Bearing, float Y, float Height)[] path =
         [
-            (0, 0.18f, 0), (0, 0.19f, 0.04f), (0, 0.215f, 0.062f), (0, 0.231f, 0.052f), (0, Skull.Top, 0.066f), (180, 0.229f, 0.05f),
-            (180, 0.205f, 0.058f), (180, 0.17f, 0.04f), (180, 0.12f, 0.032f), (180, 0.06f, 0),
+            (0, 0.18f, 0), (0, 0.19f, 0.04f), (0, 0.215f, 0.062f), (0, 0.231f, 0.052f), (0, Skull.Top, 0.066f),
+            (180, 0.229f, 0.05f), (180, 0.205f, 0.058f), (180, 0.17f, 0.04f), (180, 0.12f, 0.032f), (180, 0.06f, 0),
         ];
         float[] across = [-0.03f, -0.018f, 0, 0.018f, 0.03f], rise = [-0.15f, 0.65f, 1, 0.65f, -0.15f];
         head.Sheet(Hair, across.Length - 1, path.Length - 1, (column, row) =>
@@ -76,7 +77,8 @@ public static class Hairstyles
 
     private static Vector3 CapPoint(float bearing, float down, float fringe, Thickness thickness)
     {
-        float hairline = Along(bearing, (0, fringe), (45, fringe - 0.004f), (72, 0.108f), (92, 0.13f), (125, 0.07f), (180, 0.045f));
+        float hairline = Along(bearing, (0, fringe), (45, fringe - 0.004f), (72, 0.108f), (92, 0.13f), (125, 0.07f),
+            (180, 0.045f));
         // The last row drops straight to the skin, which gives the hair an edge.
         float reach = Math.Min(down * Rows / (Rows - 0.8f), 1);
         float y = float.Lerp(Skull.Top, hairline, MathF.Pow(reach, 1.7f));
@@ -92,13 +94,16 @@ public static class Hairstyles
             float top = Along(bearing, (0, 0.019f), (15, 0.021f), (30, 0.05f), (60, 0.058f), (76, 0.1f), (90, 0.105f));
             float y = float.Lerp(top, Skull.Chin, MathF.Sin(row * MathF.PI / 2 / Down));
             bool edge = row == 0 || column is 0 or Across;
-            return new SkinPoint(Skull.Above(bearing, y, edge ? 0.001f : thickness), new(0.4f * column / Across, 0.6f + 0.04f * row), 0.9f);
+            return new SkinPoint(Skull.Above(bearing, y, edge ? 0.001f : thickness),
+                new(0.4f * column / Across, 0.6f + 0.04f * row), 0.9f);
         });
         head.Sheet(Hair, 4, 1, (column, row) =>
-            new SkinPoint(Skull.Above((column - 2) * 14, 0.056f - row * 0.012f - MathF.Abs(column - 2) * 0.004f, 0.003f), default, 0.9f));
+            new SkinPoint(Skull.Above((column - 2) * 14, 0.056f - row * 0.012f - MathF.Abs(column - 2) * 0.004f, 0.003f),
+                default, 0.9f));
     }
 
-    private static void Shell(SkinBuilder head, int part, int columns, int rows, Func<float, float, Vector3> point, bool curly = false) =>
+    private static void Shell(SkinBuilder head, int part, int columns, int rows, Func<float, float, Vector3> point,
+        bool curly = false) =>
         head.Sheet(part, columns, rows, (column, row) =>
         {
             float down = (float)row / rows;

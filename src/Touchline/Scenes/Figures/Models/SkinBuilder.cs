@@ -25,16 +25,19 @@ public sealed class SkinBuilder
     private readonly List<BoneWeights> _skin = [];
 
     /// <summary>Rings from top to bottom round an upright line at <paramref name="x"/>; u is 0.25 in front.</summary>
-    public void Tube(int part, int segments, float x, params Ring[] rings) => Sheet(part, segments, rings.Length - 1, (column, row) =>
-    {
-        var ring = rings[row];
-        float u = (float)column / segments;
-        var (sin, cos) = MathF.SinCos(u * MathF.Tau);
-        var point = new Vector3(x + MathF.Sign(x) * ring.Aside + cos * ring.HalfWidth, ring.Y, ring.Ahead + sin * ring.HalfDepth);
-        return new SkinPoint(point, new(u, ring.V), ring.Shade, ring.Bones);
-    });
+    public void Tube(int part, int segments, float x, params Ring[] rings) =>
+        Sheet(part, segments, rings.Length - 1, (column, row) =>
+        {
+            var ring = rings[row];
+            float u = (float)column / segments;
+            var (sin, cos) = MathF.SinCos(u * MathF.Tau);
+            var point = new Vector3(x + MathF.Sign(x) * ring.Aside + cos * ring.HalfWidth, ring.Y, ring.Ahead + sin * ring.HalfDepth);
+            return new SkinPoint(point, new(u, ring.V), ring.Shade, ring.Bones);
+        });
 
-    /// <summary>A grid of points; seen from outside, columns run right and rows down. Edges that meet are smoothed over.</summary>
+    /// <summary>
+    /// A grid of points; seen from outside, columns run right and rows down. Edges that meet are smoothed over.
+    /// </summary>
     public void Sheet(int part, int columns, int rows, Func<int, int, SkinPoint> at)
     {
         bool closed = Vector3.Distance(at(0, rows / 2).Position, at(columns, rows / 2).Position) < 1e-4f;
@@ -55,7 +58,8 @@ public sealed class SkinBuilder
                 int corner = _mesh.AddVertex(point.Position, Vector3.Cross(across, down), point.Uv);
                 _skin.Add(point.Bones);
                 if (row > 0 && column > 0)
-                    _mesh.Triangle(corner - columns - 2, corner - columns - 1, corner).Triangle(corner - columns - 2, corner, corner - 1);
+                    _mesh.Triangle(corner - columns - 2, corner - columns - 1, corner)
+                        .Triangle(corner - columns - 2, corner, corner - 1);
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The shape that all heads share, about the head bone. A bearing is in degrees from the nose, toward his left.</summary>
+/// <summary>
+/// The shape that all heads share, about the head bone. A bearing is in degrees from the nose, toward his left.
+/// </summary>
 public static class Skull
 {
     public const float Top = 0.238f, Chin = -0.028f;

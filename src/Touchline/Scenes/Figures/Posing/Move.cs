@@ -12,7 +12,7 @@ public sealed record Move(float Length, Func<float, Pose> At)
 
     public Move Mirrored => this with { At = time => At(time).Mirrored };
 
-    public Move Looping => this with { Loops = true, FadeIn = 0.28f };
+    public Move Looping => FadingIn(0.28f) with { Loops = true };
 
     /// <summary>
     /// Flows through key poses at their times. No number overshoots its keys, so what two keys share, such as a planted
@@ -34,6 +34,8 @@ public sealed record Move(float Length, Func<float, Pose> At)
 
     /// <summary>Changes every pose, given the share of the move that has passed.</summary>
     public Move With(Func<Pose, float, Pose> change) => this with { At = time => change(At(time), time / Length) };
+
+    public Move FadingIn(float seconds) => this with { FadeIn = seconds };
 
     public Move Faster(float factor) => this with { Length = Length / factor, At = time => At(time * factor) };
 

@@ -29,7 +29,8 @@ public static class PoseSolver
 
     public static Placement Pelvis(Pose pose) => new(pose.Hips, Turn(pose.PelvisAngles));
 
-    public static Placement Chest(Pose pose) => Waist(pose).Apply(new Placement(Rig.Offset(Rig.Chest), Turn(pose.TorsoAngles / 2)));
+    public static Placement Chest(Pose pose) =>
+        Waist(pose).Apply(new Placement(Rig.Offset(Rig.Chest), Turn(pose.TorsoAngles / 2)));
 
     /// <summary>The arm that brings its wrist as near to a point as it can.</summary>
     public static Arm Reach(Placement chest, int arm, Vector3 wrist)
@@ -44,7 +45,8 @@ public static class PoseSolver
         return Reach(chest, arm, palm + (chest.Apply(Rig.Offset(arm)) - palm).Unit() * PalmOnHand.Length());
     }
 
-    private static Placement Waist(Pose pose) => Pelvis(pose).Apply(new Placement(Rig.Offset(Rig.Spine), Turn(pose.TorsoAngles / 2)));
+    private static Placement Waist(Pose pose) =>
+        Pelvis(pose).Apply(new Placement(Rig.Offset(Rig.Spine), Turn(pose.TorsoAngles / 2)));
 
     private static void SolveLeg(Pose pose, int first, Leg leg, Span<Placement> joints)
     {
@@ -72,7 +74,9 @@ public static class PoseSolver
         joints[first == Rig.RightArm ? Rig.RightPalm : Rig.LeftPalm] = new Placement(palm, Rotations.Looking(facing));
     }
 
-    /// <summary>Lays a limb along the line of a frame, with its middle joint behind it (an elbow) or, if negative, ahead.</summary>
+    /// <summary>
+    /// Lays a limb along the line of a frame, with its middle joint behind it (an elbow) or, if negative, ahead.
+    /// </summary>
     private static void Bend(Span<Placement> joints, int first, Quaternion frame, float bend)
     {
         var parent = joints[Rig.Skeleton.Joints[first].Parent];
