@@ -45,8 +45,8 @@ public static class Saves
 
     public static Move RiseFromSide => Move.Keys(
         (0, OnSide),
-        (0.22f, OnSide.At(0.16f, 0.24f, -0.05f).Pelvis(14, 0, 48).Torso(16, 0, -14)
-            .Feet(Air(-0.2f, 0.12f, -0.3f, 35), Air(-0.35f, 0.13f, 0.05f)).Holding(0.5f, 0.42f, 0.48f)),
+        (0.22f, OnSide.At(0.16f, 0.33f, -0.05f).Pelvis(14, 0, 48).Torso(16, 0, -14)
+            .Feet(Air(-0.3f, 0.17f, -0.25f, 35), Air(-0.4f, 0.15f, 0.1f)).Holding(0.5f, 0.42f, 0.48f)),
         (0.44f, Kneeling.Holding(0.08f, 0.85f, 0.42f)),
         (0.72f, Gathered));
 

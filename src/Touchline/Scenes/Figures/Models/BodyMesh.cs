@@ -96,12 +96,15 @@ public static class BodyMesh
     {
         int shin = thigh + 1, foot = thigh + 2;
         float x = Rig.Rest(thigh).X;
+        // Half the width of the picture has one side stripe, which goes on the outside.
+        builder.Columns = x > 0 ? (0, 0.5f) : (0.25f, 0.75f);
         builder.Tube(Kit, 12, x,
             new Ring(1.02f, 0.09f, 0.095f, Between(Rig.Hips, thigh, 0.1f)) { V = Waist, Aside = -0.03f, Shade = 0.8f },
             new Ring(0.94f, 0.106f, 0.112f, Between(Rig.Hips, thigh, 0.5f)) { V = 0.87f, Ahead = -0.008f, Aside = -0.018f },
             new Ring(0.84f, 0.1f, 0.11f, Between(Rig.Hips, thigh, 0.95f)) { V = 0.92f, Aside = 0.002f },
             new Ring(0.69f, 0.094f, 0.102f, On(thigh)) { V = ShortsHem, Ahead = 0.006f, Aside = 0.003f },
             new Ring(0.694f, 0.07f, 0.078f, On(thigh)) { V = ShortsHem, Ahead = 0.006f, Shade = 0.5f });
+        builder.Columns = (0, 1);
         builder.Tube(Skin, 10, x,
             new Ring(0.72f, 0.08f, 0.089f, On(thigh)) { Ahead = 0.008f, Shade = 0.72f },
             new Ring(0.65f, 0.074f, 0.082f, On(thigh)) { Ahead = 0.008f },

@@ -24,15 +24,19 @@ public sealed class SkinBuilder
     private readonly MeshBuilder _mesh = new();
     private readonly List<BoneWeights> _skin = [];
 
-    /// <summary>Rings from top to bottom round an upright line at <paramref name="x"/>; u is 0.25 in front.</summary>
+    /// <summary>The stretch of the texture that goes once round a tube, starting on its right.</summary>
+    public (float From, float To) Columns { get; set; } = (0, 1);
+
+    /// <summary>Rings from top to bottom round an upright line at <paramref name="x"/>.</summary>
     public void Tube(int part, int segments, float x, params Ring[] rings) =>
         Sheet(part, segments, rings.Length - 1, (column, row) =>
         {
             var ring = rings[row];
             float u = (float)column / segments;
             var (sin, cos) = MathF.SinCos(u * MathF.Tau);
-            var point = new Vector3(x + MathF.Sign(x) * ring.Aside + cos * ring.HalfWidth, ring.Y, ring.Ahead + sin * ring.HalfDepth);
-            return new SkinPoint(point, new(u, ring.V), ring.Shade, ring.Bones);
+            var centre = new Vector3(x + MathF.Sign(x) * ring.Aside, ring.Y, ring.Ahead);
+            var point = centre + new Vector3(cos * ring.HalfWidth, 0, sin * ring.HalfDepth);
+            return new SkinPoint(point, new(float.Lerp(Columns.From, Columns.To, u), ring.V), ring.Shade, ring.Bones);
         });
 
     /// <summary>
