@@ -20,7 +20,7 @@ internal sealed class TextPainter : IDisposable
             return;
         var style = control.Font;
         var text = Setting(field?.ShownText ?? control.Text, style, control.Size);
-        _ink.ColorF = (style.Colour * tint).ToSkia();
+        _ink.ColorF = (style.Colour * Rgba.Lerp(tint, Rgba.White.WithAlpha(tint.A), style.TintResistance)).ToSkia();
         if (text.Blob is not null)
         {
             (_rim.ColorF, _rim.StrokeWidth) = (RimColour.WithAlpha(RimColour.A * tint.A).ToSkia(), 1.5f + style.Size / 10);

@@ -18,7 +18,7 @@ public static class Typo
     public static readonly TextStyle Paragraph = new(Face.Regular, 17, Theme.Muted) { Wraps = true };
 
     /// <summary>A team or player in a row.</summary>
-    public static readonly TextStyle Name = new(Face.NarrowBold, 18, Theme.Text);
+    public static readonly TextStyle Name = new(Face.NarrowBold, 18, Theme.Text) { TintResistance = 0.33f };
 
     public static readonly TextStyle Number = new(Face.NarrowSemiBold, 18, Theme.Text, Align.Right);
 

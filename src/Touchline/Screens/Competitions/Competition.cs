@@ -42,7 +42,7 @@ internal static class Competition
     {
         BaseGUIMenu[] stale =
         [
-            Menu_Ana.current,
+            Menu_Ana.current, Menu_Taktik.current, Menu_Oyuncular.current,
             Menu_Lig.current, Menu_Turnuva.current, Menu_Gruplar.current,
         ];
         foreach (var screen in stale)
@@ -55,7 +55,7 @@ internal static class Competition
     /// <summary>Shows one of the screens that fill a hub's tabs, or none, and closes the others.</summary>
     public static void ShowOnly(BaseGUIMenu? page)
     {
-        BaseGUIMenu[] pages = [Menu_PuanDurumu.current, Menu_Gruplar.current, Menu_Raundlar.current];
+        BaseGUIMenu[] pages = [Menu_Oyuncular.current, Menu_PuanDurumu.current, Menu_Gruplar.current, Menu_Raundlar.current];
         foreach (var other in pages.Where(each => each != page))
             other.Close();
         page?.Show();

@@ -7,6 +7,11 @@ internal static class CompetitionParts
 
     public static readonly Rgba Gold = Rgba.Hex(0xFFD166);
 
+    private static readonly Dictionary<string, string> CountCaptions = new()
+    {
+        ["o"] = "P", ["g"] = "W", ["b"] = "D", ["m"] = "L", ["a"] = "GF", ["y"] = "GA", ["av"] = "GD", ["p"] = "PTS",
+    };
+
     /// <summary>The surface of a screen without tabs: as wide as the main panel, and as high as that and the tab strip.</summary>
     public static Panel Page() => Ui.Surface("page", Theme.Tabs.X, Theme.Tabs.Y, Theme.Tabs.Width, Theme.MainPanel.Bottom - Theme.Tabs.Y);
 
@@ -18,7 +23,7 @@ internal static class CompetitionParts
         grid.control.Child("_scrollControl").Rect = new Rect(0, headingHeight, area.Width, area.Height - headingHeight);
         if (headingHeight > 0)
         {
-            var font = Typo.Heading.Sized(MathF.Min(20, headingHeight * 0.6f));
+            var font = Typo.Heading with { Size = MathF.Min(20, headingHeight * 0.6f), TintResistance = 0.2f };
             grid.control.Child("_headerControl").Add(Ui.Text("_columnText", 20, 0, area.Width - 20, headingHeight, font, heading));
         }
         return grid;
@@ -42,16 +47,16 @@ internal static class CompetitionParts
     /// <summary>A fixture in little room.</summary>
     public static Panel SmallMatch(float width, float height, float indent = 0, float fontSize = 15, bool clickable = false)
     {
-        const float Score = 48, Gap = 6;
-        float crest = height - 10, left = (width + indent - Score) / 2, right = left + Score;
-        float nameWidth = left - indent - crest - 2 * Gap - 8;
+        const float Score = 46, Gap = 5;
+        float crest = MathF.Min(height - 10, width / 17), left = (width + indent - Score) / 2, right = left + Score;
+        float nameWidth = left - indent - crest - 2 * Gap - 5;
         var font = Typo.Name.Sized(fontSize);
         return Rows.Blank(width, height, clickable).With(
-            Ui.Text("ad1", indent + 8, 0, nameWidth, height, font.Right),
-            Ui.Icon("logo1", left - Gap - crest, 5, crest),
+            Ui.Text("ad1", indent + 5, 0, nameWidth, height, font.Right),
+            Ui.Icon("logo1", left - Gap - crest, (height - crest) / 2, crest),
             new Picture("block", left, 5, Score, height - 10) { Skin = new Skin(Rgba.White.WithAlpha(0.2f), 4), Colour = Theme.Away },
             Ui.Text("skor", left, 0, Score, height, Typo.Heading.Centred.Sized(fontSize + 1)),
-            Ui.Icon("logo2", right + Gap, 5, crest),
+            Ui.Icon("logo2", right + Gap, (height - crest) / 2, crest),
             Ui.Text("ad2", right + crest + 2 * Gap, 0, nameWidth, height, font));
     }
 
@@ -74,13 +79,17 @@ internal static class CompetitionParts
         ];
     }
 
-    /// <summary>The counted columns of a table of standings, each <paramref name="pitch"/> wide, from x on.</summary>
-    public static IEnumerable<GridColumn> Counts(float x, float pitch, float fontSize, params string[] keys) => keys.Select((key, i) =>
+    /// <summary>The counted columns of a table of standings, from x on. Goal difference and points get more room.</summary>
+    public static IEnumerable<GridColumn> Counts(float x, float pitch, float fontSize, params string[] keys)
     {
-        string caption = key switch { "o" => "P", "g" => "W", "b" => "D", "m" => "L", "a" => "GF", "y" => "GA", "av" => "GD", _ => "PTS" };
-        var font = key == "p" ? Typo.Heading.Right.In(Theme.Accent) : Typo.Number;
-        return new GridColumn(key, caption, x + i * pitch, pitch, font.Sized(fontSize));
-    });
+        foreach (string key in keys)
+        {
+            float width = key is "av" or "p" ? pitch * 1.3f : pitch;
+            var font = key == "p" ? Typo.Heading.Right.In(Theme.Accent) : Typo.Number;
+            yield return new GridColumn(key, CountCaptions[key], x, width, font.Sized(fontSize));
+            x += width;
+        }
+    }
 
     /// <summary>Column heads that stand apart from their list.</summary>
     public static IEnumerable<Control> Captions(IEnumerable<GridColumn> columns, float y, float height) => columns.Select(column =>

@@ -44,7 +44,7 @@ internal static class GroupsLayout
 
     private static GridController FullTable()
     {
-        GridColumn[] counts = [.. CompetitionParts.Counts(428, 52, 20, "o", "g", "b", "m", "a", "y", "av", "p")];
+        GridColumn[] counts = [.. CompetitionParts.Counts(414, 50, 20, "o", "g", "b", "m", "a", "y", "av", "p")];
         var row = TableLine(TableWidth, TableRow, counts, false).With(
             Ui.Text("num", 8, 0, 32, TableRow, Typo.Heading.Centred),
             Ui.Icon("logo", 46, 4, TableRow - 8),
@@ -54,10 +54,10 @@ internal static class GroupsLayout
 
     private static GridController ShortTable(int index)
     {
-        GridColumn[] counts = [.. CompetitionParts.Counts(184, 28, 16, "o", "av", "p")];
+        GridColumn[] counts = [.. CompetitionParts.Counts(186, 23, 16, "o", "av", "p")];
         var row = TableLine(CardWidth, CardRow, counts, true).With(
             Ui.Icon("logo", 9, 9, CardRow - 18),
-            Ui.Text("ad", 43, 0, 152, CardRow, Typo.Name.Sized(16)));
+            Ui.Text("ad", 43, 0, 148, CardRow, Typo.Name.Sized(16)));
         return Table("table " + index, new Rect(index % 4 * (CardWidth + Theme.Gap), index / 4 * 244, CardWidth, 232), row, counts);
     }
 

@@ -14,7 +14,9 @@ internal static class RoundsLayout
         var content = Theme.Content;
         return Ui.FullScreen("rounds").With(
             new Panel("content") { Rect = content }.With(
-                new Picture("trophy", 0, 56, content.Width, 416).Tinted(Rgba.White.WithAlpha(0.1f)),
+                new Picture("trophy", 0, 0, content.Width, content.Height) { ImageInset = 8 }.With(
+                    new Picture("light", 0, 0, content.Width, content.Height) { Image = Icons.Glow, Anchors = Anchors.Top | Anchors.Bottom }
+                        .Tinted(CompetitionParts.Gold.WithAlpha(0.14f))),
                 // The strip's width includes a gap after its last button, which this shift evens out.
                 new Panel("strip", 7, 0, content.Width, 40).With(
                     new Panel("panelButtons", 0, 0, 0, 40) { CentredX = true }.With(buttons).As(out var strip)),

@@ -12,16 +12,16 @@ internal static class SeasonEndLayout
         Control[] stars = [Star(-76, 20, 48), Star(76, 20, 48), Star(0, 0, 68)];
         Control[] glares = [Glare(184, 84, 96), Glare(292, 132, 72), Glare(208, 284, 64)];
         var halo = new Panel("halo", 0, CupTop + 150, 0, 0) { CentredX = true }.With(
-            Around("shade", 1000, Icons.Glow).Tinted(Theme.Night),
-            Around("rays", 900, Icons.Named("rays")).Tinted(Gold.WithAlpha(0.55f)).Runs(new Spin(5)),
+            Around("shade", 640, Icons.Glow).Tinted(Theme.Night),
+            Around("rays", 800, Icons.Named("rays")).Tinted(Gold.WithAlpha(0.55f)).Runs(new Spin(5)),
             Around("light", 520, Icons.Glow).Tinted(Gold.WithAlpha(0.55f)));
         return new Window("season end").With(
             new Panel("panel", 0, 0, CupWidth, App.ScreenSize.Y) { IgnoresPointer = true }.With(
                 halo,
+                new Panel("confetti").Runs(new PaperShower()),
                 new Panel("stars", 0, 52, 0, 0) { CentredX = true }.With(stars),
                 Plate()),
             new Panel("cup", 0, CupTop, CupWidth, CupHeight).With(glares),
-            new Panel("confetti").Runs(new PaperShower()),
             Ui.Surface("table backing", Theme.MainPanel.X, Theme.MainPanel.Y, 672, Theme.MainPanel.Height))
         .Runs(new Menu_SezonSonu
         {

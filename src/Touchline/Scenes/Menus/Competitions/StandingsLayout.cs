@@ -8,7 +8,7 @@ internal static class StandingsLayout
     private const float TableWidth = 686, RowHeight = 38, CaptionHeight = 28;
     private const float FixturesX = 720, FixturesWidth = 496, FixtureHeight = 37;
 
-    private static readonly GridColumn[] Counts = [.. CompetitionParts.Counts(384, 36, 20, "o", "g", "b", "m", "a", "y", "av", "p")];
+    private static readonly GridColumn[] Counts = [.. CompetitionParts.Counts(378, 34.5f, 19, "o", "g", "b", "m", "a", "y", "av", "p")];
 
     public static Control Build()
     {
@@ -16,6 +16,8 @@ internal static class StandingsLayout
         var all = Fixtures("grid_allFixture", CompetitionParts.SmallMatch(FixturesWidth, FixtureHeight, fontSize: 17));
         var own = Fixtures("grid_teamFixture", CompetitionParts.SmallMatch(FixturesWidth, FixtureHeight, 72, 17)
             .With(Ui.Text("hafta", 12, 0, 76, FixtureHeight, Typo.Caption)));
+        // The lower part is moved by the screen, and takes along the line that marks the ranks left out above it.
+        bottom.control.Add(new Picture("break", 0, -4, TableWidth, 2) { Skin = new Skin(Skins.Mist(0.6f)) });
         var origin = Theme.Content.Position;
         return Ui.FullScreen("standings").With(
             new Panel("table") { Position = origin, Scale = new Vector2(TableScale), ScalePivot = origin }
@@ -57,7 +59,7 @@ internal static class StandingsLayout
     {
         var row = Rows.Blank(TableWidth, RowHeight).With(
             Ui.Icon("status", 8, 12, 14),
-            Ui.Text("num", 20, 0, 30, RowHeight, Typo.Heading.Right),
+            Ui.Text("num", 20, 0, 30, RowHeight, Typo.Name.Right.Sized(20)),
             Ui.Icon("logo", 60, 3, 32),
             Ui.Text("ad", 100, 0, 228, RowHeight, Typo.Name.Sized(19)),
             Ui.Icon("cup", 328, 4, 30).Hidden(),

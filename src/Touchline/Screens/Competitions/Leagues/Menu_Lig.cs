@@ -7,7 +7,7 @@ public sealed class Menu_Lig : BaseGUIMenu
 
     public override bool OnMenuClick(int id)
     {
-        Competition.ShowOnly(id == 0 ? Menu_PuanDurumu.current : null);
+        Competition.ShowOnly(id == 0 ? Menu_PuanDurumu.current : Menu_Oyuncular.current);
         return true;
     }
 

@@ -40,7 +40,8 @@ public sealed class Menu_Raundlar : BaseGUIMenu
     {
         var matches = League.GetGroupMatches(phase);
         finalMatch.Visible = phase == Phase.final;
-        matches1.control.Visible = matches2.control.Visible = Child("trophy").Visible = !finalMatch.Visible;
+        matches1.control.Visible = matches2.control.Visible = !finalMatch.Visible;
+        Child("trophy").Visible = false;
         if (finalMatch.Visible)
         {
             ShowFinal(matches[0]);
@@ -53,6 +54,7 @@ public sealed class Menu_Raundlar : BaseGUIMenu
         (matches2.control.Visible, matches1.control.CentredX) = (hasReturns, !hasReturns);
         if (!hasReturns)
             matches1.columnText = "Matches";
+        FillRoomWithTrophy();
     }
 
     protected override void OnAwake() => current = this;
@@ -104,6 +106,15 @@ public sealed class Menu_Raundlar : BaseGUIMenu
         CompetitionRows.MarkWeek(grid, League.GetNextWeek(phase) == leg);
         grid.columnText = (matches.Count == 1 ? "Match - " : "Matches - ") + leg;
         grid.control.Height = grid.container.Height + GridMargin;
+    }
+
+    /// <summary>Below a round of one or two ties stands what they are played for.</summary>
+    private void FillRoomWithTrophy()
+    {
+        var trophy = Child("trophy");
+        trophy.Y = matches1.control.Rect.Bottom - GridMargin + Grids.HeadingHeight;
+        trophy.Height = trophy.ParentControl!.Height - trophy.Y;
+        trophy.Visible = matches1.rows.Count < FewTies && !panelOrg.Visible;
     }
 
     private void ShowFinal(DataMatch match)

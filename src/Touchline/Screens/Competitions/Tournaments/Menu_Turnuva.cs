@@ -89,9 +89,9 @@ public sealed partial class Menu_Turnuva : BaseGUIMenu
         UpdatePanelColors("");
     }
 
-    private static BaseGUIMenu? PageOf(int tab) => tab switch
+    private static BaseGUIMenu PageOf(int tab) => tab switch
     {
-        SquadTab => null,
+        SquadTab => Menu_Oyuncular.current,
         GroupsTab => Menu_Gruplar.current,
         _ => Menu_Raundlar.current,
     };
