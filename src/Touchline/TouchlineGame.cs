@@ -29,6 +29,7 @@ public sealed class TouchlineGame : IGame
         DataFile.ResetStatics();
         ShippedTable.ResetStatics();
         Settings.ResetStatics();
+        GameData.ResetStatics();
         FMGameData.ResetStatics();
         League.ResetStatics();
         User.ResetStatics();

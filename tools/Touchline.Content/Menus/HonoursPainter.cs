@@ -10,8 +10,7 @@ internal static class HonoursPainter
     public static void Write(AssetFolder assets)
     {
         Light(assets, "rays", 768, Shape.Union(Enumerable.Range(0, Rays).Select(i => Shape.Svg("M0 0L-8 -100H8Z").Turned(i * 360f / Rays))));
-        var spike = Shape.Svg("M0 -100Q2 -2 100 0Q2 2 0 100Q-2 2 -100 0Q-2 -2 0 -100Z");
-        Light(assets, "glare", 256, spike.Plus(Shape.Svg("M0 -50Q2 -2 50 0Q2 2 0 50Q-2 2 -50 0Q-2 -2 0 -50Z").Turned(45)));
+        Light(assets, "glare", 256, Shape.Star(0, 0, 100, 4, 0.07f).Plus(Shape.Star(0, 0, 45, 4, 0.16f).Turned(45)).Plus(Shape.Disc(0, 0, 11)));
         Mark(assets, "rank_up", "M16 5 30 27H2Z", 0xFF3DDC84);
         Mark(assets, "rank_down", "M16 27 30 5H2Z", 0xFFFF4D5E);
         Mark(assets, "rank_level", "M6 13H26V19H6Z", 0xFF9DB0D4);
@@ -22,7 +21,7 @@ internal static class HonoursPainter
     {
         canvas.Translate(size / 2f, size / 2f);
         canvas.Scale(size / 200f);
-        canvas.Fill(shape, Brush.Glow(0, 0, 100, SKColors.White, SKColors.White.Faded(0.5f), SKColors.White.Faded(0)));
+        canvas.Fill(shape, Brush.Glow(0, 0, 100, SKColors.White, SKColors.White.Faded(0.7f), SKColors.White.Faded(0)));
     });
 
     private static void Mark(AssetFolder assets, string name, string outline, SKColor colour) =>

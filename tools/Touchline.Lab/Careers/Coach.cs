@@ -1,14 +1,16 @@
 namespace Touchline.Lab;
 
 /// <summary>
-/// Finds his way through the competition screens by clicking. The match scene is replaced by an empty one, and scores go
-/// straight to the real hand-over. Every step returns once the next screen is up.
+/// Finds his way through the competition screens by clicking. Unless he plays real matches, the match scene is
+/// replaced by an empty one and scores go straight to the real hand-over. Every step returns once the next screen is up.
 /// </summary>
 public sealed class Coach
 {
-    public Coach(HeadlessHost host)
+    private readonly bool _playsRealMatches;
+
+    public Coach(HeadlessHost host, bool playsRealMatches = false)
     {
-        Driver = new Driver(host);
+        (Driver, _playsRealMatches) = (new Driver(host), playsRealMatches);
         Arrive();
     }
 
@@ -146,7 +148,8 @@ public sealed class Coach
 
     private void Arrive()
     {
-        SceneLoader.Register(SceneNames.Match, () => []);
+        if (!_playsRealMatches)
+            SceneLoader.Register(SceneNames.Match, () => []);
         Wait();
     }
 }

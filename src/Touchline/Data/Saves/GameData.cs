@@ -25,6 +25,9 @@ public sealed class GameData : ISavedRecord
     public int team_id;
     public DataPlayerStats[] playerStats = [];
 
+    /// <summary>Whether the last attempt to save failed, which leaves the file behind the game.</summary>
+    public static bool IsBehind { get; private set; }
+
     /// <summary>The file of a competition that was started from the menu.</summary>
     public static string FileOf(int orgId) => "game_" + orgId;
 
@@ -48,7 +51,9 @@ public sealed class GameData : ISavedRecord
             team_id = User.team.id,
             playerStats = [.. User.GetPlayerStats()],
         };
+        IsBehind = true;
         DataFile.SaveClass(data.parentOrg_id > 0 ? SequelFileOf(data.parentOrg_id) : FileOf(data.org_id), data);
+        IsBehind = false;
     }
 
     /// <summary>Rebuilds the competition, the user's side and his line-up. The tactics board must be awake.</summary>
@@ -92,6 +97,8 @@ public sealed class GameData : ISavedRecord
             return "A team of the competition is unknown.";
         return matches.GroupBy(match => match.grp_id).All(IsPlayable) ? null : "The fixtures are incomplete.";
     }
+
+    internal static void ResetStatics() => IsBehind = false;
 
     private static IEnumerable<int> TeamIdsOf(IEnumerable<DataMatch> fixtures) =>
         fixtures.SelectMany(match => new[] { match.t1_id, match.t2_id });

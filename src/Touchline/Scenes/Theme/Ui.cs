@@ -37,6 +37,10 @@ public static class Ui
     /// <summary>The root of a screen that stands on the menus' main panel; its children have 1152 by 480.</summary>
     public static Panel Screen(string name) => new(name) { Rect = Theme.Content };
 
+    /// <summary>For a screen on the main panel that has no tabs: a line of advice in the empty tab strip above it.</summary>
+    public static Label StripNote(string text) =>
+        Text("note", 0, Theme.Tabs.Y - Theme.Content.Y, Theme.Content.Width, Theme.Tabs.Height, Typo.Heading.Centred.Sized(18), text);
+
     /// <summary>The root of a screen that places its children on the whole stage.</summary>
     public static Panel FullScreen(string name) => new(name) { Size = App.ScreenSize };
 

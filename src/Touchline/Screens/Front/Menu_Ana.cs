@@ -53,6 +53,9 @@ public sealed partial class Menu_Ana : BaseGUIMenu
             // The markers belong to this scene, so they went with the last visit.
             TacticsEditor.LoadPlayerHandlers(User.players);
             Tactics.SelectFormation(Tactics.current.activeFormation, false);
+            // The match has no way to tell the user that its result was not saved.
+            if (GameData.IsBehind)
+                Competition.Save();
         }
         ShowFirstScreen();
         Game.mode = GameMode.none;

@@ -3,7 +3,6 @@ namespace Touchline;
 /// <summary>The draw of a tournament: four pots side by side, and then up to eight groups in two lines.</summary>
 internal static class DrawLayout
 {
-    private const string Rule = "EVERY GROUP GETS ONE TEAM FROM EACH POT";
     private const float CardWidth = 276, ColumnPitch = CardWidth + Theme.Gap;
     private const float PotHeading = 25, PotRow = 54;
 
@@ -15,7 +14,7 @@ internal static class DrawLayout
         GridController[] pots = [.. Enumerable.Range(0, TournamentField.Pots).Select(Pot)];
         GridController[] groups = [.. Enumerable.Range(0, 8).Select(GroupCard)];
         return Ui.Screen("draw")
-            .With(Ui.Text("rule", 0, Theme.Tabs.Y - Theme.Content.Y, Theme.Content.Width, Theme.Tabs.Height, Typo.Button.Sized(18), Rule))
+            .With(Ui.StripNote("Every group gets one team from each pot"))
             .With(Centred("pnlTeams", pots).As(out var potsPanel), Centred("pnlGroups", groups).As(out var groupsPanel))
             .Runs(new Menu_TurnuvaBaslat
             {

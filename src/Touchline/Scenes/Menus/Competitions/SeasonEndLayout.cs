@@ -13,7 +13,7 @@ internal static class SeasonEndLayout
         Control[] glares = [Glare(184, 84, 96), Glare(292, 132, 72), Glare(208, 284, 64)];
         var halo = new Panel("halo", 0, CupTop + 150, 0, 0) { CentredX = true }.With(
             Around("shade", 640, Icons.Glow).Tinted(Theme.Night),
-            Around("rays", 800, Icons.Named("rays")).Tinted(Gold.WithAlpha(0.55f)).Runs(new Spin(5)),
+            Around("rays", 800, Icons.Named("rays")).Tinted(Gold.WithAlpha(0.42f)).Runs(new Spin(5)),
             Around("light", 520, Icons.Glow).Tinted(Gold.WithAlpha(0.55f)));
         return new Window("season end").With(
             new Panel("panel", 0, 0, CupWidth, App.ScreenSize.Y) { IgnoresPointer = true }.With(
@@ -39,16 +39,16 @@ internal static class SeasonEndLayout
         return new Panel("plate", 0, 484, PlateWidth, 156) { Skin = skin, CentredX = true }.With(
             Ui.Icon("takim_logo", 16, 18, 120),
             new Picture("org_flag", 148, 36, 33, 22),
-            Ui.Text("org_ad", 190, 32, PlateWidth - 204, 30, Typo.Heading.Sized(19).In(Gold)),
+            Ui.Text("org_ad", 190, 32, PlateWidth - 212, 30, Typo.Heading.Sized(19).In(Gold)),
             Ui.Rule(148, 70, PlateWidth - 168),
-            Ui.Text("takim_ad", 146, 76, PlateWidth - 160, 56, Typo.Title.Sized(34)));
+            Ui.Text("takim_ad", 146, 76, PlateWidth - 168, 56, Typo.Title.Sized(34)));
     }
 
     private static Picture Around(string name, float size, Texture picture) => Ui.Icon(name, -size / 2, -size / 2, size, picture);
 
     private static Picture Star(float x, float y, float size) => Ui.Icon("star", x - size / 2, y, size, Icons.Star).Tinted(Gold);
 
-    private static Picture Glare(float x, float y, float size) => Ui.Icon("glare", x - size / 2, y - size / 2, size, Icons.Named("glare"));
+    private static Picture Glare(float x, float y, float size) => Ui.Icon("glare", x - size / 2, y - size / 2, size, Icons.Named("glare")).Tinted(Rgba.Hex(0xFFF8DC));
 
     private sealed class Spin(float degreesPerSecond) : Component, IGuiPass
     {

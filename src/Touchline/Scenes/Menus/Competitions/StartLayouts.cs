@@ -36,8 +36,17 @@ internal static class StartLayouts
         .Runs(new Menu_LigBaslat { titleText = "Choose the season", btn_hs = half, btn_fs = full });
 
     public static Control NationChoice() =>
-        ClubChoiceLayout.Body("nation choice", "National teams", "Choose your team", out var grid, out var previous, out var next, out var card)
-            .Runs(new Menu_KupaBaslat { titleText = "Choose your team", showPanel = true, grid = grid, btn_b = previous, btn_n = next, card = card });
+        ClubChoiceLayout.Body("nations", "Nations", "Choose your team", out var grid, out var previous, out var next, out var card)
+            .With(Ui.StripNote("Win two play-offs to reach the tournament"))
+            .Runs(new Menu_KupaBaslat
+            {
+                titleText = "Choose your team",
+                showPanel = true,
+                grid = grid,
+                btn_b = previous,
+                btn_n = next,
+                card = card,
+            });
 
     private static Panel TileBoard(string name, string[] codes, int columns, float size)
     {

@@ -4,6 +4,7 @@ namespace Touchline;
 public static class ClubChoiceLayout
 {
     public static Control Build() => Body("club choice", "Clubs", "Choose your club", out var grid, out var previous, out var next, out var card)
+        .With(Ui.StripNote("Finish in the top six to qualify for a continental tournament"))
         .Runs(new Menu_TakimSec
         {
             titleText = "Choose your club",
