@@ -6,7 +6,8 @@ namespace Touchline.Lab;
 /// </summary>
 public sealed class ScriptedPlayer
 {
-    private const float PressureDistance = 3.5f;
+    private const float PressureDistance = 4, PressureWidth = 2;
+    private const float Swerve = 55;
     private const float TackleDistance = 1.6f;
     private const float SwitchGain = 6;
     private const float ShortestPass = 7, LongestPass = 30;
@@ -45,7 +46,10 @@ public sealed class ScriptedPlayer
         _keys.Set(Key.E, true);
         _keys.Set(Key.D, presser is { ballDistance: < TackleDistance } && Game.ball.isDribbling);
         _keys.Set(Key.Q, presser is not null && IsFarFromPlay(presser));
-        _keys.Steer(_kickFrames >= 0 ? _kickAim : attacks && !Team.isGameContinue ? SetPieceAim(owner) : TowardGoal(Game.ball.position2d));
+        // A set piece is aimed when the taker reaches the ball, long after the key.
+        _keys.Steer(_kickFrames >= 0 || !Team.isGameContinue ? _kickAim
+            : attacks && Game.ball.isDribbling ? Heading(owner)
+            : TowardGoal(Game.ball.position2d));
         _kickFrames = Math.Max(-1, _kickFrames - 1);
     }
 
@@ -54,8 +58,18 @@ public sealed class ScriptedPlayer
     private static bool IsFarFromPlay(BasePlayer presser) =>
         Team.ArrangePlayers(Game.ball.position2d, Team.goalkeeper)[0].ballDistance + SwitchGain < presser.ballDistance;
 
-    private static bool IsUnderPressure(BasePlayer carrier) =>
-        Team.ScanRivals(carrier.position2d + TowardGoal(carrier.position2d).Unit() * PressureDistance / 2, PressureDistance / 2, null);
+    private static bool IsBarred(BasePlayer carrier, Vector2 heading) =>
+        Team.ScanRivals(new Region(carrier.position2d, carrier.position2d + heading.Unit() * PressureDistance, PressureWidth), null);
+
+    /// <summary>Straight at the goal, or off to one side when a rival stands in the way.</summary>
+    private static Vector2 Heading(BasePlayer player)
+    {
+        var straight = TowardGoal(player.position2d);
+        if (!IsBarred(player, straight))
+            return straight;
+        var left = Geom.RotateDirection(straight, Swerve);
+        return IsBarred(player, left) ? Geom.RotateDirection(straight, -Swerve) : left;
+    }
 
     /// <summary>The team-mate nearest the goal who is within range and has a free lane.</summary>
     private static BasePlayer? OpenTeamMate(BasePlayer carrier)
@@ -69,17 +83,16 @@ public sealed class ScriptedPlayer
         return null;
     }
 
-    /// <summary>No arrow at all aims a set piece at the goal, or a corner at the penalty spot.</summary>
-    private Vector2 SetPieceAim(BasePlayer taker) => _kickKey == Key.S && taker.tactic.sysDuty != SysDutys.none ? _kickAim : default;
-
     private void ChooseKick(BasePlayer carrier)
     {
         bool mustKick = !Team.isGameContinue || Game.ball.isHandHold;
         if (Team.rivalZone.penaltyArea.InArea(carrier.position2d) || Team.gameState == GameState.Corner)
         {
+            // No arrow at all aims a penalty at the goal, and a corner at the penalty spot.
             (_kickKey, _kickAim, _kickFrames) = (Key.A, Team.isGameContinue ? TowardGoal(carrier.position2d) : default, ShotFrames);
         }
-        else if ((mustKick || IsUnderPressure(carrier)) && OpenTeamMate(carrier) is { } mate)
+        else if ((mustKick || IsBarred(carrier, TowardGoal(carrier.position2d))) && OpenTeamMate(carrier) is { } mate
+            && (mustKick || mate.rivalGoalDistance < carrier.rivalGoalDistance))
         {
             // The pass reaches 5 m, and 1.25 m more for each frame that the key is held.
             var way = mate.position2d - carrier.position2d;

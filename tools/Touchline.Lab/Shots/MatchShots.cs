@@ -3,51 +3,25 @@ namespace Touchline.Lab;
 /// <summary>The match display and the in-match screens, as they come up in matches that the scripted player plays.</summary>
 public static class MatchShots
 {
-    private const int Seed = 3;
+    private const int SeedsToTry = 8;
     private const float HalfSeconds = 600;
 
     private static readonly MatchSetup Fixture = new(1, 2) { Control = ControlType.user };
 
-    /// <summary>Open play, the power bar and a goal's replay, in each of the four views.</summary>
-    public static void Play(Studio studio)
+    /// <summary>One whole match in each of the four views.</summary>
+    public static void Take(Studio studio)
     {
-        foreach (string view in new[] { "near", "wide", "top", "2d" })
-        {
-            var host = studio.Start(seed: Seed);
-            (Fixture with { View = view == "2d" ? EngineMode.d2 : EngineMode.d3 }).Start(host);
-            Settings.cameraView = Enum.TryParse(view, out CameraView chosen) ? chosen : CameraView.near;
-            var script = new ScriptedPlayer();
-            host.StepSeconds(3);
-            studio.Shoot($"{view}-kick-off");
-            script.PlayUntil(host, () => Game.system.minute > 3 && Game.myTeam.isBallOwnerOur && Game.ball.isDribbling);
-            studio.Shoot($"{view}-attack");
-            script.PlayUntil(host, () => ShotBar.current.shotBarValue is { Visible: true, FillAmount: > 0.5f });
-            studio.Shoot($"{view}-power");
-            script.PlayUntil(host, () => Game.myTeam.isBallOwnerRival && Game.ball.isDribbling
-                && UIController.current.pressPlayer?.ballDistance < 4);
-            studio.Shoot($"{view}-defence");
-        }
-    }
-
-    /// <summary>Every banner that comes up, the replay screens, the pause panel, half time and full time.</summary>
-    public static void Screens(Studio studio)
-    {
-        var host = studio.Start(seed: Seed);
-        Fixture.Start(host);
-        var (driver, script, taken) = (new Driver(host), new ScriptedPlayer(), new HashSet<string>());
-
-        script.PlayUntil(host, () => ShootMoments(studio, taken) || MacSonu.current.isVisible);
-        studio.Shoot("half-time");
-        driver.Click("btn next");
-        script.PlayUntil(host, () => ShootMoments(studio, taken) || (Game.system.minute > 80 && Game.system.isGameContinue));
-        PauseAndReplay(studio, driver);
-        script.PlayUntil(host, () => ShootMoments(studio, taken) || MacSonu.current.isVisible);
-        studio.Shoot("full-time");
+        studio.EndRun();
+        var overhead = Fixture with { View = EngineMode.d2 };
+        var (seed3D, seed2D) = (LiveliestSeed(Fixture), LiveliestSeed(overhead));
+        foreach (var view in Enum.GetValues<CameraView>())
+            Film(studio, Fixture, seed3D, view, view + "-");
+        Film(studio, overhead, seed2D, CameraView.near, "2d-");
     }
 
     public static void Phone(Studio studio)
     {
-        var host = studio.Start(seed: Seed, device: DeviceKind.Phone);
+        var host = studio.Start(device: DeviceKind.Phone);
         Fixture.Start(host);
         var driver = new Driver(host);
         host.StepUntil(() => Game.system.isGameContinue && Game.ball.isDribbling && UIController.current.activePlayer?.isBallShooting == false);
@@ -65,36 +39,79 @@ public static class MatchShots
         studio.Shoot("pause");
     }
 
-    /// <summary>Photographs whatever is on show for the first time. It never asks for the play to stop.</summary>
-    private static bool ShootMoments(Studio studio, HashSet<string> taken)
+    private static int LiveliestSeed(MatchSetup setup) => Enumerable.Range(1, SeedsToTry).MaxBy(seed =>
     {
-        var (banner, recorder) = (EventController.current, Game.system.recorder);
-        string? moment =
-            Game.controller.offsideLine.Active ? "offside-line"
-            : recorder.isReplay ? (recorder.playPosition == recorder.playEvent?.eventFrame - 20 ? "replay" : null)
-            : banner.goalAnim.Visible ? (Clock.Now > Game.system.lastEvent.realTime + 0.8f ? "goal" : null)
-            : banner.control is { Visible: true, Opacity: 1 } ? "banner-" + banner.lastEvent!.state.ToString().ToLowerInvariant()
-            : null;
-        if (moment is not null && taken.Add(moment))
-            studio.Shoot(moment);
-        return false;
+        var report = ComputerMatch.Play(seed, setup, new ScriptedPlayer());
+        return 2 * report.Goals.Sum(goals => Math.Min(goals, 2)) + new[] { report.Corners, report.Fouls, report.Offsides }.Count(n => n > 0);
+    });
+
+    private static void Film(Studio studio, MatchSetup setup, int seed, CameraView view, string prefix)
+    {
+        var host = studio.Start(seed: seed);
+        setup.Start(host);
+        Settings.cameraView = view;
+        var (driver, script, taken) = (new Driver(host), new ScriptedPlayer(), new HashSet<string>());
+
+        PlayUntil(() => MacSonu.current.isVisible);
+        Shoot("half-time");
+        MacSonu.current.btn_next.PerformClick();
+        PlayUntil(() => Game.system.minute > 87 && Game.system.isGameContinue);
+        PauseAndReplay(driver, Shoot);
+        PlayUntil(() => MacSonu.current.isVisible);
+        Shoot("full-time");
+
+        void PlayUntil(Func<bool> done) => script.PlayUntil(host, () =>
+        {
+            if (Moment() is { } moment)
+                Shoot(moment);
+            return done();
+        });
+
+        void Shoot(string name)
+        {
+            if (taken.Add(name))
+                studio.Shoot(prefix + name);
+        }
     }
 
-    private static void PauseAndReplay(Studio studio, Driver driver)
+    /// <summary>The name of what is on show, when it would make a good picture.</summary>
+    private static string? Moment()
+    {
+        var (banner, system, ball) = (EventController.current, Game.system, Game.ball);
+        if (Game.controller.offsideLine.Active)
+            return "offside-line";
+        if (system.recorder.isReplay)
+            return system.recorder.playPosition == system.recorder.playEvent?.eventFrame - 20 ? "replay" : null;
+        if (banner.goalAnim.Visible)
+            return Clock.Now > system.lastEvent.realTime + 0.8f ? "goal" : null;
+        if (banner.control is { Visible: true, Opacity: 1 })
+            return "banner-" + banner.lastEvent!.state.ToString().ToLowerInvariant();
+        if (system.state == GameState.Centre)
+            return system.recorder.time > 2 ? "kick-off" : null;
+        if (ball.owner.cmd.waitingUserKey)
+            return "set-piece";
+        if (!ball.isDribbling || system.minute < 3)
+            return null;
+        if (Game.myTeam.isBallOwnerOur)
+            return ShotBar.current.shotBarValue is { Visible: true, FillAmount: > 0.5f } ? "power" : "attack";
+        return UIController.current.pressPlayer?.ballDistance is > 2 and < 4 ? "defence" : null;
+    }
+
+    private static void PauseAndReplay(Driver driver, Action<string> shoot)
     {
         driver.Click("btn_ayarlar");
         driver.WaitFor("btn_devam");
         driver.Hover("btn_pozisyonlar");
-        studio.Shoot("pause");
+        shoot("pause");
         driver.Click("btn_pozisyonlar");
         driver.WaitFor("btn_startReplay");
         if (Driver.Shown("upIcon").Concat(Driver.Shown("botIcon")).LastOrDefault() is { } icon)
             driver.Click(icon);
         driver.Host.StepSeconds(1);
-        studio.Shoot("time-line");
+        shoot("time-line");
         driver.Click("btn_startReplay");
         driver.Host.StepSeconds(4);
-        studio.Shoot("highlights");
+        shoot("highlights");
         if (driver.Sees("btn_cancel"))
             driver.Click("btn_cancel");
         driver.Click("btn_close");

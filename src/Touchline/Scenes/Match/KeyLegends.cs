@@ -24,6 +24,7 @@ public static class KeyLegends
                 Line("defending keys", WithoutBall, moves: false).As(out var defending),
                 Hint("tap hint", 320, TapHint).As(out var taps),
                 Hint("set piece hint", 432, SetPieceHint).As(out var setPiece),
+                Hint("stick hint", 264, "Drag on the left to run and aim").As(out var stick),
                 AttackArrow())
             .Runs(new OyunAltMenu())
             .Live(_ =>
@@ -34,11 +35,12 @@ public static class KeyLegends
                 bool keys = inPlay && Game.isPC && Settings.isUserControl && !setPiece.Visible;
                 attacking.Visible = keys && Game.myTeam.isBallOwnerOur;
                 defending.Visible = keys && !attacking.Visible;
+                stick.Visible = Game.isMobile && Settings.isUserControl && Game.system.state == GameState.Centre;
                 taps.Visible = inPlay && Settings.isAutomaticControl;
             });
 
     /// <summary>A card of 784 by 208 with all the playing keys.</summary>
-    public static Panel AllKeys(float x, float y) => Ui.Surface("all keys", x, y, 784, 208).With(
+    public static Panel AllKeys(float x, float y) => Ui.Surface("all keys", x, y, 784, 208, Skins.Sheet with { Radius = 6 }).With(
         Column(24, "Running", ("", "Run and aim"), ("E", "Sprint"), ("ENTER", "Freeze the play"), ("SPACE", "Skip a replay")),
         Column(264, "Kicking", ("S", "Pass, or cross from the wing"), ("W", "Through ball"), ("A", "Shoot or clear (also D)"))
             .With(Note("Hold the key for more power.")),

@@ -34,7 +34,7 @@ public sealed class MatchDisplay
     {
         const float Badge = 52, Crest = 44, Score = 88, Clock = 76;
         var (home, away) = (Game.match.team1, Game.match.team2);
-        float name = Math.Clamp(11.5f * Math.Max(home.kisa_ad.Length, away.kisa_ad.Length) + 8, 56, 144);
+        float name = Math.Clamp(11.5f * Math.Max(home.kisa_ad.Length, away.kisa_ad.Length) + 20, 64, 152);
         float score = Badge + Crest + name, clock = score + Score + name + Crest;
         var font = Typo.Heading.Centred.Sized(18) with { Padding = 2 };
         return Ui.Surface("scoreboard", Hud.Margin, Top, clock + Clock, BarHeight, Hud.Plate).With(
@@ -64,7 +64,7 @@ public sealed class MatchDisplay
     {
         var level = new Picture("level", 3, 3, 90, 8) { Skin = new Skin(Theme.Accent, 3) { FillEnd = Theme.Bad, Sideways = true } };
         var frame = Ui.Surface("power bar", 0, 0, 96, 14, Hud.Plate with { Border = Rgba.White.WithAlpha(0.8f), Radius = 5 });
-        return new Panel("power", 0, -PowerBarLift) { IgnoresPointer = true }
+        return new Panel("power", 0, -PowerBarLift - NameLabels.OverheadLift) { IgnoresPointer = true }
             .With(frame.With(level))
             .Runs(new ShotBar { shotBar = frame, shotBarValue = level });
     }

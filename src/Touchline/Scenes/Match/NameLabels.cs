@@ -8,7 +8,11 @@ public sealed class NameLabels
     private readonly Panel _user = Build("user's label", Theme.Accent, Theme.Night);
     private readonly Panel _rival = Build("rival's label", Theme.Navy.WithAlpha(0.85f), Theme.Text);
 
-    public NameLabels() => Layer = new Panel("name labels") { IgnoresPointer = true }.With(_rival, _user).Live(_ => Arrange());
+    public NameLabels() =>
+        Layer = new Panel("name labels", 0, -OverheadLift) { IgnoresPointer = true }.With(_rival, _user).Live(_ => Arrange());
+
+    /// <summary>Seen from straight above, a label must also clear the ball and the pointer of a player who runs up the screen.</summary>
+    public static float OverheadLift => Game.is2D ? 44 : 0;
 
     public Panel Layer { get; }
 
