@@ -142,6 +142,16 @@ public class UserControlTests
         match.Host.StepUntil(() => Game.ball.shotInf.lastTouch == second && Us.isBallOwnerOur, 5);
     }
 
+    [Theory, InlineData(EngineMode.d3), InlineData(EngineMode.d2)]
+    public void Standing_still_with_one_s_back_to_the_presser_does_not_keep_the_ball(EngineMode view)
+    {
+        using var match = new UserMatch(view);
+        var carrier = match.OnTheBall(Us, 0, 0);
+        carrier.bodyDirection2d = Us.vector.back;
+        match.Free(match.Stand(Them.friends[5], new(6, 0)));
+        match.Host.StepUntil(() => !carrier.isBallDribbling, 15);
+    }
+
     [Theory, MemberData(nameof(Ways))]
     public void A_corner_waits_for_the_key_and_is_taken_with_the_power_gathered(EngineMode view, DeviceKind device)
     {

@@ -4,7 +4,7 @@ namespace Touchline;
 public static class Footballers
 {
     /// <summary>Slim enough that a presser at a standing carrier's back is within tackling reach of the ball.</summary>
-    private const float BodyRadius = 0.24f;
+    private const float BodyRadius = 0.21f;
 
     public static Template Template3D { get; } = new(() => WithBody(Figures.Build3D()));
 
