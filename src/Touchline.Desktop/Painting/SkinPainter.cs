@@ -37,7 +37,8 @@ internal sealed class SkinPainter : IDisposable
         Draw(canvas, SKRect.Inflate(area, -half, -half), MathF.Max(0, radius - half), _stroke, skin.Border * opacity);
 
         float shine = MathF.Max(tint.R, MathF.Max(tint.G, tint.B));
-        Draw(canvas, area with { Right = area.Left + StripeWidth }, MathF.Min(radius, 2), _fill, skin.Stripe * tint.WithAlpha(tint.A * shine));
+        Draw(canvas, area with { Right = area.Left + StripeWidth }, MathF.Min(radius, 2), _fill,
+            skin.Stripe * tint.WithAlpha(tint.A * shine));
     }
 
     public void Dispose()

@@ -30,7 +30,9 @@ public abstract partial class Control
 
     public event PointerHandler? Exit;
 
-    /// <summary>Raised once the control and its children have been painted. The handler draws with <see cref="Sketch"/>.</summary>
+    /// <summary>
+    /// Raised once the control and its children have been painted. The handler draws with <see cref="Sketch"/>.
+    /// </summary>
     public event Action<Control>? AfterDraw;
 
     /// <summary>Lets the pointer through this control and everything inside it.</summary>

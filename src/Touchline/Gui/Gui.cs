@@ -18,7 +18,9 @@ public static partial class Gui
     public static void DefMouseClick(Component component, string controlName, PointerHandler handler) =>
         component.OwnControl.Child(controlName).Click += handler;
 
-    /// <summary>The point of the ground under the pointer, lifted to <paramref name="YPos"/>; the centre spot for the sky.</summary>
+    /// <summary>
+    /// The point of the ground under the pointer, lifted to <paramref name="YPos"/>; the centre spot for the sky.
+    /// </summary>
     public static Vector3 ScreenToWorld(Camera camera, float YPos)
     {
         var ray = camera.ScreenToRay(Input.Pointer);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Touchline;
 
-/// <summary>The screen manager: the window that frames every screen of the menus with a title, tabs, a background and music.</summary>
+/// <summary>The screen manager: it frames every screen of the menus with a title, tabs, a background and music.</summary>
 public sealed class Menu : BaseGUIMenu
 {
     private const float FadeFrom = 0.25f, FadeSpeed = 1;
@@ -27,7 +27,7 @@ public sealed class Menu : BaseGUIMenu
 
     private static Voice Music => current.Owner.Get<Voice>();
 
-    /// <summary>Closes the active screen, fades the frame in, and then shows <paramref name="menu"/> on one of its tabs.</summary>
+    /// <summary>Closes the active screen, fades the frame in, and then shows the new one on one of its tabs.</summary>
     public static void Show(BaseGUIMenu menu, int showMenuId = 0)
     {
         activeMenu?.Close();

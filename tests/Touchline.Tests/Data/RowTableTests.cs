@@ -36,6 +36,6 @@ public sealed class RowTableTests
 
     [Theory]
     [InlineData("not xml")]
-    [InlineData("""<!DOCTYPE d [<!ENTITY e SYSTEM "file:///etc/hostname">]><DocumentElement><t><a>&e;</a></t></DocumentElement>""")]
+    [InlineData("""<!DOCTYPE d [<!ENTITY e SYSTEM "file:///secret">]><DocumentElement><t><a>&e;</a></t></DocumentElement>""")]
     public void XmlThatIsBrokenOrDeclaresEntitiesGivesNoRecords(string xml) => Assert.Empty(new XmlDataTable(xml, "t").records);
 }

@@ -144,7 +144,8 @@ public sealed class ControlTests : Bench
         copy.Size = new Vector2(200, 150);
         copy.PerformClick();
 
-        Assert.Equal([new(90, 0, 20, 20), new(190, 140, 10, 10), new Rect(10, 0, 180, 10)], copy.Walk().Select(item => item.Rect));
+        Assert.Equal(
+            [new(90, 0, 20, 20), new(190, 140, 10, 10), new Rect(10, 0, 180, 10)], copy.Walk().Select(item => item.Rect));
         Assert.Equal(80, source.Child("wide").Width);
         Hears();
     }

@@ -83,7 +83,8 @@ public sealed class FrameTests : Bench
     [InlineData(90, 4)]
     [InlineData(91, 5)]
     [InlineData(120, 5)]
-    public void StrengthBecomesStars(int strength, int stars) => Assert.Equal($"stars_{stars}", Menu.GetStarIcon(1, strength).Name);
+    public void StrengthBecomesStars(int strength, int stars) =>
+        Assert.Equal($"stars_{stars}", Menu.GetStarIcon(1, strength).Name);
 
     [Fact]
     public void TheNavigationBarWorksTheScreenThatShowedItLast()

@@ -18,7 +18,8 @@ public sealed class GridTests : Bench
         _grid.BindTable(table);
 
         var (first, second) = (_grid.rows[0], _grid.rows[1]);
-        Assert.Equal((this, 1.5f, Icons.Ball, false), (first.data, first.floatValue("goals"), first["crest"]!.Image, first["card"]!.Visible));
+        Assert.Equal((this, 1.5f, Icons.Ball, false),
+            (first.data, first.floatValue("goals"), first["crest"]!.Image, first["card"]!.Visible));
         Assert.Equal(["object", "note"], first.items.Keys);
         Assert.Equal(("", Rgba.Red, true), (second.value("goals"), second["card"]!.Colour, second["card"]!.Visible));
         Driver.Click(first.Child("goals"));
@@ -63,7 +64,8 @@ public sealed class GridTests : Bench
             Driver.Settle();
 
             Assert.Equal(["5", "6", "7"], Lab.Driver.Shown("goals").Select(cell => cell.Text));
-            Assert.All(_grid.rows, row => Assert.Equal((new Vector2(0, 42 * row.id), 1), (row.control.Position, row.control.Opacity)));
+            Assert.All(
+                _grid.rows, row => Assert.Equal((new Vector2(0, 42 * row.id), 1), (row.control.Position, row.control.Opacity)));
         }
     }
 

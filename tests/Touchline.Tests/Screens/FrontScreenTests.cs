@@ -60,7 +60,8 @@ public sealed class FrontScreenTests : IDisposable
     public void PagingWrapsThroughEveryAllowedClubAndKeepsTheChoice()
     {
         OpenQuickMatch();
-        var clubs = DataManager.CreateTeams(TeamType.club).Where(club => club.ulke != "de").Order(DataTeam.ByName).Select(club => club.ad).ToList();
+        var clubs = DataManager.CreateTeams(TeamType.club).Where(club => club.ulke != "de").Order(DataTeam.ByName)
+            .Select(club => club.ad).ToList();
         _driver.Click(UserRows[1].control);
         _driver.Click(UserRows[3].control);
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Touchline.Content;
 
-/// <summary>Paints the backgrounds of the menus: the ball on the touchline for the main menu, and a quiet stadium for the rest.</summary>
+/// <summary>
+/// Paints the backgrounds of the menus: the ball on the touchline for the main menu, and a quiet stadium for the rest.
+/// </summary>
 internal static class BackdropPainter
 {
     private const float BallRadius = 0.11f;
@@ -30,7 +32,8 @@ internal static class BackdropPainter
     {
         var lens = new Lens(new Vector3(0, 3, -32), 90, 1500, 690);
         Blurred(canvas, 4, new NightStadium(canvas, lens).Paint);
-        canvas.Fill(Whole, Brush.Fade(0, 0, 0, Lens.Height, Night.Faded(0.3f), Night.Faded(0.15f), Night.Faded(0.35f), Night.Faded(0.8f)));
+        canvas.Fill(Whole,
+            Brush.Fade(0, 0, 0, Lens.Height, Night.Faded(0.3f), Night.Faded(0.15f), Night.Faded(0.35f), Night.Faded(0.8f)));
         Vignette(canvas);
     }
 
@@ -44,12 +47,14 @@ internal static class BackdropPainter
 
         Blurred(canvas, 2.6f, new NightStadium(canvas, lens).Paint);
         // The grass behind the ball comes into focus slice by slice.
-        var slices = blades.Where(root => lens.Depth(root) > depth).GroupBy(root => (int)(FocusSlices * depth / lens.Depth(root)));
+        var slices = blades.Where(root => lens.Depth(root) > depth)
+            .GroupBy(root => (int)(FocusSlices * depth / lens.Depth(root)));
         foreach (var slice in slices)
             Blurred(canvas, 2.8f * (1 - (slice.Key + 1f) / FocusSlices), () => Grass(canvas, lens, slice, spot));
         HeroBall.Paint(canvas, lens.See(ball), BallRadius * lens.ScaleAt(ball));
         Grass(canvas, lens, blades.Where(root => lens.Depth(root) <= depth), spot);
-        canvas.Fill(Whole, Brush.Fade(0, 0, 0, Lens.Height, Night.Faded(0), Night.Faded(0.05f), Night.Faded(0.1f), Night.Faded(0.3f)));
+        canvas.Fill(
+            Whole, Brush.Fade(0, 0, 0, Lens.Height, Night.Faded(0), Night.Faded(0.05f), Night.Faded(0.1f), Night.Faded(0.3f)));
         // A pool of shade for the game's name to stand in.
         canvas.Fill(Shape.Oval(440, 460, 620, 130), Night.Faded(0.82f), blur: 64);
         Vignette(canvas);
@@ -96,5 +101,6 @@ internal static class BackdropPainter
     }
 
     private static void Vignette(SKCanvas canvas) => canvas.Fill(
-        Whole, Brush.Glow(Lens.Width * 0.45f, Lens.Height * 0.5f, Lens.Width * 0.68f, Night.Faded(0), Night.Faded(0.08f), Night.Faded(0.75f)));
+        Whole, Brush.Glow(
+            Lens.Width * 0.45f, Lens.Height * 0.5f, Lens.Width * 0.68f, Night.Faded(0), Night.Faded(0.08f), Night.Faded(0.75f)));
 }

@@ -21,7 +21,8 @@ internal static class HeroBall
     {
         int size = (int)(radius * 4);
         using var bitmap = new SKBitmap(size, size);
-        bitmap.Pixels = [.. Enumerable.Range(0, size * size).Select(i => Shade(new Vector2(i % size, size - i / size) / size * 2 - Vector2.One))];
+        bitmap.Pixels = [.. Enumerable.Range(0, size * size)
+            .Select(i => Shade(new Vector2(i % size, size - i / size) / size * 2 - Vector2.One))];
         using var image = SKImage.FromBitmap(bitmap);
         var area = SKRect.Create(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius);
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
@@ -46,7 +47,9 @@ internal static class HeroBall
         float fromSeam = Vector3.Dot(across, normal);
         bool isPentagon = nearest[0].Length() < 0.99f;
 
-        var leather = !isPentagon ? new Vector3(0.9f, 0.93f, 1) : fromSeam is > 0.05f and < 0.075f ? new(0.6f, 1, 0.05f) : new(0.008f, 0.018f, 0.07f);
+        var leather = !isPentagon
+            ? new Vector3(0.9f, 0.93f, 1)
+            : fromSeam is > 0.05f and < 0.075f ? new(0.6f, 1, 0.05f) : new(0.008f, 0.018f, 0.07f);
         // Each panel is stuffed, so it curves down into its seams.
         var stuffed = Vector3.Normalize(normal - across * 0.4f * MathF.Exp(-fromSeam * 38));
         float key = MathF.Max(0, Vector3.Dot(stuffed, KeyLight)), grazing = MathF.Pow(1 - normal.Z, 2.2f);

@@ -22,34 +22,41 @@ internal static class IconPainter
         ("close", "M5.5 5.5 18.5 18.5M18.5 5.5 5.5 18.5", ""),
         ("check", "M4 12.5 9.5 18 20 6.5", ""),
         ("plus", "M12 4.5V19.5M4.5 12H19.5", ""),
-        ("sound", "M15.5 8.6Q18 12 15.5 15.4M18.6 5.4Q23.6 12 18.6 18.6", "M2 8.500H6.500L12.5 3.500V20.500L6.5 15.500H2Z"),
-        ("pause", "", "M5.5 4H10V20H5.5ZM14 4H18.500V20H14Z"),
-        ("play", "", "M6.5 3.5 21 12 6.5 20.500Z"),
-        ("replay", "M5.2 7.600A8.3 8.3 0 1 1 4 14M4.4 3V8H9.4", "M10.3 8.8 16 12.4 10.3 16Z"),
-        ("rewind", "", "M11.5 5.500V18.500L1.5 12ZM21.5 5.500V18.500L11.5 12Z"),
-        ("forward", "", "M12.5 5.500V18.500L22.5 12ZM2.5 5.500V18.500L12.5 12Z"),
-        ("camera", "M3 7H15V17H3Z", "M16.5 10.5 22.5 6.500V17.500L16.5 13.500Z"),
-        ("exit", "M11 3.500H4.500V20.500H11M10 12H21M17 7.5 21.3 12 17 16.5", ""),
-        ("clock", "M4 13.500A8 8 0 1 1 20 13.500A8 8 0 1 1 4 13.500M12 9V13.500L15 15.300M9.5 2.200H14.5", ""),
-        ("trophy", "M6.5 5.500H3Q3 11 8 11.500M17.5 5.500H21Q21 11 16 11.500M12 15V20M8 20.700H16", "M6 2.500H18Q18.5 15 12 15.500Q5.5 15 6 2.500Z"),
-        ("shield", "M12 2.500Q16 5 20 5Q21 17 12 21.500Q3 17 4 5Q8 5 12 2.500Z", "M12 3Q16 5 20 5Q21 17 12 21Z"),
+        ("sound", "M15.5 8.6Q18 12 15.5 15.4M18.6 5.4Q23.6 12 18.6 18.6", "M2 8.5H6.5L12.5 3.5V20.5L6.5 15.5H2Z"),
+        ("pause", "", "M5.5 4H10V20H5.5ZM14 4H18.5V20H14Z"),
+        ("play", "", "M6.5 3.5 21 12 6.5 20.5Z"),
+        ("replay", "M5.2 7.6A8.3 8.3 0 1 1 4 14M4.4 3V8H9.4", "M10.3 8.8 16 12.4 10.3 16Z"),
+        ("rewind", "", "M11.5 5.5V18.5L1.5 12ZM21.5 5.5V18.5L11.5 12Z"),
+        ("forward", "", "M12.5 5.5V18.5L22.5 12ZM2.5 5.5V18.5L12.5 12Z"),
+        ("camera", "M3 7H15V17H3Z", "M16.5 10.5 22.5 6.5V17.5L16.5 13.5Z"),
+        ("exit", "M11 3.5H4.5V20.5H11M10 12H21M17 7.5 21.3 12 17 16.5", ""),
+        ("clock", "M4 13.5A8 8 0 1 1 20 13.5A8 8 0 1 1 4 13.5M12 9V13.5L15 15.3M9.5 2.2H14.5", ""),
+        ("trophy", "M6.5 5.5H3Q3 11 8 11.5M17.5 5.5H21Q21 11 16 11.5M12 15V20M8 20.7H16",
+            "M6 2.5H18Q18.5 15 12 15.5Q5.5 15 6 2.5Z"),
+        ("shield", "M12 2.5Q16 5 20 5Q21 17 12 21.5Q3 17 4 5Q8 5 12 2.5Z", "M12 3Q16 5 20 5Q21 17 12 21Z"),
         ("globe", "M3 12A9 9 0 1 1 21 12A9 9 0 1 1 3 12H21M12 3Q4.5 12 12 21Q19.5 12 12 3", ""),
-        ("table", "M9 5.500H21M9 12H18.500M9 18.500H16M3.5 5.500H4.500M3.5 12H4.500M3.5 18.500H4.5", ""),
-        ("squad", "M16 5A3 3 0 0 1 16 11M19 14.500Q21.7 16 21.8 19.5", "M5 8A4 4 0 1 1 13 8A4 4 0 1 1 5 8ZM1.5 20.500Q1.5 13.3 9 13.300Q16.5 13.3 16.5 20.500Z"),
-        ("tactics", "M3.5 3.5 8.5 8.500M8.5 3.5 3.5 8.500M15.5 15.5 20.5 20.500M20.5 15.5 15.5 20.500M3 18.500A2.7 2.7 0 1 1 3 18.600M8 15.500Q16 13.5 17.5 4M13.8 6.3 17.6 3.3 20.4 7.2", ""),
-        ("sliders", "M3 5.500H21M3 12H21M3 18.500H21M15.5 3V8M8 9.500V14.500M13 16V21", ""),
-        ("stats", "", "M3 13H7.700V21H3ZM9.7 3H14.300V21H9.700ZM16.3 9H21V21H16.300Z"),
-        ("calendar", "M3.5 5H20.500V20.500H3.500ZM8 2.500V5M16 2.500V5", "M3.5 5H20.500V10H3.500ZM7 13H11V17H7Z"),
-        ("lock", "M8 10.500V7A4 4 0 0 1 16 7V10.5", "M4.5 10H19.500V21.500H4.500Z"),
-        ("swap", "M7.5 20V4M3 8.5 7.5 4 12 8.500M16.5 4V20M12 15.5 16.5 20 21 15.5", ""),
-        ("gamepad", "M7 6H17Q21 6 22 16Q22 21 17.5 17.500L15.5 15.500H8.500L6.5 17.500Q2 21 2 16Q3 6 7 6M6.3 11H9.700M8 9.300V12.700M15 12H15.100M17.3 10H17.4", ""),
-        ("automatic", "M7 20.5 12 3.5 17 20.500M8.7 15H15.300M3.5 6.500Q0.5 12 3.5 17.500M20.5 6.500Q23.5 12 20.5 17.5", ""),
-        ("screen", "M2.5 4H21.500V16.500H2.500ZM8 20.500H16", "M5.5 14 10 8.5 13 12 15 10 18.5 14Z"),
-        ("cube", "M12 2.5 20.5 7V17L12 21.5 3.5 17V7ZM3.5 7 12 11.5 20.5 7M12 11.500V21.5", ""),
-        ("warning", "M12 3 22 20.500H2ZM12 10V14M12 17.300V17.4", ""),
-        ("corner", "M7 2.500V21H21M14 21Q13.5 15.5 7 15.5", "M7 2 19.5 6.5 7 11.500Z"),
-        ("offside", "M3.5 21.5 8.5 2.500M8.5 3 21 6 18.5 15.5 6 12.5", "M8.5 3 14.75 4.5 13.5 9.25 7.25 7.750ZM13.5 9.25 19.75 10.75 18.5 15.5 12.25 14Z"),
-        ("icon_uniform", "", "M8.5 2.500Q12 7 15.5 2.500L19 3.8 23 9.5 19.5 12 18 10V21.500H6V10L4.5 12 1 9.5 5 3.800Z"),
+        ("table", "M9 5.5H21M9 12H18.5M9 18.5H16M3.5 5.5H4.5M3.5 12H4.5M3.5 18.5H4.5", ""),
+        ("squad", "M16 5A3 3 0 0 1 16 11M19 14.5Q21.7 16 21.8 19.5",
+            "M5 8A4 4 0 1 1 13 8A4 4 0 1 1 5 8ZM1.5 20.5Q1.5 13.3 9 13.3Q16.5 13.3 16.5 20.5Z"),
+        ("tactics",
+            "M3.5 3.5 8.5 8.5M8.5 3.5 3.5 8.5M15.5 15.5 20.5 20.5M20.5 15.5 15.5 20.5"
+            + "M3 18.5A2.7 2.7 0 1 1 3 18.6M8 15.5Q16 13.5 17.5 4M13.8 6.3 17.6 3.3 20.4 7.2", ""),
+        ("sliders", "M3 5.5H21M3 12H21M3 18.5H21M15.5 3V8M8 9.5V14.5M13 16V21", ""),
+        ("stats", "", "M3 13H7.7V21H3ZM9.7 3H14.3V21H9.7ZM16.3 9H21V21H16.3Z"),
+        ("calendar", "M3.5 5H20.5V20.5H3.5ZM8 2.5V5M16 2.5V5", "M3.5 5H20.5V10H3.5ZM7 13H11V17H7Z"),
+        ("lock", "M8 10.5V7A4 4 0 0 1 16 7V10.5", "M4.5 10H19.5V21.5H4.5Z"),
+        ("swap", "M7.5 20V4M3 8.5 7.5 4 12 8.5M16.5 4V20M12 15.5 16.5 20 21 15.5", ""),
+        ("gamepad",
+            "M7 6H17Q21 6 22 16Q22 21 17.5 17.5L15.5 15.5H8.5L6.5 17.5Q2 21 2 16Q3 6 7 6"
+            + "M6.3 11H9.7M8 9.3V12.7M15 12H15.1M17.3 10H17.4", ""),
+        ("automatic", "M7 20.5 12 3.5 17 20.5M8.7 15H15.3M3.5 6.5Q0.5 12 3.5 17.5M20.5 6.5Q23.5 12 20.5 17.5", ""),
+        ("screen", "M2.5 4H21.5V16.5H2.5ZM8 20.5H16", "M5.5 14 10 8.5 13 12 15 10 18.5 14Z"),
+        ("cube", "M12 2.5 20.5 7V17L12 21.5 3.5 17V7ZM3.5 7 12 11.5 20.5 7M12 11.5V21.5", ""),
+        ("warning", "M12 3 22 20.5H2ZM12 10V14M12 17.3V17.4", ""),
+        ("corner", "M7 2.5V21H21M14 21Q13.5 15.5 7 15.5", "M7 2 19.5 6.5 7 11.5Z"),
+        ("offside", "M3.5 21.5 8.5 2.5M8.5 3 21 6 18.5 15.5 6 12.5",
+            "M8.5 3 14.75 4.5 13.5 9.25 7.25 7.75ZM13.5 9.25 19.75 10.75 18.5 15.5 12.25 14Z"),
+        ("icon_uniform", "", "M8.5 2.5Q12 7 15.5 2.5L19 3.8 23 9.5 19.5 12 18 10V21.5H6V10L4.5 12 1 9.5 5 3.8Z"),
     ];
 
     public static void Write(AssetFolder assets)
@@ -59,11 +66,13 @@ internal static class IconPainter
 
         var teeth = Enumerable.Range(0, 4).Select(i => Shape.Box(-2.2f, -10.5f, 4.4f, 21, 1).Turned(i * 45));
         White(assets, "settings", Shape.Union(teeth).Plus(Shape.Disc(0, 0, 7.8f)).Minus(Shape.Disc(0, 0, 3.6f)).Placed(12, 12));
-        var whistle = Shape.Disc(8.5f, 15, 6.5f).Plus(Shape.Svg("M8.5 8.500H22.500V12L12 15Z")).Minus(Shape.Disc(8.5f, 15, 2.4f));
-        White(assets, "whistle", whistle, "M12 2.500V5M7 3.5 8 5.500M17 3.5 16 5.5");
+        var whistle = Shape.Disc(8.5f, 15, 6.5f).Plus(Shape.Svg("M8.5 8.5H22.5V12L12 15Z")).Minus(Shape.Disc(8.5f, 15, 2.4f));
+        White(assets, "whistle", whistle, "M12 2.5V5M7 3.5 8 5.5M17 3.5 16 5.5");
         White(assets, "star", Shape.Star(12, 12.8f, 11.5f, waist: 0.48f));
         White(assets, "dot", Shape.Disc(12, 12, 11.6f));
-        Icon(assets, "glow", canvas => canvas.Fill(Shape.Disc(12, 12, 12), Brush.Glow(12, 12, 12, SKColors.White, SKColors.White.Faded(0.35f), SKColors.White.Faded(0))));
+        Icon(assets, "glow",
+            canvas => canvas.Fill(Shape.Disc(12, 12, 12),
+                Brush.Glow(12, 12, 12, SKColors.White, SKColors.White.Faded(0.35f), SKColors.White.Faded(0))));
         Icon(assets, "spinner", Spinner);
         Icon(assets, "icon_ball", Ball);
         Icon(assets, "ycard", canvas => Card(canvas, 12, 10, Yellow));
@@ -97,7 +106,8 @@ internal static class IconPainter
 
     private static void Spinner(SKCanvas canvas) => canvas.Fill(
         Shape.Disc(12, 12, 11.5f).Minus(Shape.Disc(12, 12, 9.8f)),
-        SKShader.CreateSweepGradient(new SKPoint(12, 12), [SKColors.White.Faded(0), SKColors.White.Faded(0.25f), SKColors.White]));
+        SKShader.CreateSweepGradient(
+            new SKPoint(12, 12), [SKColors.White.Faded(0), SKColors.White.Faded(0.25f), SKColors.White]));
 
     private static void Ball(SKCanvas canvas)
     {

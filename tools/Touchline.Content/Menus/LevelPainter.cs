@@ -15,7 +15,8 @@ internal static class LevelPainter
         assets.Paint("ui/level_" + word, 304, 96, canvas =>
         {
             for (int bar = 0; bar < 3; bar++)
-                canvas.Fill(Shape.Box(56 + bar * 17, 51 - bar * 11, 12, 15 + bar * 11, 2), bar < litBars ? colour : SKColors.White.Faded(0.2f));
+                canvas.Fill(Shape.Box(56 + bar * 17, 51 - bar * 11, 12, 15 + bar * 11, 2),
+                    bar < litBars ? colour : SKColors.White.Faded(0.2f));
             canvas.Fill(Lettering.Line(word, 184, 48, 34, 140), SKColors.White);
         });
 }

@@ -12,9 +12,14 @@ internal sealed class NightStadium(SKCanvas canvas, Lens lens)
 
     private static readonly SKColor Haze = new(0xFF6FA0F0), Lime = new(0xFFC8FA3C);
     private static readonly SKColor[] Crowd =
-        [new(0xFF1B3570), new(0xFF2A4F9C), new(0xFF0E1D42), new(0xFF13285A), new(0xFF7F9BD0), new(0xFFB9C8E8), new(0xFF9A7A78), new(0xFF0A142E)];
+        [new(0xFF1B3570), new(0xFF2A4F9C), new(0xFF0E1D42), new(0xFF13285A), new(0xFF7F9BD0), new(0xFFB9C8E8), new(0xFF9A7A78),
+            new(0xFF0A142E)];
 
     private static readonly (float Out, float Up, float OutEnd, float UpEnd)[] Tiers = [(1, 1.2f, 16, 9), (16, 12, 30, 24)];
+
+    /// <summary>A lamp's halo, streak, bloom and core.</summary>
+    private static readonly (float Radius, float Squash, float Strength)[] Glare =
+        [(17, 1, 0.2f), (13, 0.035f, 0.7f), (3.2f, 1, 0.8f), (1.1f, 1, 1)];
 
     private readonly Random _dice = new(7);
 
@@ -25,7 +30,8 @@ internal sealed class NightStadium(SKCanvas canvas, Lens lens)
 
     public void Paint()
     {
-        canvas.Fill(Shape.Box(0, 0, Lens.Width, Lens.Height), Brush.Fade(0, 0, 0, lens.Horizon, new(0xFF030818), new(0xFF14306C)));
+        canvas.Fill(
+            Shape.Box(0, 0, Lens.Width, Lens.Height), Brush.Fade(0, 0, 0, lens.Horizon, new(0xFF030818), new(0xFF14306C)));
         Pitch();
         Band(30, 0, 30, RoofHeight, _ => new(0xFF050C20));
         foreach (var tier in Tiers)
@@ -38,7 +44,8 @@ internal sealed class NightStadium(SKCanvas canvas, Lens lens)
         Floodlights();
         canvas.Fill(
             Shape.Box(0, lens.Horizon - 320, Lens.Width, 460),
-            Brush.Fade(0, lens.Horizon - 320, 0, lens.Horizon + 140, Haze.Faded(0), Haze.Faded(0.1f), Haze.Faded(0.26f), Haze.Faded(0)));
+            Brush.Fade(
+                0, lens.Horizon - 320, 0, lens.Horizon + 140, Haze.Faded(0), Haze.Faded(0.1f), Haze.Faded(0.26f), Haze.Faded(0)));
     }
 
     /// <summary>A point of the bowl: so far round it in bays, so far out from the boards, and so high.</summary>
@@ -114,14 +121,16 @@ internal sealed class NightStadium(SKCanvas canvas, Lens lens)
             var foot = lens.See(Bowl(bay, -14, 0));
             light.Shader = Brush.Fade(at.X, at.Y, foot.X, foot.Y, Haze.Faded(0.13f), Haze.Faded(0));
             light.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14);
-            canvas.DrawPath(Shape.Svg(FormattableString.Invariant($"M{at.X} {at.Y}L{foot.X - 130} {foot.Y}H{foot.X + 130}Z")), light);
+            canvas.DrawPath(
+                Shape.Svg(FormattableString.Invariant($"M{at.X} {at.Y}L{foot.X - 130} {foot.Y}H{foot.X + 130}Z")), light);
             light.MaskFilter = null;
-            foreach (var (radius, squash, strength) in new[] { (17f, 1f, 0.2f), (13f, 0.035f, 0.7f), (3.2f, 1f, 0.8f), (1.1f, 1f, 1f) })
+            foreach (var (radius, squash, strength) in Glare)
             {
                 canvas.Save();
                 canvas.Translate(at);
                 canvas.Scale(radius * scale, radius * scale * squash);
-                light.Shader = Brush.Glow(0, 0, 1, SKColors.White.Faded(strength), Haze.Lighter(strength * 0.8f).Faded(strength * strength * 0.6f + 0.04f), Haze.Faded(0));
+                light.Shader = Brush.Glow(0, 0, 1, SKColors.White.Faded(strength),
+                    Haze.Lighter(strength * 0.8f).Faded(strength * strength * 0.6f + 0.04f), Haze.Faded(0));
                 canvas.DrawCircle(0, 0, 1, light);
                 canvas.Restore();
             }

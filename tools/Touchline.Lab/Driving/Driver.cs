@@ -131,7 +131,8 @@ public sealed class Driver(HeadlessHost host)
     }
 
     private static IEnumerable<Control> WithText(string text) =>
-        World.Roots.SelectMany(root => root.SelfAndDescendants()).OfType<Control>().Where(item => item.Text == text && item.IsShown);
+        World.Roots.SelectMany(root => root.SelfAndDescendants()).OfType<Control>()
+            .Where(item => item.Text == text && item.IsShown);
 
     private void Point(TouchPhase phase, Vector2 point) => Send(
         host.Device == DeviceKind.Phone ? new TouchEvent(new Touch(0, phase, point))

@@ -15,11 +15,14 @@ public static class SampleSaves
     }
 
     /// <summary>Saves a competition that has just reached a phase, and gives the user's team in it.</summary>
-    public static DataTeam Competition(string code, int teamIndex = 0, int score = 0, Phase phase = Phase.none, string? parentCode = null)
+    public static DataTeam Competition(
+        string code, int teamIndex = 0, int score = 0, Phase phase = Phase.none, string? parentCode = null)
     {
         var org = DataManager.CreateOrg(code)!;
         var parent = parentCode is null ? null : DataManager.CreateOrg(parentCode);
-        var teams = org.takim_tur == TeamType.national ? DataManager.CreateTeams(TeamType.national) : DataManager.CreateTeams((parent ?? org).id);
+        var teams = org.takim_tur == TeamType.national
+            ? DataManager.CreateTeams(TeamType.national)
+            : DataManager.CreateTeams((parent ?? org).id);
         User.SetupTeam(teams[teamIndex]);
         League.SetValues(phase, score, false, false);
         League.Initialize(parent, org);

@@ -56,7 +56,8 @@ public static class ControlShots
         public static ControlStage Stage()
         {
             var grid = Grids.Table("clubs", new Rect(0, 0, 688, 480), 36, Columns, "A table that scrolls", clickable: true);
-            var combo = OverlayLayouts.ComboBox("combo", 720, 40, 432, "4-5-1", "4-4-2", "4-3-3", "3-5-2", "3-4-3", "5-3-2", "5-4-1");
+            var combo = OverlayLayouts.ComboBox(
+                "combo", 720, 40, 432, "4-5-1", "4-4-2", "4-3-3", "3-5-2", "3-4-3", "5-3-2", "5-4-1");
             combo.Text = "Choose a formation";
             var screen = Ui.Screen("gallery").With(
                 grid.control,
@@ -69,13 +70,19 @@ public static class ControlShots
                 Ui.Slider("slider", 720, 328, 432, 0, 10).As(out var slider),
                 Ui.Button("plain", 720, 376, 208, 44, "BUTTON"),
                 Ui.Button("disabled", 944, 376, 208, 44, "DISABLED").As(out var disabled),
-                Ui.Text("long", 720, 436, 432, 44, Typo.Name, "A name that is far too long for its place first shrinks, and then it is cut short"),
+                Ui.Text("long", 720, 436, 432, 44, Typo.Name,
+                    "A name that is far too long for its place first shrinks, and then it is cut short"),
                 combo.control);
             (toggle.Value, slider.Value, disabled.Enabled) = (true, 6, false);
             screen.Runs(
                 new Gallery { Grid = grid, showPanel = true, titleText = "Controls", clip = Theme.Music },
-                new MenuItem { buttons = ["Table", "Squad", "Fixtures", "Statistics"], icons = [Icons.Table, Icons.Squad, Icons.Calendar, Icons.Stats] });
-            return MenuScene.Around(screen).With(OverlayLayouts.Tutorial([Icons.Named("backdrop_home"), Icons.Named("backdrop")]));
+                new MenuItem
+                {
+                    buttons = ["Table", "Squad", "Fixtures", "Statistics"],
+                    icons = [Icons.Table, Icons.Squad, Icons.Calendar, Icons.Stats],
+                });
+            return MenuScene.Around(screen)
+                .With(OverlayLayouts.Tutorial([Icons.Named("backdrop_home"), Icons.Named("backdrop")]));
         }
 
         public override bool OnMenuClick(int id) => true;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Touchline.Platform;
 
-/// <summary>One line that the user types into. A click gives it the focus; Enter, Escape or a click elsewhere takes it away.</summary>
+/// <summary>One line that the user types into. A click gives it the focus until Enter, Escape or another click.</summary>
 public sealed class TextField(string name, float x = 0, float y = 0, float width = 0, float height = 0)
     : Control(name, x, y, width, height)
 {

@@ -29,7 +29,8 @@ public sealed class Toggle(string name, float x = 0, float y = 0, float width = 
             const float knob = TrackHeight - 2 * KnobGap;
             var track = new Rect(Width - Font.Padding - TrackWidth, (Height - TrackHeight) / 2, TrackWidth, TrackHeight);
             yield return (track, _value ? Skins.Fill : Skins.Track);
-            yield return (new Rect(_value ? track.Right - KnobGap - knob : track.X + KnobGap, track.Y + KnobGap, knob, knob), Skins.Knob);
+            float knobX = _value ? track.Right - KnobGap - knob : track.X + KnobGap;
+            yield return (new Rect(knobX, track.Y + KnobGap, knob, knob), Skins.Knob);
         }
     }
 

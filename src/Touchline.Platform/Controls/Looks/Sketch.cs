@@ -19,5 +19,6 @@ public static class Sketch
 
     public static void Polygon(ReadOnlySpan<Vector2> corners, Rgba colour) => Surface?.Polygon(corners, colour);
 
-    public static void Picture(Rect area, Texture texture, Rgba? tint = null) => Surface?.Picture(area, texture, tint ?? Rgba.White);
+    public static void Picture(Rect area, Texture texture, Rgba? tint = null) =>
+        Surface?.Picture(area, texture, tint ?? Rgba.White);
 }

@@ -67,7 +67,8 @@ public static class ControlInput
                 FingerPresses.GetValueOrDefault(touch.Id)?.MoveTo(touch.Position);
                 break;
             case WheelEvent wheel:
-                _hoverChain.OfType<ScrollView>().FirstOrDefault(view => view.MaxScroll > 0)?.Scroll -= wheel.Notches * PixelsPerNotch;
+                var scroller = _hoverChain.OfType<ScrollView>().FirstOrDefault(view => view.MaxScroll > 0);
+                scroller?.Scroll -= wheel.Notches * PixelsPerNotch;
                 break;
             case TextEvent text:
                 Focused?.Type(text.Text);

@@ -64,7 +64,8 @@ public sealed class XmlDataRecord(int recIndex, XElement node)
     /// <summary>Reads a number written with either decimal separator.</summary>
     public float GetFloat(string key) => float.Parse(this[key].Replace(',', '.'), CultureInfo.InvariantCulture);
 
-    public byte[]? GetBytes(string key) => node.Element(key)?.Value is { Length: > 0 } text ? Convert.FromBase64String(text) : null;
+    public byte[]? GetBytes(string key) =>
+        node.Element(key)?.Value is { Length: > 0 } text ? Convert.FromBase64String(text) : null;
 
     private XElement Field(string key) => node.Element(key) ?? throw new KeyNotFoundException($"The record has no \"{key}\".");
 }

@@ -1,6 +1,9 @@
 namespace Touchline;
 
-public enum GridAnim { none, startTop, startCenter, startBottom, startRandomTop, startRandom, startTopRight, startRight, fade, randomFade }
+public enum GridAnim
+{
+    none, startTop, startCenter, startBottom, startRandomTop, startRandom, startTopRight, startRight, fade, randomFade,
+}
 
 public enum GridAnimSpeed { slow, normal, fast, fastest }
 

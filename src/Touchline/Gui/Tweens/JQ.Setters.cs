@@ -17,7 +17,8 @@ public sealed partial class JQ
 
     public static float GetScale(Control control) => control.Scale.X;
 
-    public static void SetRotate(Control control, float value) => (control.RotationPivot, control.Rotation) = (control.Centre, value);
+    public static void SetRotate(Control control, float value) =>
+        (control.RotationPivot, control.Rotation) = (control.Centre, value);
 
     public static void SetSize(Control control, float w, float h) => control.Size = new Vector2(w, h);
 

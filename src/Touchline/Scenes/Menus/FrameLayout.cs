@@ -43,7 +43,13 @@ public static class FrameLayout
     private static Panel TabStrip()
     {
         float height = Theme.Tabs.Height;
-        var skin = new Skin(Rgba.White.WithAlpha(0.55f)) { Ground = Rgba.Hex(0x0C1E46, 0.94f), Border = Skins.Mist(0.16f) };
+        var skin = new Skin(Rgba.White.WithAlpha(0.42f))
+        {
+            // Strongest along the top, so that captions stay legible in a tournament's colour.
+            FillEnd = Rgba.White.WithAlpha(0.12f),
+            Ground = Rgba.Hex(0x07122B, 0.96f),
+            Border = Skins.Mist(0.16f),
+        };
         var tab = new Panel("_btn", 0, 0, 160, height)
         {
             Colour = Rgba.Hex(0xE1E1E1),

@@ -22,7 +22,8 @@ public static class Grids
     /// Put the result's <see cref="GridController.control"/> into the layout.
     /// </summary>
     public static GridController List(
-        string name, Rect area, Panel row, string? heading = null, IReadOnlyList<GridColumn>? captions = null, string emptyHint = "")
+        string name, Rect area, Panel row, string? heading = null, IReadOnlyList<GridColumn>? captions = null,
+        string emptyHint = "")
     {
         var header = Header(area.Width, heading, captions);
         float top = header.Height, height = area.Height - top;

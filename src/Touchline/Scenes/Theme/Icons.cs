@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The theme's small pictures. They are white, so that a control's colour tints them, unless colour is their meaning.</summary>
+/// <summary>
+/// The theme's small pictures. They are white, so that a control's colour tints them, unless colour is their meaning.
+/// </summary>
 public static class Icons
 {
     public static Texture Previous => Named("previous");

@@ -4,7 +4,7 @@ namespace Touchline;
 public static class OverlayLayouts
 {
     public static Window Loading() => Veil("loading").Runs(new Loading()).With(
-        Ui.Surface("label", 520, 272, 240, 176, Skins.Sheet).With(
+        Ui.Surface("label", 520, 272, 240, 176, Skins.Sheet with { Sheen = Theme.Navy }).With(
             Ui.Icon("img_loading", 76, 24, 88, Icons.Spinner).Tinted(Theme.Accent),
             Ui.Icon("ball", 98, 46, 44, Icons.Ball),
             Ui.Text("text", 16, 120, 208, 40, Typo.Title.Centred.Sized(24))));
@@ -24,7 +24,9 @@ public static class OverlayLayouts
                 new Picture("image", 24, 24, 800, 472),
                 Ui.Primary("btn_devam", 324, 520, 200, 48, "CONTINUE")));
 
-    /// <summary>A drop-down list. Put the result's closed box into the layout, and its panel after all that it may cover.</summary>
+    /// <summary>
+    /// A drop-down list. Put the result's closed box into the layout, and its panel after all that it may cover.
+    /// </summary>
     public static ComboBoxControl ComboBox(string name, float x, float y, float width, params string[] items)
     {
         const float rowHeight = 36;
@@ -41,7 +43,8 @@ public static class OverlayLayouts
             Skins = Skins.ScrollBar,
             Anchors = Anchors.Top | Anchors.Bottom,
         };
-        Ui.Surface(name + " list", 0, 0, width + 8, 5 * rowHeight, Skins.Sheet with { Radius = 6 }).Runs(combo).With(scroller.With(rows));
+        Ui.Surface(name + " list", 0, 0, width + 8, 5 * rowHeight, Skins.Sheet with { Radius = 6 }).Runs(combo)
+            .With(scroller.With(rows));
         return combo;
     }
 

@@ -12,7 +12,9 @@ public static class Rows
             ClickSound = clickable,
         };
 
-    /// <summary>A team to choose: crest "logo", name "ad", and country "ulke" or stars "guc". "id" is kept out of sight.</summary>
+    /// <summary>
+    /// A team to choose: crest "logo", name "ad", and country "ulke" or stars "guc". "id" is kept out of sight.
+    /// </summary>
     public static Panel Team(float width, float height) => Blank(width, height, clickable: true).With(
         new Label("id").Hidden(),
         Ui.Icon("logo", 14, 3, height - 6),
@@ -22,7 +24,8 @@ public static class Rows
 
     /// <summary>A fixture: each side's name and crest, either side of the score "skor" on the well "block".</summary>
     public static Panel Match(
-        float width, float height, string homeName = "ad1", string homeCrest = "logo1", string awayName = "ad2", string awayCrest = "logo2")
+        float width, float height, string homeName = "ad1", string homeCrest = "logo1", string awayName = "ad2",
+        string awayCrest = "logo2")
     {
         const float scoreWidth = 64, gap = 8;
         float crest = MathF.Min(height - 6, 44), left = (width - scoreWidth) / 2, right = left + scoreWidth;
@@ -45,6 +48,7 @@ public static class Rows
             Ui.Text("caption", 80, 14, width - 380, 28, Typo.Heading, caption),
             Ui.Text("explanation", 80, 42, width - 380, 24, Typo.Body.In(Theme.Muted).Sized(14), explanation),
             Ui.IconButton(name + " previous", width - 280, 16, 48, Icons.Previous).As(out previous),
-            new Label(name + " value", width - 224, 16, 152, 48) { Skin = Skins.Well, Font = Typo.Button.Sized(24) }.As(out value),
+            new Label(name + " value", width - 224, 16, 152, 48) { Skin = Skins.Well, Font = Typo.Button.Sized(24) }
+                .As(out value),
             Ui.IconButton(name + " next", width - 64, 16, 48, Icons.Next).As(out next));
 }

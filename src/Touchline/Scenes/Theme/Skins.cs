@@ -14,6 +14,8 @@ public static class Skins
     /// <summary>An opaque surface that floats over everything else.</summary>
     public static readonly Skin Sheet = new(Rgba.Hex(0x14284F), 10)
     {
+        // The second coat hides what lies behind well before a fade-in is over.
+        Ground = Theme.Night,
         FillEnd = Theme.Navy,
         Border = Mist(0.35f),
         Glow = Rgba.Black.WithAlpha(0.6f),
@@ -40,7 +42,7 @@ public static class Skins
         Slant = Lean,
         Hover = new(Rgba.Hex(0xE2FF8A), 3) { Slant = Lean, Glow = Theme.Accent.WithAlpha(0.45f) },
         Pressed = new(Theme.Accent.Shaded(0.78f), 3) { Slant = Lean },
-        Disabled = new(Mist(0.3f), 3) { Slant = Lean },
+        Disabled = new(Rgba.Hex(0x56678A, 0.8f), 3) { Slant = Lean },
     };
 
     /// <summary>Any other button.</summary>
@@ -50,7 +52,8 @@ public static class Skins
     public static readonly Skin Secondary = Lit(Button with { Slant = Lean, Radius = 3 }, 0.22f);
 
     /// <summary>A button that code marks by tinting it: black at rest, a colour when chosen.</summary>
-    public static readonly Skin Tinted = Lit(new(Rgba.White.WithAlpha(0.6f), Corner) { Sheen = Mist(0.1f), Border = Mist(0.3f) }, 0.24f);
+    public static readonly Skin Tinted = Lit(
+        new(Rgba.White.WithAlpha(0.6f), Corner) { Sheen = Mist(0.1f), Border = Mist(0.3f) }, 0.24f);
 
     /// <summary>A large card that can be clicked.</summary>
     public static readonly Skin Tile = Lit(Card, 0.14f);

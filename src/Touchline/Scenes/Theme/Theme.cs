@@ -16,8 +16,10 @@ public static class Theme
     public static readonly Rgba Text = Rgba.Hex(0xF5F8FF);
     public static readonly Rgba Muted = Rgba.Hex(0x9DB0D4);
 
-    /// <summary>Colours that carry a meaning: the user's side, the other side, good news and bad.</summary>
-    public static readonly Rgba Home = Rgba.Hex(0xFFAF00), Away = Rgba.Hex(0x00AFFF), Good = Rgba.Hex(0x3DDC84), Bad = Rgba.Hex(0xFF4D5E);
+    /// <summary>Colours that carry a meaning: the user's side and the other.</summary>
+    public static readonly Rgba Home = Rgba.Hex(0xFFAF00), Away = Rgba.Hex(0x00AFFF);
+
+    public static readonly Rgba Good = Rgba.Hex(0x3DDC84), Bad = Rgba.Hex(0xFF4D5E);
 
     /// <summary>The menus' tab strip.</summary>
     public static readonly Rect Tabs = new(Margin, 80, 1184, 48);
@@ -26,7 +28,8 @@ public static class Theme
     public static readonly Rect MainPanel = new(Margin, 128, 1184, 512);
 
     /// <summary>The part of the main panel that a screen fills: 1152 by 480.</summary>
-    public static readonly Rect Content = new(MainPanel.X + Gap, MainPanel.Y + Gap, MainPanel.Width - 2 * Gap, MainPanel.Height - 2 * Gap);
+    public static readonly Rect Content = new(
+        MainPanel.X + Gap, MainPanel.Y + Gap, MainPanel.Width - 2 * Gap, MainPanel.Height - 2 * Gap);
 
     /// <summary>The stadium at night, dim enough to read over.</summary>
     public static Texture? Backdrop => Resources.Texture("ui/backdrop");

@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The theme's text styles. Vary them with <c>.Centred</c>, <c>.Right</c>, <c>.Sized(n)</c> and <c>.In(colour)</c>.</summary>
+/// <summary>
+/// The theme's text styles. Vary them with <c>.Centred</c>, <c>.Right</c>, <c>.Sized(n)</c> and <c>.In(colour)</c>.
+/// </summary>
 public static class Typo
 {
     /// <summary>Scores, banners and other things to be seen from across the room.</summary>

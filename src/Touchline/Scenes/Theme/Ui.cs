@@ -61,7 +61,8 @@ public static class Ui
     public static Picture Slash(float x, float y, float height) =>
         new("slash", x, y, height * 0.55f, height) { Skin = new Skin(Theme.Accent) { Slant = height * 0.25f } };
 
-    public static Picture Rule(float x, float y, float width, float height = 1) => new("rule", x, y, width, height) { Skin = Skins.Rule };
+    public static Picture Rule(float x, float y, float width, float height = 1) =>
+        new("rule", x, y, width, height) { Skin = Skins.Rule };
 
     /// <summary>A square picture: a crest, a portrait or an icon.</summary>
     public static Picture Icon(string name, float x, float y, float size, Texture? image = null) =>
@@ -77,7 +78,8 @@ public static class Ui
 
     /// <summary>A square button around the picture "icon".</summary>
     public static Button IconButton(string name, float x, float y, float size, Texture? icon) =>
-        new Button(name, x, y, size, size) { Skin = Skins.Button }.With(Icon("icon", size * 0.22f, size * 0.22f, size * 0.56f, icon));
+        new Button(name, x, y, size, size) { Skin = Skins.Button }
+            .With(Icon("icon", size * 0.22f, size * 0.22f, size * 0.56f, icon));
 
     /// <summary>Previous and next buttons, 40 high, around the label "page".</summary>
     public static Panel Pager(string name, float x, float y, float width, out Button previous, out Button next) =>
@@ -103,5 +105,6 @@ public static class Ui
         new(name, x, y, width, 44) { Skin = Skins.Field, Font = Typo.Body with { Padding = 14 }, Masked = masked };
 
     private static Button Captioned(Button button, string caption, TextStyle font) =>
-        button.With(Text("text", 0, 0, button.Width, button.Height, font.Sized(MathF.Min(font.Size, button.Height * 0.44f)), caption));
+        button.With(
+            Text("text", 0, 0, button.Width, button.Height, font.Sized(MathF.Min(font.Size, button.Height * 0.44f)), caption));
 }

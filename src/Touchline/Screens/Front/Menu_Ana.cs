@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The main menu ("ana": main): saved leagues, saved cups and the last friendlies. It decides where each visit begins.</summary>
+/// <summary>
+/// The main menu ("ana": main): saved leagues, saved cups and the last friendlies. It decides where each visit begins.
+/// </summary>
 public sealed partial class Menu_Ana : BaseGUIMenu
 {
     public const int LeaguesTab = 0, CupsTab = 1, MatchesTab = 2;
@@ -76,7 +78,8 @@ public sealed partial class Menu_Ana : BaseGUIMenu
         switch (Game.mode)
         {
             case GameMode.friendly:
-                Menu.Show(Menu_HizliMac.current, Game.match.team1.tur == TeamType.club ? Menu_HizliMac.ClubsTab : Menu_HizliMac.NationsTab);
+                Menu.Show(Menu_HizliMac.current,
+                    Game.match.team1.tur == TeamType.club ? Menu_HizliMac.ClubsTab : Menu_HizliMac.NationsTab);
                 break;
             case GameMode.league:
                 Menu.Show(Menu_HaftaSonuc.current);

@@ -33,8 +33,8 @@ public sealed class Menu_Ayarlar : BaseGUIMenu
     {
         current = this;
         Settings.Load();
-        Changes(() => Values.gameTime = Values.gameTime >= Settings.MaxGameTime ? Settings.MinGameTime : Values.gameTime + 1, btn_n1);
-        Changes(() => Values.gameTime = Values.gameTime <= Settings.MinGameTime ? Settings.MaxGameTime : Values.gameTime - 1, btn_b1);
+        Changes(() => StepGameTime(1), btn_n1);
+        Changes(() => StepGameTime(-1), btn_b1);
         Changes(() => Values.gameLevel = Other(Values.gameLevel), btn_n2, btn_b2);
         Changes(() => Values.graphicLevel = Other(Values.graphicLevel), btn_n3, btn_b3);
         Changes(() => Values.engine = Other(Values.engine), btn_n4, btn_b4);
@@ -43,6 +43,13 @@ public sealed class Menu_Ayarlar : BaseGUIMenu
     protected override void OnStart() => Refresh();
 
     protected override void OnShow() => NavBar.Show(this, NavButton.next, "back", "next");
+
+    private static void StepGameTime(int minutes) => Values.gameTime = (Values.gameTime + minutes) switch
+    {
+        > Settings.MaxGameTime => Settings.MinGameTime,
+        < Settings.MinGameTime => Settings.MaxGameTime,
+        var length => length,
+    };
 
     private static T Other<T>(T value) where T : struct, Enum => Enum.GetValues<T>().First(other => !other.Equals(value));
 

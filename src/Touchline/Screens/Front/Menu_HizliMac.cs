@@ -57,7 +57,8 @@ public sealed class Menu_HizliMac : BaseGUIMenu
         NavBar.SetTitle("Select Your and Rival Team", null);
     }
 
-    private static (string, object) CountryOf(DataTeam team) => ("ulke", team.tur == TeamType.club ? team.ulke.ToUpperInvariant() : "");
+    private static (string, object) CountryOf(DataTeam team) =>
+        ("ulke", team.tur == TeamType.club ? team.ulke.ToUpperInvariant() : "");
 
     /// <summary>Sets up the friendly, with the user at home. Each side gets a record of its own, even of the same team.</summary>
     private static void StartMatch(int homeId, int awayId)

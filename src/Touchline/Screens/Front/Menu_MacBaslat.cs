@@ -15,7 +15,7 @@ public sealed class Menu_MacBaslat : BaseGUIMenu, IUpdate
     public ModelPlayer player2 => showroom.Away;
 
     /// <summary>
-    /// Leads into a match. <paramref name="callBack"/> must set <see cref="Game.match"/> and <see cref="Game.mode"/>, and see to it
+    /// Leads into a match. The callback must set <see cref="Game.match"/> and <see cref="Game.mode"/>, and see to it
     /// that both sides are set up.
     /// </summary>
     public static void StartMatch(NotifyEvent callBack)

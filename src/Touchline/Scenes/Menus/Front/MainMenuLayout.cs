@@ -5,15 +5,19 @@ public static class MainMenuLayout
 {
     private const float RowWidth = 512, ListHeight = 400;
     private static readonly Rect Tabs = new(688, 112, 544, 48);
+    private static readonly Skin CellSkin = Skins.Lit(new(Rgba.Hex(0x1E3C78, 0.9f), 6) { Border = Skins.Mist(0.2f) }, 0.22f);
 
     public static Control Build()
     {
         Panel[] templates = [SaveRow(), MatchRow()];
         Control[] welcomes =
         [
-            Welcome(["epl", "sl", "isa", "gl", "fl1"], "Take charge of a club", "Choose a league, pick your club and lead it through a season. Finish high enough and a cup awaits."),
-            Welcome(["eu16", "ru18", "ca16"], "Lead your country", "Win the play-offs, come through the group and go all the way to the final."),
-            Welcome([], "Straight to kick-off", "Pick any two clubs or countries and play a friendly. Your last results will be kept here."),
+            Welcome(["epl", "sl", "isa", "gl", "fl1"], "Take charge of a club",
+                "Choose a league, pick your club and lead it through a season. Finish high enough and a cup awaits."),
+            Welcome(["eu16", "ru18", "ca16"], "Lead your country",
+                "Win the play-offs, come through the group and go all the way to the final."),
+            Welcome([], "Straight to kick-off",
+                "Pick any two clubs or countries and play a friendly. Your last results will be kept here."),
         ];
         var grid = Grids.List("saves", new Rect(Theme.Gap, Theme.Gap, RowWidth, ListHeight), templates[0]);
         grid.rowMargin = 8;
@@ -32,7 +36,12 @@ public static class MainMenuLayout
                 rowTemplates = templates,
                 welcomes = welcomes,
             },
-            new MenuItem { buttons = ["Leagues", "Cups", "Friendly"], icons = [Icons.Shield, Icons.Trophy, Icons.Ball], area = Tabs });
+            new MenuItem
+            {
+                buttons = ["Leagues", "Cups", "Friendly"],
+                icons = [Icons.Shield, Icons.Trophy, Icons.Ball],
+                area = Tabs,
+            });
     }
 
     private static Panel Wordmark() => new Panel("wordmark", Theme.Margin, 208, 600, 200).With(
@@ -67,7 +76,7 @@ public static class MainMenuLayout
         SaveCell("org2", 254));
 
     private static Panel SaveCell(string name, float x) =>
-        Ui.Surface(name, x, 48, 234, 62, Skins.Lit(new Skin(Rgba.Hex(0x1E3C78, 0.9f), 6) { Border = Skins.Mist(0.2f) }, 0.22f)).With(
+        Ui.Surface(name, x, 48, 234, 62, CellSkin).With(
             Ui.Icon("o_logo", 8, 9, 44),
             Ui.Text("o_ad", 60, 8, 166, 24, Typo.Name.Sized(17)),
             Ui.Text("o_asama", 60, 32, 104, 22, Typo.Name.Sized(14).In(Theme.Muted)),

@@ -5,8 +5,12 @@ public static class PreMatchLayout
 {
     private const float Width = 496, SideHeight = 176;
 
-    public static Control Build(Showroom showroom) => Ui.Surface("pre-match", 392, 112, Width, 496, Skins.Panel with { Radius = 0 }).With(
-        new Label("occasion", 88, -22, Width - 176, 44) { Skin = Skins.Primary with { Hover = null }, Font = Typo.Title.Centred.Sized(26).In(Theme.Night) },
+    public static Control Build(Showroom showroom) => Ui.Surface("pre-match", 392, 112, Width, 496).With(
+        new Label("occasion", 88, -22, Width - 176, 44)
+        {
+            Skin = Skins.Primary with { Hover = null },
+            Font = Typo.Title.Centred.Sized(26).In(Theme.Night),
+        },
         Side(1, "Home", 40),
         new Panel("match", 0, 224, Width, 64).With(
             Ui.Rule(32, 32, 160),

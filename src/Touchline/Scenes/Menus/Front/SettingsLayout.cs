@@ -7,10 +7,14 @@ public static class SettingsLayout
     public static Control Build() => new Panel("settings screen") { Rect = FrameLayout.SettingsPanel }.With(
         Ui.Slash(Inset, 27, 30),
         Ui.Text("heading", Inset + 28, 14, 400, 56, Typo.Title, "Settings"),
-        Option(0, "length", Icons.Clock, "Match length", "Real minutes for the whole match", out var back1, out var value1, out var next1),
-        Option(1, "difficulty", Icons.Trophy, "Difficulty", "How well the computer plays", out var back2, out var value2, out var next2),
-        Option(2, "graphics", Icons.Screen, "Graphics", "Low runs better on a slow machine", out var back3, out var value3, out var next3),
-        Option(3, "view", Icons.Cube, "Match view", "In the stadium, or flat from above", out var back4, out var value4, out var next4))
+        Option(0, "length", Icons.Clock, "Match length", "Real minutes for the whole match",
+            out var back1, out var value1, out var next1),
+        Option(1, "difficulty", Icons.Trophy, "Difficulty", "How well the computer plays",
+            out var back2, out var value2, out var next2),
+        Option(2, "graphics", Icons.Screen, "Graphics", "Low runs better on a slow machine",
+            out var back3, out var value3, out var next3),
+        Option(3, "view", Icons.Cube, "Match view", "In the stadium, or flat from above",
+            out var back4, out var value4, out var next4))
         .Runs(new Menu_Ayarlar
         {
             showSettings = true,
@@ -34,7 +38,8 @@ public static class SettingsLayout
         });
 
     private static Panel Option(
-        int row, string name, Texture icon, string caption, string explanation, out Button previous, out Label value, out Button next) =>
+        int row, string name, Texture icon, string caption, string explanation,
+        out Button previous, out Label value, out Button next) =>
         Rows.Option(
             name, new Vector2(Inset, FirstRow + row * RowPitch), FrameLayout.SettingsPanel.Width - 2 * Inset,
             icon, caption, explanation, out previous, out value, out next);

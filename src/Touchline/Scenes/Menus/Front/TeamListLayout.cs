@@ -6,7 +6,8 @@ public static class TeamListLayout
     private const float RowHeight = 41, ListTop = 52, PagerWidth = 160;
 
     /// <summary>A heading and a pager over one page of teams, as high as a screen.</summary>
-    public static Panel List(string name, float x, float width, string heading, out GridController grid, out Button previous, out Button next)
+    public static Panel List(
+        string name, float x, float width, string heading, out GridController grid, out Button previous, out Button next)
     {
         grid = Grids.List(name, new Rect(0, ListTop, width, TeamPicker.PageSize * (RowHeight + 2)), Rows.Team(width, RowHeight));
         return new Panel(name + " side", x, 0, width, Theme.Content.Height).With(
@@ -22,7 +23,8 @@ public static class TeamListLayout
         var skin = Skins.Card with { Fill = colour.WithAlpha(0.22f), FillEnd = Skins.Mist(0.05f) };
         return new Panel("team card") { Rect = area, Skin = skin }.Runs(card = new TeamCard()).With(
             new Panel("card_empty").With(
-                Ui.Icon("outline", middle - crest * 0.35f, top + crest * 0.25f, crest * 0.7f, Icons.Shield).Tinted(Skins.Mist(0.3f)),
+                Ui.Icon("outline", middle - crest * 0.35f, top + crest * 0.25f, crest * 0.7f, Icons.Shield)
+                    .Tinted(Skins.Mist(0.3f)),
                 Ui.Text("invitation", 8, top + crest + 4, area.Width - 16, line, Typo.Caption.Centred.Sized(14), invitation)),
             Ui.Icon("card_crest", middle - crest / 2, top, crest),
             Ui.Text("card_name", 12, top + crest + 4, area.Width - 24, line, Typo.Title.Centred.Sized(line * 0.64f)),

@@ -1,0 +1,54 @@
+using SkiaSharp;
+using Touchline.Desktop;
+
+namespace Touchline.Tests;
+
+public sealed class PainterTests : Bench
+{
+    [Fact]
+    public void ColourTintsTheSkinAndOpacityIsNotInherited()
+    {
+        Stage(new Panel("faint", 0, 0, 100, 100) { Skin = Skins.Solid, Colour = Rgba.Red.WithAlpha(0.5f) }.With(
+            new Picture("half full", 0, 50, 100, 50) { Skin = Skins.Solid, Colour = Rgba.Green, FillAmount = 0.5f }));
+        using var picture = Paint();
+
+        Assert.Equal(new SKColor(255, 0, 0, 128), picture.GetPixel(75, 75));
+        Assert.Equal(new SKColor(0, 255, 0), picture.GetPixel(25, 75));
+    }
+
+    [Fact]
+    public void AnAfterDrawHandlerDrawsInStageCoordinates()
+    {
+        var nested = new Panel("inner", 20, 20, 10, 10);
+        nested.AfterDraw += _ => Sketch.Line(new Vector2(0, 150), new Vector2(40, 150), Rgba.Blue, 4);
+        Stage(new Panel("outer", 50, 50).With(nested));
+        using var picture = Paint();
+
+        Assert.Equal(SKColors.Blue, picture.GetPixel(10, 150));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LongTextStaysInsideItsControl(bool wraps)
+    {
+        string text = "Değişimi İŞĞÜÖÇı € " + new string('x', 80);
+        Stage(Ui.Text("label", 50, 50, 100, 60, Typo.Body.Centred with { Wraps = wraps }, text));
+        using var picture = Paint();
+
+        var inked = picture.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
+            .Select(pixel => new Vector2(pixel.Index % picture.Width, pixel.Index / picture.Width)).ToList();
+        Assert.NotEmpty(inked);
+        Assert.All(inked, point => Assert.True(new Rect(49, 49, 102, 62).Contains(point)));
+    }
+
+    private static SKBitmap Paint()
+    {
+        var picture = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(picture);
+        using var painter = new ControlPainter();
+        canvas.Clear();
+        painter.Paint(canvas);
+        return picture;
+    }
+}
