@@ -38,4 +38,25 @@ public class PlayerTests
         member.Destroy();
         Assert.Null(member.obj);
     }
+
+    [Fact]
+    public void APauseInTheMiddleOfAReplayKeepsTheLiveState()
+    {
+        static Vector3[] State() =>
+            [Game.ball.position, Game.ball.mRigidbody.Velocity, .. Game.system.players.Select(p => p.position)];
+        using var match = new StagedMatch();
+        var recorder = match.System.recorder;
+        match.Host.StepSeconds(4);
+        match.Host.StepUntil(() => Game.ball.speed > 5 && match.System.isGameContinue);
+        var live = State();
+
+        recorder.StartReplay(recorder.time - 3, 2, 0.025f, null);
+        match.Host.StepSeconds(0.5f);
+        Assert.NotEqual(live, State());
+        Game.Pause();
+        match.Host.StepSeconds(0.2f);
+        Game.Resume();
+        recorder.StopReplay();
+        Assert.Equal(live, State());
+    }
 }
