@@ -78,13 +78,15 @@ public class WholeRoadTests
     [InlineData(EngineMode.d2)]
     public void The_scripted_player_scores_and_does_better_than_one_who_presses_nothing(EngineMode view)
     {
+        // The strongest club against the weakest, so that a few matches are enough to tell.
+        var clubs = DataManager.CreateTeams(TeamType.club).OrderBy(team => team.guc).ToList();
+        var setup = new MatchSetup(clubs[^1].id, clubs[0].id) { View = view, Control = ControlType.user };
         var (scripted, idle) = (Goals(() => new ScriptedPlayer()), Goals(() => null));
         Assert.True(scripted.For > 0);
         Assert.True(scripted.For - scripted.Against > idle.For - idle.Against);
 
         (int For, int Against) Goals(Func<ScriptedPlayer?> player)
         {
-            var setup = new MatchSetup(1, 2) { View = view, Control = ControlType.user };
             var reports = Enumerable.Range(1, 4).Select(seed => ComputerMatch.Play(seed, setup, player())).ToList();
             Assert.All(reports, report => Assert.True(report.Finished, report.Error));
             return (reports.Sum(report => report.Goals[0]), reports.Sum(report => report.Goals[1]));
