@@ -36,7 +36,7 @@ public sealed class MotorTests : IDisposable
             other.Move(Vector3.Zero);
             nearest = MathF.Min(nearest, _player.Distance(other));
         }));
-        Assert.InRange(nearest, 0.55f, 0.8f);
+        Assert.Equal(2 * other.Owner.Get<WalkingCapsule>().Radius, nearest, 0.03f);
         Assert.InRange(_player.Distance(target), 0, 0.2f);
     }
 
