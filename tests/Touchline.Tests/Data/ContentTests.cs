@@ -17,7 +17,8 @@ public class ContentTests : BoardFixture
         var orgs = DataManager.CreateOrgs(TeamType.all);
         List<DataTeam> teams = [.. DataManager.CreateTeams(TeamType.club), .. DataManager.CreateTeams(TeamType.national)];
 
-        Expect(orgs.Select(org => org.kod).Order().SequenceEqual(Leagues.Concat(Tournaments.Select(t => t.Code)).Order()), "codes");
+        var codes = Leagues.Concat(Tournaments.Select(tournament => tournament.Code));
+        Expect(orgs.Select(org => org.kod).Order().SequenceEqual(codes.Order()), "an organisation is missing or unknown");
         Expect(teams.Count >= 270 && teams.Count(team => team.tur == TeamType.national) >= 65, "too few teams");
         ExpectDistinct(orgs, org => org.id, "organisation id");
         ExpectDistinct(teams, team => team.id, "team id");
@@ -49,7 +50,8 @@ public class ContentTests : BoardFixture
 
         var (_, membership, size) = Tournaments.Single(tournament => tournament.Code == org.kod);
         Expect((org.num, org.takim_say, members.Count) == (membership, size, size), $"{org.kod}: {members.Count} teams");
-        Expect(Enumerable.Range(1, 4).All(pot => members.Count(team => team.torba == pot) == size / 4), $"{org.kod}: uneven pots");
+        for (int pot = 1; pot <= 4; pot++)
+            Expect(members.Count(team => team.torba == pot) == size / 4, $"{org.kod}: pot {pot} is not a quarter");
         if (org.takim_tur != TeamType.national)
             return;
         var offered = DataManager.CreateTeams(TeamType.national, org.bolge);
@@ -73,11 +75,13 @@ public class ContentTests : BoardFixture
         foreach (var player in squad)
             Expect(player is { flag: not null, photo: not null, name.Length: > 0 }, $"{team}: {player.name} lacks a picture");
         foreach (var position in squad.GroupBy(player => player.playPos[0]))
-            Expect(position.First().quality == position.Max(player => player.quality), $"{team}: the best {position.Key} is not first");
+            Expect(position.First().quality == position.Max(player => player.quality),
+                $"{team}: the best {position.Key} is not first");
         foreach (var formation in Enum.GetValues<Formation>())
         {
             var needs = Tactics.GetFormationPoints(formation).CountBy(point => point.position);
-            Expect(needs.All(need => positions.Count(each => each == need.Key) >= need.Value), $"{team}: cannot fill {formation}");
+            Expect(
+                needs.All(need => positions.Count(each => each == need.Key) >= need.Value), $"{team}: cannot fill {formation}");
         }
         CheckLineUp(team, squad);
     }
@@ -92,7 +96,8 @@ public class ContentTests : BoardFixture
     }
 
     private void ExpectDistinct<T, TKey>(IEnumerable<T> items, Func<T, TKey> key, string what) =>
-        _faults.AddRange(items.GroupBy(key).Where(alike => alike.Count() > 1).Select(alike => $"{what} {alike.Key} is used twice"));
+        _faults.AddRange(items.GroupBy(key).Where(alike => alike.Count() > 1)
+            .Select(alike => $"{what} {alike.Key} is used twice"));
 
     private void Expect(bool holds, string fault)
     {

@@ -12,7 +12,8 @@ public class SaveFormatTests : BoardFixture
 
     private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
-    static SaveFormatTests() => AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+    static SaveFormatTests() =>
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
 
     [Fact]
     public void EveryRecordTravelsBothWaysBetweenUsAndTheStandardFormatter()

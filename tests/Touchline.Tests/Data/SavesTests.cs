@@ -74,7 +74,8 @@ public class SavesTests : BoardFixture
     public void APhoneSavesInTheFirstCandidateFolderWhoseParentExists()
     {
         using var phone = new HeadlessHost(new TouchlineGame(), device: DeviceKind.Phone);
-        string Offer(string parent) => Directory.CreateDirectory(Path.Combine(phone.DataFolder, parent, App.Identifier)) + "/files";
+        string Offer(string parent) =>
+            Directory.CreateDirectory(Path.Combine(phone.DataFolder, parent, App.Identifier)) + "/files";
         string[] expected = [Offer("data/data"), Offer("mnt/sdcard/Android/data"), phone.DataFolder];
 
         DataFile.SaveString("note", "first line");

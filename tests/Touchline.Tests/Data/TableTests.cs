@@ -32,7 +32,8 @@ public class TableTests : BoardFixture
         player.Load(JsonElement.Parse("""{"id":8,"playPos":"2/0/3","pass":19,"mac_say":6,"k_durum":4}"""));
 
         Assert.Equal((8, "DC, DL", 19, 6, 4), (
-            player.id, player.data.per.PlayPositions, player.data.tech.pass, player.data.stats.matchCount, player.data.stats.cardState));
+            player.id, player.data.per.PlayPositions, player.data.tech.pass, player.data.stats.matchCount,
+                player.data.stats.cardState));
     }
 
     [Theory]

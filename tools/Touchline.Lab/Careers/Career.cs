@@ -69,7 +69,9 @@ public sealed class Career
     {
         // The way into a club tournament is a league, won so as to be sure of the place.
         var first = IsClubCup ? _lot.Pick(DataManager.CreateOrgs(TeamType.club).FindAll(org => org.num == 1)) : _org;
-        var teams = first.takim_tur == TeamType.club ? DataManager.CreateTeams(first.id) : DataManager.CreateTeams(TeamType.national, first.bolge);
+        var teams = first.takim_tur == TeamType.club
+            ? DataManager.CreateTeams(first.id)
+            : DataManager.CreateTeams(TeamType.national, first.bolge);
         _coach.Start(first.kod, _lot.Pick(teams).ad, _isFullSeason);
         PlayOut(IsClubCup ? 1 : _form);
         if (Coach.Screen is Menu_SezonSonu)

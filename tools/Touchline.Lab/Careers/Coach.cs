@@ -91,7 +91,9 @@ public sealed class Coach
         Host.StepUntil(() => SceneLoader.Current == SceneNames.Match);
     }
 
-    /// <summary>Plays the user's next match and returns to the menus. A tie that this leaves level goes to a golden goal.</summary>
+    /// <summary>
+    /// Plays the user's next match and returns to the menus. A tie that this leaves level goes to a golden goal.
+    /// </summary>
     public void Play(int own, int against, bool winsGoldenGoal = true)
     {
         KickOff();

@@ -9,9 +9,11 @@ public static class CompetitionAudit
         $"{League.parentOrgId} {League.orgId} {League.phase} {League.eliminated} {League.score} {User.team.id}",
         .. League.GetAllGroupMatches().Select(m =>
             $"{m.grp_id} {m.id} {m.phase} {m.hafta} {m.t1_id} {m.team1.guc} {m.t2_id} {m.team2.guc} {m.Score("-")}"),
-        .. League.groups.Select(group => $"{group.GetWeek()}: {string.Join(' ', group.stats.Select(row => (row.takim_id, row.p)))}"),
+        .. League.groups.Select(
+            group => $"{group.GetWeek()}: {string.Join(' ', group.stats.Select(row => (row.takim_id, row.p)))}"),
         $"{Tactics.current.activeFormation}",
-        .. User.players.Select(p => $"{p.id} {p.GetTacticalPoint()?.id} {p.data.stats.matchCount} {p.data.stats.goal} {p.data.stats.assist}"),
+        .. User.players.Select(
+            p => $"{p.id} {p.GetTacticalPoint()?.id} {p.data.stats.matchCount} {p.data.stats.goal} {p.data.stats.assist}"),
     ]);
 
     /// <summary>Throws when a table does not add up to its fixtures, a team is drawn twice, or the user's is left out.</summary>
@@ -21,7 +23,8 @@ public static class CompetitionAudit
         {
             Require(group.matches.All(match => match.IsPlayed == match.hafta <= group.GetWeek()), "a week is half played");
             Require(group.stats.All(row => AddsUp(row, group.matches)), "a row does not add up to its fixtures");
-            Require(group.stats.Zip(group.stats.Skip(1)).All(pair => pair.First.CompareTo(pair.Second) <= 0), "a table is out of order");
+            var neighbours = group.stats.Zip(group.stats.Skip(1));
+            Require(neighbours.All(pair => pair.First.CompareTo(pair.Second) <= 0), "a table is out of order");
         }
         var field = League.GetGroups(League.phase).SelectMany(group => group.teams).Select(team => team.id).ToList();
         Require(field.Distinct().Count() == field.Count, "a team is drawn twice");

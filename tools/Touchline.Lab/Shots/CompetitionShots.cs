@@ -1,6 +1,8 @@
 namespace Touchline.Lab;
 
-/// <summary>The competition screens in their main states, reached by clicking, with the longest names that the tables have.</summary>
+/// <summary>
+/// The competition screens in their main states, reached by clicking, with the longest names that the tables have.
+/// </summary>
 public sealed class CompetitionShots(Studio studio)
 {
     private readonly Coach _coach = new(studio.Start());
@@ -35,6 +37,8 @@ public sealed class CompetitionShots(Studio studio)
         Shoot("season-length");
         _coach.Click("btn_hs");
         Shoot("hub-new");
+        _coach.OpenTab(1);
+        Shoot("hub-squad");
         _coach.Next();
         Shoot("week-fixtures");
         _coach.Play(3, 1);

@@ -12,7 +12,8 @@ public sealed partial class GroupManager
 
     // Level rows fall back on the team id. It is the same after a reload, so the winner of a tie never changes.
     private static readonly Comparer<DataMatchStats> ByResults =
-        Comparer<DataMatchStats>.Create((a, b) => a.CompareTo(b) is not 0 and var order ? order : a.takim_id.CompareTo(b.takim_id));
+        Comparer<DataMatchStats>.Create(
+            (a, b) => a.CompareTo(b) is not 0 and var order ? order : a.takim_id.CompareTo(b.takim_id));
 
     public int id;
     public Phase phase;
@@ -59,7 +60,8 @@ public sealed partial class GroupManager
     public void ResetWeek() => _week = 0;
 
     /// <summary>Links every match to this group's records of its two teams.</summary>
-    public void DefineTeamObj() => matches.ForEach(match => (match.team1, match.team2) = (GetTeam(match.t1_id)!, GetTeam(match.t2_id)!));
+    public void DefineTeamObj() =>
+        matches.ForEach(match => (match.team1, match.team2) = (GetTeam(match.t1_id)!, GetTeam(match.t2_id)!));
 
     public void CreateStats() => stats = teams.ConvertAll(team => new DataMatchStats { team = team, takim_id = team.id });
 
@@ -80,7 +82,8 @@ public sealed partial class GroupManager
 
     public DataMatchStats? GetTeamStats(int team_id) => stats.Find(row => row.takim_id == team_id);
 
-    public List<DataMatch> GetTeamMatches(MatchFindType type, int team_id) => GetMatches(type).FindAll(match => match.Involves(team_id));
+    public List<DataMatch> GetTeamMatches(MatchFindType type, int team_id) =>
+        GetMatches(type).FindAll(match => match.Involves(team_id));
 
     public List<DataMatch> GetMatches(MatchFindType type) =>
         type == MatchFindType.all ? matches : matches.FindAll(match => match.IsPlayed == (type == MatchFindType.played));

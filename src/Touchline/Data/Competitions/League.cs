@@ -26,7 +26,8 @@ public static class League
     /// <summary>The league table, or a tournament's first group or tie.</summary>
     public static GroupManager group => groups[0];
 
-    public static void Initialize(DataOrg? parentOrg, DataOrg org) => (League.parentOrg, League.org, groups) = (parentOrg, org, []);
+    public static void Initialize(DataOrg? parentOrg, DataOrg org) =>
+        (League.parentOrg, League.org, groups) = (parentOrg, org, []);
 
     public static void SetValues(Phase phase, int score, bool eliminated, bool achievementOk) =>
         (League.phase, League.score, League.eliminated, League.achievementOk) = (phase, score, eliminated, achievementOk);
@@ -52,7 +53,8 @@ public static class League
 
     public static int GetNextWeek(Phase phase) => GetGroups(phase).FirstOrDefault()?.nextWeek ?? 0;
 
-    public static DataTeam? FindTeam(int team_id) => groups.SelectMany(each => each.teams).FirstOrDefault(team => team.id == team_id);
+    public static DataTeam? FindTeam(int team_id) =>
+        groups.SelectMany(each => each.teams).FirstOrDefault(team => team.id == team_id);
 
     public static void UpdateGroupsStats(Phase phase) => GetGroups(phase).ForEach(each => each.UpdateStats());
 

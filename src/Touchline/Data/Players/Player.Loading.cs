@@ -60,7 +60,8 @@ public sealed partial class Player
         int Skill(params ReadOnlySpan<int> percents) => Share(per.qualityTech, percents[(int)per.mainPos]);
     }
 
-    private static int Share(int quality, int percent) => (int)MathF.Round((float)quality * percent / 100, MidpointRounding.ToEven);
+    private static int Share(int quality, int percent) =>
+        (int)MathF.Round((float)quality * percent / 100, MidpointRounding.ToEven);
 
     private void SetBirth(int year) => (data.per.birth, data.per.age) = (year, DateTime.Now.Year - year);
 

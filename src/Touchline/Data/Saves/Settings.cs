@@ -42,7 +42,9 @@ public sealed class Settings : ISavedRecord
         DataFile.SaveClass(FileName, current);
     }
 
-    /// <summary>Reads the options, or starts from the defaults. A folder that cannot be written to does not stop the game.</summary>
+    /// <summary>
+    /// Reads the options, or starts from the defaults. A folder that cannot be written to does not stop the game.
+    /// </summary>
     public static void Load()
     {
         var saved = DataFile.LoadClass<Settings>(FileName);

@@ -21,7 +21,8 @@ internal static class Squad
     }
 
     public static List<Player> Starters(List<Player> players) =>
-        [.. players.Where(player => player.GetTacticalPoint() is not null).OrderBy(player => player.GetTacticalPoint()!.position)];
+        [.. players.Where(player => player.GetTacticalPoint() is not null)
+            .OrderBy(player => player.GetTacticalPoint()!.position)];
 
     public static void AssignRoles(List<Player> starters)
     {

@@ -2,7 +2,9 @@ using System.Formats.Nrbf;
 
 namespace Touchline;
 
-/// <summary>Fills the game's records from a decoded stream. The code chooses every type; the stream only supplies values.</summary>
+/// <summary>
+/// Fills the game's records from a decoded stream. The code chooses every type; the stream only supplies values.
+/// </summary>
 internal sealed class RecordReader : IRecordMembers
 {
     /// <summary>A few bytes can declare a huge array, or name one object many times over.</summary>

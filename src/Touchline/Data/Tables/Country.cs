@@ -10,7 +10,9 @@ public enum Countrys
     ie_Irlanda, is_Izlanda,
 }
 
-/// <summary>Names and flags by country code. A country outside the list shows its code in capitals and the tables' flag.</summary>
+/// <summary>
+/// Names and flags by country code. A country outside the list shows its code in capitals and the tables' flag.
+/// </summary>
 public static class Country
 {
     static Country() => Initialize();

@@ -52,7 +52,8 @@ public sealed class DataTactics
     /// <summary>Takes over the sliders, the switches and the takers, but not the line-up.</summary>
     public void CopyInstructions(DataTactics from)
     {
-        (mentality, defenceLine, converge, tempo, press) = (from.mentality, from.defenceLine, from.converge, from.tempo, from.press);
+        (mentality, defenceLine, converge, tempo, press) =
+            (from.mentality, from.defenceLine, from.converge, from.tempo, from.press);
         (passDirection, passDistance, freekickDistance) = (from.passDirection, from.passDistance, from.freekickDistance);
         (useCounterAttack, useForwardPassing, useLongTanc) = (from.useCounterAttack, from.useForwardPassing, from.useLongTanc);
         (useShortCorner, useLongGoalShot, useOffsideTactic) = (from.useShortCorner, from.useLongGoalShot, from.useOffsideTactic);

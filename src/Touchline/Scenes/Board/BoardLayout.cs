@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The tactics board, for the menus and for the match: a pitch, a honeycomb of points, and the zones that name them.</summary>
+/// <summary>
+/// The tactics board, for the menus and for the match: a pitch, a honeycomb of points, and the zones that name them.
+/// </summary>
 public static class BoardLayout
 {
     /// <summary>The board's size before it is scaled.</summary>
@@ -22,7 +24,9 @@ public static class BoardLayout
     private static readonly float[] ColumnsOfFour = [54, 125, 185, 256];
     private static readonly float[] ColumnsOfThree = [97, 155, 213];
 
-    /// <summary>The outfield points' ids as they lie on the board. Tables and saves hold these ids: never renumber them.</summary>
+    /// <summary>
+    /// The outfield points' ids as they lie on the board. Tables and saves hold these ids: never renumber them.
+    /// </summary>
     private static readonly int[][] Rows =
     [
         [0, 1, 2, 3],

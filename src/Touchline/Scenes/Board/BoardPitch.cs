@@ -13,6 +13,7 @@ internal static class BoardPitch
     private const float CornerRadius = 6;
 
     private static readonly Rect Field = TacticsEditor.PitchRect;
+    private static readonly float StripeDepth = Field.Height / Stripes;
     private static readonly Rgba Chalk = Rgba.White.WithAlpha(0.5f);
     private static readonly Skin Outline = new(Rgba.Clear) { Border = Chalk, BorderWidth = LineWidth };
     private static readonly Skin Ring = Outline with { Radius = Skin.Round };
@@ -39,7 +40,7 @@ internal static class BoardPitch
         ],
     };
 
-    private static Panel Stripe(int index) => new("stripe", 0, index * Field.Height / Stripes, Field.Width, Field.Height / Stripes)
+    private static Panel Stripe(int index) => new("stripe", 0, index * StripeDepth, Field.Width, StripeDepth)
     {
         Skin = new Skin(Rgba.Hex(0x8CF09A, index % 2 == 0 ? 0.13f : 0.05f)),
     };
@@ -66,8 +67,9 @@ internal static class BoardPitch
     private static Panel Spot(float y) => Centred(y, 3, 3, new Skin(Chalk, Skin.Round));
 
     /// <summary>As much of a circle as shows through a window.</summary>
-    private static Panel Arc(Rect window, Vector2 centre, float radius) => new("arc", window.X, window.Y, window.Width, window.Height)
+    private static Panel Arc(Rect window, Vector2 centre, float radius) => new("arc")
     {
+        Rect = window,
         Clips = true,
         Children = [new Panel("ring", 0, 0, 2 * radius, 2 * radius) { Centre = centre - window.Position, Skin = Ring }],
     };

@@ -11,10 +11,13 @@ public static class MarkerLayout
 
     private static readonly TextStyle NameFont = new(Face.NarrowBold, 9, Rgba.White, Align.Centre) { Padding = 1 };
 
-    /// <summary>The group is only as high as the body, so that its centre is the player's place; the rest hangs outside.</summary>
+    /// <summary>
+    /// The group is only as high as the body, so that its centre is the player's place; the rest hangs outside.
+    /// </summary>
     public static Panel Build() => new("marker", 0, 0, Width, Body)
     {
-        Components = [new TacticsEditorHandler { iconYCard = Icons.YellowCard, iconRCard = Icons.RedCard, iconDis = Icons.Injury }],
+        Components =
+            [new TacticsEditorHandler { iconYCard = Icons.YellowCard, iconRCard = Icons.RedCard, iconDis = Icons.Injury }],
         Children =
         [
             new Panel("shadow", BodyX, 1.5f, Body, Body) { Skin = new Skin(Rgba.Black.WithAlpha(0.4f), Skin.Round) },

@@ -13,7 +13,9 @@ public sealed partial class TacticsEditor
     /// <summary>The pitch point at the top left corner of <see cref="PitchRect"/>.</summary>
     private static readonly Vector2 _areaWorldPos = new(50, 32.5f);
 
-    /// <summary>Added to the area's place for the top left corner of an analysis marker that stands on that pitch point.</summary>
+    /// <summary>
+    /// Added to the area's place for the top left corner of an analysis marker that stands on that pitch point.
+    /// </summary>
     private static readonly Vector2 MarkerCorner = new(20, -10);
 
     private static Vector2 _areaGUIPos;
@@ -39,7 +41,8 @@ public sealed partial class TacticsEditor
     /// <summary>Lights one point, or none, and puts the others out.</summary>
     public static void ShowOnly(TacticalPoint? lit) => points.ForEach(point => point.Visible = point == lit);
 
-    public static TacticalPoint GetNearPoint(Vector2 v, TacticalPoint? exempt) => Nearest(points, exempt, v, point => point.Coord);
+    public static TacticalPoint GetNearPoint(Vector2 v, TacticalPoint? exempt) =>
+        Nearest(points, exempt, v, point => point.Coord);
 
     /// <summary>The nearest point on which a marker stands.</summary>
     public static TacticalPoint GetNearActivePoint(Vector2 v, TacticalPoint? exempt) =>

@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The tactics board. Its points are the common reference of every line-up; they belong to the board that woke last.</summary>
+/// <summary>
+/// The tactics board. Its points are the common reference of every line-up; they belong to the board that woke last.
+/// </summary>
 public sealed partial class TacticsEditor : Component
 {
     public const float PointSize = 35;
@@ -65,7 +67,8 @@ public sealed partial class TacticsEditor : Component
         (current, control) = (this, (Panel)Owner);
         areaControl = control.Child<Panel>("area");
         _areaGUIPos = areaControl.Position;
-        zones = [.. ZoneTable.Select((zone, id) => new TacticalZone(id, zone.Line, zone.Position, control.Child("zone " + zone.Position)))];
+        zones = [.. ZoneTable.Select(
+            (zone, id) => new TacticalZone(id, zone.Line, zone.Position, control.Child("zone " + zone.Position)))];
         levels = [.. BandTable.Select((band, id) => new LevelZone(id, band.Level, control.Child("level " + band.Name)))];
         points = [.. control.Walk().Where(each => each.Name == "circle").Select(MakePoint)];
         testNumber.Visible = false;

@@ -62,10 +62,12 @@ internal static class Competition
     }
 
     /// <summary>Leaves for the main menu's list of saved leagues or of saved cups.</summary>
-    public static void Exit() => Menu.Show(Menu_Ana.current, League.org.takim_tur == TeamType.club ? Menu_Ana.LeaguesTab : Menu_Ana.CupsTab);
+    public static void Exit() =>
+        Menu.Show(Menu_Ana.current, League.org.takim_tur == TeamType.club ? Menu_Ana.LeaguesTab : Menu_Ana.CupsTab);
 
     /// <summary>Shows the navigation bar under the organisation's name and flag.</summary>
-    public static void ShowNavBar(BaseGUIMenu screen, DataOrg org, NavButton buttons, string back, string next, bool completed = false)
+    public static void ShowNavBar(
+        BaseGUIMenu screen, DataOrg org, NavButton buttons, string back, string next, bool completed = false)
     {
         NavBar.Show(screen, buttons, back, next);
         NavBar.SetTitle(completed ? org.ad + " - Completed" : org.ad, org.flag);
@@ -90,6 +92,7 @@ internal static class Competition
     private static void Write(Action save)
     {
         if (!DataFile.TrySave(save))
-            Dialog.Show("Your progress could not be saved. You can play on, but it is lost if you leave before the next save.", null);
+            Dialog.Show(
+                "Your progress could not be saved. You can play on, but it is lost if you leave before the next save.", null);
     }
 }

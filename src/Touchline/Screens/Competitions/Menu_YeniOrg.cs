@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>"New organisation": the tiles from which a league or a cup is started. It keeps the choice for the next screens.</summary>
+/// <summary>
+/// "New organisation": the tiles from which a league or a cup is started. It keeps the choice for the next screens.
+/// </summary>
 public sealed class Menu_YeniOrg : BaseGUIMenu
 {
     private static readonly Rgba TileColour = Rgba.Hex(0xDCDCDC);

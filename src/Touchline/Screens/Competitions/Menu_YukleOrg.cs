@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>"Load organisation": a list of the saved club competitions. The main menu has its own list, and nothing opens this.</summary>
+/// <summary>
+/// "Load organisation": a list of the saved club competitions. The main menu has its own list, and nothing opens this.
+/// </summary>
 public sealed class Menu_YukleOrg : BaseGUIMenu
 {
     private const float RowPitch = 60;
@@ -18,7 +20,10 @@ public sealed class Menu_YukleOrg : BaseGUIMenu
     public void LoadDatas()
     {
         var saves = DataManager.CreateOrgs(TeamType.club).Select(org => DataFile.LoadClass<GameData>(GameData.FileOf(org.id)));
-        grid.BindTable(CompetitionRows.Table(saves.OfType<GameData>().Select(save => new Dictionary<string, object?> { ["object"] = save })));
+        var table = new DataTable();
+        foreach (var save in saves.OfType<GameData>())
+            table.NewRow()["object"] = save;
+        grid.BindTable(table);
         grid.control.Height = RowPitch * (grid.rows.Count + 1);
     }
 

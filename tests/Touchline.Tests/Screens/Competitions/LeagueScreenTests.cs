@@ -200,7 +200,8 @@ public class LeagueScreenTests : CoachFixture
         var order = League.group.teams.FindAll(team => team != User.team);
         order.Insert(rank - 1, User.team);
         foreach (var match in League.group.matches)
-            (match.durum, match.skor1, match.skor2) = order.IndexOf(match.team1) < order.IndexOf(match.team2) ? (1, 1, 0) : (1, 0, 1);
+            (match.durum, match.skor1, match.skor2) = order.IndexOf(match.team1) < order.IndexOf(match.team2)
+                ? (1, 1, 0) : (1, 0, 1);
         GameData.Save();
         Coach.Reload();
     }

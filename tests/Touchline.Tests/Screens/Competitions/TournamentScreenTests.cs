@@ -22,7 +22,8 @@ public class TournamentScreenTests : CoachFixture
         Assert.Equal((true, false, false), (Driver.Sees("eleminated"), NavBar.current.btn_next.Enabled, Coach.IsInvited));
         Assert.Equal(
             ["Spain *", "Spain *"],
-            Driver.Shown("rounds/ad1").Concat(Driver.Shown("rounds/ad2")).Where(name => name.Colour == Rgba.Red).Select(name => name.Text));
+            Driver.Shown("rounds/ad1").Concat(Driver.Shown("rounds/ad2")).Where(name => name.Colour == Rgba.Red)
+                .Select(name => name.Text));
     }
 
     [Theory]
@@ -82,7 +83,8 @@ public class TournamentScreenTests : CoachFixture
     public void APotThatIsTooFullNeverLeavesTheUserOut()
     {
         var org = DataManager.CreateOrg(Org.EL)!;
-        Rewrite(ShippedTable.Teams, teams => teams.FindAll(team => (int)team["org2_id"]! == 0).ForEach(team => team["org2_id"] = org.id));
+        Rewrite(ShippedTable.Teams, teams => teams.FindAll(team => (int)team["org2_id"]! == 0)
+            .ForEach(team => team["org2_id"] = org.id));
         int outsider = DataManager.CreateTeams(org.id).First(team => team.tor2 == 0).id;
 
         Menu_TurnuvaBaslat.current.StartTournament(0, org, org, outsider, null);
@@ -148,7 +150,8 @@ public class TournamentScreenTests : CoachFixture
         var screen = Menu_Gruplar.current;
         string own = screen.grid_standing.columnText;
         Assert.Contains("Spain *", Column(screen.grid_standing, "ad"));
-        Assert.Equal([true, false, false], screen.grid_weeks.Where(week => week.control.Visible).Select(week => week.control.Child("status").Visible));
+        Assert.Equal([true, false, false], screen.grid_weeks.Where(week => week.control.Visible)
+            .Select(week => week.control.Child("status").Visible));
 
         Driver.Click("btn back group");
         Assert.Equal(own, screen.grid_standing.columnText);

@@ -15,8 +15,13 @@ public static class CompetitionLayouts
             new MenuItem { buttons = ["Standings", "Squad"] }),
         Ui.Screen("tournament").Runs(
             new Menu_Turnuva { titleText = "Tournament", showPanel = true, bg = Theme.Backdrop, clip = Theme.Music },
-            new MenuItem { buttons = ["Squad", "Play-offs", "Groups", "Knockouts"], icons = [null, Icons.Lock, Icons.Lock, Icons.Lock] }),
-        WeekLayout.Build("week fixtures", out var fixtures).Runs(new Menu_HaftaMaclar { titleText = "Fixtures", grid = fixtures }),
+            new MenuItem
+            {
+                buttons = ["Squad", "Play-offs", "Groups", "Knockouts"],
+                icons = [null, Icons.Lock, Icons.Lock, Icons.Lock],
+            }),
+        WeekLayout.Build("week fixtures", out var fixtures)
+            .Runs(new Menu_HaftaMaclar { titleText = "Fixtures", grid = fixtures }),
         WeekLayout.Build("week results", out var results)
             .Runs(new Menu_HaftaSonuc { titleText = "Results", bg = Theme.Backdrop, clip = Theme.Music, grid = results }),
         SeasonEndLayout.Build(),

@@ -13,7 +13,8 @@ internal static class CompetitionParts
     };
 
     /// <summary>The surface of a screen without tabs: as wide as the main panel, and as high as that and the tab strip.</summary>
-    public static Panel Page() => Ui.Surface("page", Theme.Tabs.X, Theme.Tabs.Y, Theme.Tabs.Width, Theme.MainPanel.Bottom - Theme.Tabs.Y);
+    public static Panel Page() =>
+        Ui.Surface("page", Theme.Tabs.X, Theme.Tabs.Y, Theme.Tabs.Width, Theme.MainPanel.Bottom - Theme.Tabs.Y);
 
     /// <summary>A list that never scrolls, under a heading of the given height.</summary>
     public static GridController List(string name, Rect area, Panel row, float headingHeight = 0, string heading = "")
@@ -24,7 +25,8 @@ internal static class CompetitionParts
         if (headingHeight > 0)
         {
             var font = Typo.Heading with { Size = MathF.Min(20, headingHeight * 0.6f), TintResistance = 0.2f };
-            grid.control.Child("_headerControl").Add(Ui.Text("_columnText", 20, 0, area.Width - 20, headingHeight, font, heading));
+            grid.control.Child("_headerControl")
+                .Add(Ui.Text("_columnText", 20, 0, area.Width - 20, headingHeight, font, heading));
         }
         return grid;
     }
@@ -54,7 +56,11 @@ internal static class CompetitionParts
         return Rows.Blank(width, height, clickable).With(
             Ui.Text("ad1", indent + 5, 0, nameWidth, height, font.Right),
             Ui.Icon("logo1", left - Gap - crest, (height - crest) / 2, crest),
-            new Picture("block", left, 5, Score, height - 10) { Skin = new Skin(Rgba.White.WithAlpha(0.2f), 4), Colour = Theme.Away },
+            new Picture("block", left, 5, Score, height - 10)
+            {
+                Skin = new Skin(Rgba.White.WithAlpha(0.2f), 4),
+                Colour = Theme.Away,
+            },
             Ui.Text("skor", left, 0, Score, height, Typo.Heading.Centred.Sized(fontSize + 1)),
             Ui.Icon("logo2", right + Gap, (height - crest) / 2, crest),
             Ui.Text("ad2", right + crest + 2 * Gap, 0, nameWidth, height, font));
@@ -69,7 +75,11 @@ internal static class CompetitionParts
         [
             .. Side(1, 8),
             .. Side(2, width - side - 8),
-            new Label("skor", (width - Score) / 2, height / 2 - 26, Score, 40) { Skin = Skins.Well, Font = Typo.Button.Sized(24) },
+            new Label("skor", (width - Score) / 2, height / 2 - 26, Score, 40)
+            {
+                Skin = Skins.Well,
+                Font = Typo.Button.Sized(24),
+            },
         ]);
 
         Control[] Side(int number, float x) =>
@@ -92,8 +102,11 @@ internal static class CompetitionParts
     }
 
     /// <summary>Column heads that stand apart from their list.</summary>
-    public static IEnumerable<Control> Captions(IEnumerable<GridColumn> columns, float y, float height) => columns.Select(column =>
-        Ui.Text("head " + column.Key, column.X, y, column.Width, height, Typo.Caption.Right with { Tracking = 0 }, column.Caption));
+    public static IEnumerable<Control> Captions(IEnumerable<GridColumn> columns, float y, float height)
+    {
+        var font = Typo.Caption.Right with { Tracking = 0 };
+        return columns.Select(column => Ui.Text("head " + column.Key, column.X, y, column.Width, height, font, column.Caption));
+    }
 
     /// <summary>A competition's tile, to click. It lights up under the pointer.</summary>
     public static Panel Tile(string name, float x, float y, float size, Texture? picture = null)

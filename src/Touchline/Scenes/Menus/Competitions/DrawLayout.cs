@@ -6,7 +6,9 @@ internal static class DrawLayout
     private const float CardWidth = 276, ColumnPitch = CardWidth + Theme.Gap;
     private const float PotHeading = 25, PotRow = 54;
 
-    /// <summary>The groups' panel is 350 or 600 high and centred; from here the first line is in the middle or at the top.</summary>
+    /// <summary>
+    /// The groups' panel is 350 or 600 high and centred; from here the first line is in the middle or at the top.
+    /// </summary>
     private const float GroupsTop = 60, LinePitch = 248, GroupRow = 47;
 
     public static Control Build()

@@ -58,14 +58,20 @@ internal static class GroupsLayout
         var row = TableLine(CardWidth, CardRow, counts, true).With(
             Ui.Icon("logo", 9, 9, CardRow - 18),
             Ui.Text("ad", 43, 0, 148, CardRow, Typo.Name.Sized(16)));
-        return Table("table " + index, new Rect(index % 4 * (CardWidth + Theme.Gap), index / 4 * 244, CardWidth, 232), row, counts);
+        return Table(
+            "table " + index, new Rect(index % 4 * (CardWidth + Theme.Gap), index / 4 * 244, CardWidth, 232), row, counts);
     }
 
     private static Panel TableLine(float width, float height, GridColumn[] counts, bool clickable) =>
         Rows.Blank(width, height, clickable)
             .With(new Picture("status", 0, 0, width, height)
             {
-                Skin = new Skin(Theme.Good.WithAlpha(0.2f), 4) { FillEnd = Theme.Good.WithAlpha(0), Sideways = true, Stripe = Theme.Good },
+                Skin = new Skin(Theme.Good.WithAlpha(0.2f), 4)
+                {
+                    FillEnd = Theme.Good.WithAlpha(0),
+                    Sideways = true,
+                    Stripe = Theme.Good,
+                },
             })
             .With(counts.Select(column => Grids.Cell(column, height)));
 
@@ -78,8 +84,10 @@ internal static class GroupsLayout
 
     private static GridController Week(int index)
     {
-        var area = new Rect(index % 3 * (WeekWidth + 12), WeeksTop + index / 3 * WeekPitch, WeekWidth, Theme.Content.Height - WeeksTop);
-        var grid = CompetitionParts.List("week " + (index + 1), area, CompetitionParts.SmallMatch(WeekWidth, 42), WeekHeading, "Week " + (index + 1));
+        var area =
+            new Rect(index % 3 * (WeekWidth + 12), WeeksTop + index / 3 * WeekPitch, WeekWidth, Theme.Content.Height - WeeksTop);
+        var grid = CompetitionParts.List(
+            "week " + (index + 1), area, CompetitionParts.SmallMatch(WeekWidth, 42), WeekHeading, "Week " + (index + 1));
         grid.control.IgnoresPointer = true;
         return grid.WithStatus().WithTallRows(CompetitionParts.TallMatch(WeekWidth, 106));
     }

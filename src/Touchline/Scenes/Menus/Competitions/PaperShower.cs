@@ -24,7 +24,8 @@ internal sealed class PaperShower : Component
             var along = new Vector2(MathF.Cos(phase * 0.4f), MathF.Sin(phase * 0.4f)) * size;
             var across = new Vector2(-along.Y, along.X) * 0.6f * MathF.Cos(phase);
             var colour = dice.Pick(Colours).Shaded(0.75f + 0.25f * MathF.Abs(MathF.Cos(phase)));
-            Sketch.Polygon([centre + along + across, centre + along - across, centre - along - across, centre - along + across], colour);
+            Sketch.Polygon(
+                [centre + along + across, centre + along - across, centre - along - across, centre - along + across], colour);
         }
     }
 }

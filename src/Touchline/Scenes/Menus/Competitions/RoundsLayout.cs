@@ -5,7 +5,8 @@ internal static class RoundsLayout
 {
     private const float LegWidth = 568, LegsTop = 44;
 
-    private static readonly string[] RoundNames = ["Play-off 1", "Play-off 2", "Round of 16", "Quarter Finals", "Semi Finals", "Final"];
+    private static readonly string[] RoundNames =
+        ["Play-off 1", "Play-off 2", "Round of 16", "Quarter Finals", "Semi Finals", "Final"];
 
     public static Control Build()
     {
@@ -15,7 +16,7 @@ internal static class RoundsLayout
         return Ui.FullScreen("rounds").With(
             new Panel("content") { Rect = content }.With(
                 new Picture("trophy", 0, 0, content.Width, content.Height) { ImageInset = 8 }.With(
-                    new Picture("light", 0, 0, content.Width, content.Height) { Image = Icons.Glow, Anchors = Anchors.Top | Anchors.Bottom }
+                    new Picture("light") { Size = content.Size, Image = Icons.Glow, Anchors = Anchors.Top | Anchors.Bottom }
                         .Tinted(CompetitionParts.Gold.WithAlpha(0.14f))),
                 // The strip's width includes a gap after its last button, which this shift evens out.
                 new Panel("strip", 7, 0, content.Width, 40).With(
@@ -72,7 +73,8 @@ internal static class RoundsLayout
 
     private static Panel Invitation() => CompetitionParts.Invitation(Theme.Content.Width).With(
         Ui.Text("news", 56, 32, 760, 72, Typo.Display.In(CompetitionParts.Gold), "You have qualified!"),
-        Ui.Text("advice", 58, 108, 760, 40, Typo.Body.Sized(20), "Both play-offs are won. Choose the emblem to go to the group draw."),
+        Ui.Text("advice", 58, 108, 760, 40, Typo.Body.Sized(20),
+            "Both play-offs are won. Choose the emblem to go to the group draw."),
         Ui.Icon("pointer", 872, 69, 56, Icons.Next).Tinted(CompetitionParts.Gold),
         CompetitionParts.Tile("org", 944, 14, 166));
 }

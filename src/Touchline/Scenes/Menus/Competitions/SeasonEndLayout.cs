@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The champion's screen: the cup in turning rays of light, over a plate with the winner's name, in a shower of confetti.</summary>
+/// <summary>
+/// The champion's screen: the cup in turning rays of light, over a plate with the winner's name, in a shower of confetti.
+/// </summary>
 internal static class SeasonEndLayout
 {
     private const float CupWidth = 456, CupTop = 120, CupHeight = 356, PlateWidth = 480;
@@ -48,7 +50,8 @@ internal static class SeasonEndLayout
 
     private static Picture Star(float x, float y, float size) => Ui.Icon("star", x - size / 2, y, size, Icons.Star).Tinted(Gold);
 
-    private static Picture Glare(float x, float y, float size) => Ui.Icon("glare", x - size / 2, y - size / 2, size, Icons.Named("glare")).Tinted(Rgba.Hex(0xFFF8DC));
+    private static Picture Glare(float x, float y, float size) =>
+        Ui.Icon("glare", x - size / 2, y - size / 2, size, Icons.Named("glare")).Tinted(Rgba.Hex(0xFFF8DC));
 
     private sealed class Spin(float degreesPerSecond) : Component, IGuiPass
     {

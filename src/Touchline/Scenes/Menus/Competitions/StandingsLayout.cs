@@ -3,12 +3,15 @@ namespace Touchline;
 /// <summary>The league table on the left, and the fixtures on the right.</summary>
 internal static class StandingsLayout
 {
-    /// <summary>The table's thirteen rows are 40 apart, which is more than the panel holds, so it is drawn a little smaller.</summary>
+    /// <summary>
+    /// The table's thirteen rows are 40 apart, which is more than the panel holds, so it is drawn a little smaller.
+    /// </summary>
     private const float TableScale = 0.87f;
     private const float TableWidth = 686, RowHeight = 38, CaptionHeight = 28;
     private const float FixturesX = 720, FixturesWidth = 496, FixtureHeight = 37;
 
-    private static readonly GridColumn[] Counts = [.. CompetitionParts.Counts(378, 34.5f, 19, "o", "g", "b", "m", "a", "y", "av", "p")];
+    private static readonly GridColumn[] Counts =
+        [.. CompetitionParts.Counts(378, 34.5f, 19, "o", "g", "b", "m", "a", "y", "av", "p")];
 
     public static Control Build()
     {
@@ -77,7 +80,8 @@ internal static class StandingsLayout
         CompetitionParts.List(name, new Rect(0, 42, FixturesWidth, 438), row, 48).Slashed();
 
     private static Panel Invitation() => CompetitionParts.Invitation(FixturesWidth).With(
-        Ui.Text("news", 0, 6, FixturesWidth, 32, Typo.Heading.Centred.In(CompetitionParts.Gold), "Qualified! Choose your tournament"),
+        Ui.Text(
+            "news", 0, 6, FixturesWidth, 32, Typo.Heading.Centred.In(CompetitionParts.Gold), "Qualified! Choose your tournament"),
         CompetitionParts.Tile("org1", 92, 42, 144, DataManager.CreateOrg(Org.CL)?.logo),
         CompetitionParts.Tile("org2", 260, 42, 144, DataManager.CreateOrg(Org.EL)?.logo));
 }

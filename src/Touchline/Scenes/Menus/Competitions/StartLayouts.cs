@@ -11,7 +11,13 @@ internal static class StartLayouts
     public static Control Tiles() => Ui.Screen("new competition")
         .With(TileBoard("orgs 1", Leagues, 4, 228), TileBoard("orgs 2", Cups, 3, 352).Hidden())
         .Runs(
-            new Menu_YeniOrg { titleText = "New competition", infoText = "Choose a competition", showPanel = true, bg = Theme.Backdrop },
+            new Menu_YeniOrg
+            {
+                titleText = "New competition",
+                infoText = "Choose a competition",
+                showPanel = true,
+                bg = Theme.Backdrop,
+            },
             new MenuItem { buttons = ["Leagues", "Cups"] });
 
     public static Control SavedLeagues()
@@ -25,7 +31,8 @@ internal static class StartLayouts
             Ui.Text("durum", 690, 0, 170, Height, Typo.Number.In(Theme.Accent)));
         var grid = Grids.List("grid", new Rect(24, 24, Width, 512), row, emptyHint: "No league is saved yet. Start a new one.");
         return Ui.FullScreen("saved leagues")
-            .With(CompetitionParts.Page().With(grid.control, Ui.Primary("btn_new", 936, 24, 224, 56, "NEW LEAGUE").As(out var button)))
+            .With(CompetitionParts.Page()
+                .With(grid.control, Ui.Primary("btn_new", 936, 24, 224, 56, "NEW LEAGUE").As(out var button)))
             .Runs(new Menu_YukleOrg { titleText = "Saved leagues", bg = Theme.Backdrop, grid = grid, btn_new = button });
     }
 
@@ -36,7 +43,8 @@ internal static class StartLayouts
         .Runs(new Menu_LigBaslat { titleText = "Choose the season", btn_hs = half, btn_fs = full });
 
     public static Control NationChoice() =>
-        ClubChoiceLayout.Body("nations", "Nations", "Choose your team", out var grid, out var previous, out var next, out var card)
+        ClubChoiceLayout.Body(
+            "nations", "Nations", "Choose your team", out var grid, out var previous, out var next, out var card)
             .With(Ui.StripNote("Win two play-offs to reach the tournament"))
             .Runs(new Menu_KupaBaslat
             {

@@ -12,7 +12,8 @@ internal static class WeekLayout
         page.Rect = page.Rect with { X = (App.ScreenSize.X - Width) / 2 - Theme.Gap, Width = Width + 2 * Theme.Gap };
         var row = Rows.Match(Width, RowHeight);
         row.Child("ad1").FontSize = row.Child("ad2").FontSize = 22;
-        grid = Grids.List("grid", new Rect(Theme.Gap, Theme.Gap, Width, MostMatches * (RowHeight + CompetitionParts.RowGap)), row);
+        grid =
+            Grids.List("grid", new Rect(Theme.Gap, Theme.Gap, Width, MostMatches * (RowHeight + CompetitionParts.RowGap)), row);
         grid.DataBinding = bound => CentreRows((GridController)bound, page.Height);
         return Ui.FullScreen(name).With(page.With(grid.control));
     }

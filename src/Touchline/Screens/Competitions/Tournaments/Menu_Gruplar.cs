@@ -34,7 +34,8 @@ public sealed partial class Menu_Gruplar : BaseGUIMenu
         _activePanel = panel;
         foreach (var (index, each) in panels.Index())
             each.Visible = index == panel;
-        NavBar.SetButtons(League.eliminated ? NavButton.back : NavButton.backNext, panel == OneGroup ? "exit" : "back", "next match");
+        NavBar.SetButtons(
+            League.eliminated ? NavButton.back : NavButton.backNext, panel == OneGroup ? "exit" : "back", "next match");
     }
 
     protected override void OnAwake() => current = this;
@@ -80,7 +81,8 @@ public sealed partial class Menu_Gruplar : BaseGUIMenu
         ShowGroupDetails(group);
     }
 
-    private void OpenGroup_Click(object sender, PointerArgs e) => OpenGroup((GroupManager)((Control)sender).Get<GridController>().data!);
+    private void OpenGroup_Click(object sender, PointerArgs e) =>
+        OpenGroup((GroupManager)((Control)sender).Get<GridController>().data!);
 
     private void GroupRow_Click(object sender, PointerArgs e) => OpenGroup((GroupManager)((GridRow)sender).grid.data!);
 

@@ -32,7 +32,8 @@ public sealed class Menu_KupaBaslat : BaseGUIMenu
     public void CreatePlayoff()
     {
         var user = _picker.Team!;
-        var candidates = Choice.mTeams.FindAll(team => team != user && team.bolge == user.bolge && team.torba is 0 or TournamentField.Pots);
+        var candidates =
+            Choice.mTeams.FindAll(team => team != user && team.bolge == user.bolge && team.torba is 0 or TournamentField.Pots);
         if (candidates.Count < 2)
         {
             Competition.RefuseToStart(Choice.mOrg);

@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>"Rounds": the play-off or knockout ties, one round at a time, and the way from the play-offs into the tournament.</summary>
+/// <summary>
+/// "Rounds": the play-off or knockout ties, one round at a time, and the way from the play-offs into the tournament.
+/// </summary>
 public sealed class Menu_Raundlar : BaseGUIMenu
 {
     private const string Unplayed = "V";

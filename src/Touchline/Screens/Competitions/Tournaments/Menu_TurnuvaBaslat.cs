@@ -23,7 +23,9 @@ public sealed partial class Menu_TurnuvaBaslat : BaseGUIMenu
     /// <summary>The draw has replaced the competition that led here, so from then on there is no way back to it.</summary>
     private bool _isDrawn;
 
-    /// <summary>Shows the pots. <paramref name="elemTeams"/> are the ids of the teams that the user beat in the play-offs.</summary>
+    /// <summary>
+    /// Shows the pots. <paramref name="elemTeams"/> are the ids of the teams that the user beat in the play-offs.
+    /// </summary>
     public void StartTournament(int startScore, DataOrg parentOrg, DataOrg org, int myTeam_id, List<int>? elemTeams)
     {
         (_startScore, _parentOrg, _org, _isDrawn) = (startScore, parentOrg, org, false);
@@ -88,14 +90,16 @@ public sealed partial class Menu_TurnuvaBaslat : BaseGUIMenu
 
     protected override void OnClose() => Menu_Turnuva.current.UpdatePanelColors("");
 
-    private static DataTable TableOf(IEnumerable<DataTeam> teams) => CompetitionRows.Table(teams.Select(team => new Dictionary<string, object?>
+    private static DataTable TableOf(IEnumerable<DataTeam> teams) => CompetitionRows.Table(teams.Select(RowOf));
+
+    private static Dictionary<string, object?> RowOf(DataTeam team) => new()
     {
         ["team"] = team,
         ["ad"] = team.ad,
         ["logo"] = team.logo,
         ["guc"] = Menu.GetStarIcon(1, team.guc),
         ["ulke"] = team.tur == TeamType.club ? team.ulke.ToUpperInvariant() : "",
-    }));
+    };
 
     private void ShowOnlyNext() => Competition.ShowNavBar(this, _org, NavButton.next, "", "next");
 

@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>Who takes part in a tournament: its members, with the user's team in and those he knocked out of the play-offs out.</summary>
+/// <summary>
+/// Who takes part in a tournament: its members, with the user's team in and those he knocked out of the play-offs out.
+/// </summary>
 public static class TournamentField
 {
     public const int Pots = 4;
