@@ -1,26 +1,20 @@
 using System.Runtime.InteropServices;
-using Texture = Touchline.Platform.Texture;
 
 namespace Touchline.Desktop;
 
 /// <summary>All that decides how a part of a mesh is drawn, except for its place and colour. Equal ones share a draw call.</summary>
-internal readonly record struct DrawState(
-    Mesh Mesh, int Part, Texture? Texture, ShaderFeatures Features, Blend Blend, float Gloss, BoneRange Bones)
+internal readonly record struct DrawState(Mesh Mesh, int Part, Texture? Texture, Finish Finish, bool Sways, BoneRange Bones)
 {
     public DrawState(Mesh mesh, int part, Material material, BoneRange bones = default)
-        : this(mesh, part, material.Texture, FeaturesOf(material, bones), material.Blend, material.Gloss, bones) { }
+        : this(mesh, part, material.Texture, FinishOf(material), material.Sways, bones) { }
 
-    public bool IsBlended => Blend is Blend.Alpha or Blend.Additive;
+    public ShaderFeatures Features =>
+        (Texture is not null ? ShaderFeatures.Textured : 0)
+        | (Bones.Count > 0 ? ShaderFeatures.Skinned : 0)
+        | (Finish.Blend is Blend.Cutout ? ShaderFeatures.Cutout : 0)
+        | (Sways ? ShaderFeatures.Swaying : 0);
 
-    private static ShaderFeatures FeaturesOf(Material material, BoneRange bones) =>
-        (material.Lit ? ShaderFeatures.Lit : 0)
-        | (material is { Lit: true, Gloss: > 0 } ? ShaderFeatures.Glossy : 0)
-        | (material.Texture is not null ? ShaderFeatures.Textured : 0)
-        | (bones.Count > 0 ? ShaderFeatures.Skinned : 0)
-        | (material.Blend is Blend.Cutout ? ShaderFeatures.Cutout : 0)
-        | (material.Blend is Blend.Alpha or Blend.Additive ? ShaderFeatures.Blended : 0)
-        | (material.Sways ? ShaderFeatures.Swaying : 0)
-        | (material.DoubleSided ? ShaderFeatures.TwoSided : 0);
+    private static Finish FinishOf(Material material) => new(material.Blend, material.Lit, material.Gloss, material.DoubleSided);
 }
 
 internal readonly record struct BoneRange(int First, int Count);
@@ -69,7 +63,7 @@ internal sealed class DrawList(Viewpoint viewpoint)
 
     public void Add(DrawState state, MeshCopy copy, int layer = 0)
     {
-        if (state.IsBlended)
+        if (state.Finish.IsBlended)
         {
             var centre = Vector3.Transform(state.Mesh.Bounds.Centre, copy.Matrix);
             var order = (layer, -Vector3.DistanceSquared(centre, Viewpoint.Eye), _blended.Count);
@@ -85,7 +79,7 @@ internal sealed class DrawList(Viewpoint viewpoint)
     {
         foreach (var (state, copies) in _solid)
         {
-            Batches.Insert(state.Blend == Blend.Backdrop ? 0 : Batches.Count, new Batch(state, _copies.Count, copies.Count));
+            Batches.Insert(state.Finish.Blend == Blend.Backdrop ? 0 : Batches.Count, new Batch(state, _copies.Count, copies.Count));
             _copies.AddRange(copies);
         }
         _blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));

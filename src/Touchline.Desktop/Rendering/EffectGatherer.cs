@@ -1,5 +1,3 @@
-using Texture = Touchline.Platform.Texture;
-
 namespace Touchline.Desktop;
 
 /// <summary>Puts particles, lines and text on the draw list, all as copies of one square.</summary>
@@ -101,9 +99,6 @@ internal sealed class EffectGatherer
         var size = new Vector3(texture.Width, texture.Height, 1) * (text.Height / Lettering.CapitalPixels);
         var matrix = Matrix4x4.CreateScale(size) * text.Node.WorldMatrix;
         if (list.Viewpoint.MaySee(Square.Bounds.Transformed(matrix)))
-        {
-            var state = Stroke with { Texture = texture, Features = Stroke.Features | ShaderFeatures.Textured };
-            list.Add(state, new MeshCopy(matrix, text.Colour), layer: 1);
-        }
+            list.Add(Stroke with { Texture = texture }, new MeshCopy(matrix, text.Colour), layer: 1);
     }
 }

@@ -26,6 +26,7 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copies);
         gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Copies, BufferUsageARB.StreamDraw);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         DrawState? previous = null;
         foreach (var (state, first, count) in _list.Batches)
         {
@@ -33,7 +34,7 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
             _meshes[state.Mesh].Draw(state.Part, _copies, first, count);
             previous = state;
             // Lets a software renderer's threads fill the backdrop while this one works through the vertices of the rest.
-            if (state.Blend == Blend.Backdrop && quality.IsSoftware)
+            if (state.Finish.Blend == Blend.Backdrop && quality.IsSoftware)
                 gl.Flush();
         }
         gl.BindVertexArray(0);
@@ -66,23 +67,19 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
 
     private void Prepare(DrawState state, DrawState? previous)
     {
-        var shader = _shaders[state.Features];
+        var (shader, finish) = (_shaders[state.Features], state.Finish);
         if (state.Features != previous?.Features)
-        {
             shader.Use(_list.Viewpoint);
-            Switch(EnableCap.CullFace, !state.Features.HasFlag(ShaderFeatures.TwoSided));
-        }
-        if (state.Blend != previous?.Blend)
+        shader.SetFinish(finish);
+        if (finish != previous?.Finish)
         {
-            Switch(EnableCap.DepthTest, state.Blend != Blend.Backdrop);
-            Switch(EnableCap.Blend, state.IsBlended);
-            gl.DepthMask(!state.IsBlended);
-            gl.BlendFunc(BlendingFactor.One, state.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+            Switch(EnableCap.CullFace, !finish.TwoSided);
+            Switch(EnableCap.DepthTest, finish.Blend != Blend.Backdrop);
+            Switch(EnableCap.Blend, finish.IsBlended);
+            gl.DepthMask(!finish.IsBlended);
         }
         if (state.Texture is { } texture)
-            _textures[texture].Bind(oneMipmap: state.Blend == Blend.Backdrop && quality.IsSoftware);
-        if (state.Features.HasFlag(ShaderFeatures.Glossy))
-            shader.SetGloss(state.Gloss);
+            _textures[texture].Bind(oneMipmap: finish.Blend == Blend.Backdrop && quality.IsSoftware);
         if (state.Bones.Count > 0)
             shader.SetBones(_list.Bones(state.Bones));
     }

@@ -2,55 +2,46 @@ using Silk.NET.OpenGL;
 
 namespace Touchline.Desktop;
 
+/// <summary>
+/// What a shader is compiled with or without. A software renderer takes a good part of a second over each combination that it
+/// meets for the first time, so whatever is cheap to decide while drawing belongs in <see cref="Finish"/> instead.
+/// </summary>
 [Flags]
 internal enum ShaderFeatures
 {
     None = 0,
-    Lit = 1,
-    Glossy = 2,
-    Textured = 4,
-    Skinned = 8,
-    Cutout = 16,
-    Blended = 32,
-    TwoSided = 64,
-    Swaying = 128,
+    Textured = 1,
+    Skinned = 2,
+    Cutout = 4,
+    Swaying = 8,
+}
+
+/// <summary>How a surface takes the light and covers what is behind it.</summary>
+internal readonly record struct Finish(Blend Blend, bool Lit, float Gloss, bool TwoSided)
+{
+    public bool IsBlended => Blend is Blend.Alpha or Blend.Additive;
 }
 
 /// <summary>The one surface shader, compiled with only the features that a kind of surface needs.</summary>
 internal sealed unsafe class SurfaceShader : IDisposable
 {
-    private static readonly (ShaderFeatures Feature, string Macro)[] Macros =
-    [
-        (ShaderFeatures.Lit, "LIT"),
-        (ShaderFeatures.Glossy, "GLOSSY"),
-        (ShaderFeatures.Textured, "TEXTURED"),
-        (ShaderFeatures.Skinned, "SKINNED"),
-        (ShaderFeatures.Cutout, "CUTOUT"),
-        (ShaderFeatures.Blended, "BLENDED"),
-        (ShaderFeatures.TwoSided, "TWO_SIDED"),
-        (ShaderFeatures.Swaying, "SWAYING"),
-    ];
-
     private readonly GL _gl;
     private readonly uint _program;
-    private readonly int _viewProjection, _eye, _time, _gloss, _bones;
+    private readonly int _viewProjection, _eye, _time, _bones, _lit, _gloss, _twoSided, _blended, _covers;
 
     public SurfaceShader(GL gl, ShaderFeatures features)
     {
         _gl = gl;
         string header = $"#version 330 core\n#define MAX_BONES {ISkinPose.MaxBones}\n"
-            + string.Concat(Macros.Where(entry => features.HasFlag(entry.Feature)).Select(entry => $"#define {entry.Macro}\n"));
+            + string.Concat(features.ToString().ToUpperInvariant().Split(", ").Select(name => $"#define {name}\n"));
         _program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header, "surface.vert");
         Attach(ShaderType.FragmentShader, header, "surface.frag");
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader for {features} does not link: {gl.GetProgramInfoLog(_program)}");
-        _viewProjection = gl.GetUniformLocation(_program, "viewProjection");
-        _eye = gl.GetUniformLocation(_program, "eye");
-        _time = gl.GetUniformLocation(_program, "time");
-        _gloss = gl.GetUniformLocation(_program, "gloss");
-        _bones = gl.GetUniformLocation(_program, "bones");
+        (_viewProjection, _eye, _time, _bones) = (Find("viewProjection"), Find("eye"), Find("time"), Find("bones"));
+        (_lit, _gloss, _twoSided, _blended, _covers) = (Find("lit"), Find("gloss"), Find("twoSided"), Find("blended"), Find("covers"));
     }
 
     public void Use(Viewpoint viewpoint)
@@ -62,7 +53,14 @@ internal sealed unsafe class SurfaceShader : IDisposable
         _gl.Uniform1(_time, Clock.Now);
     }
 
-    public void SetGloss(float gloss) => _gl.Uniform1(_gloss, gloss);
+    public void SetFinish(Finish finish)
+    {
+        _gl.Uniform1(_lit, finish.Lit ? 1f : 0f);
+        _gl.Uniform1(_gloss, finish.Gloss);
+        _gl.Uniform1(_twoSided, finish.TwoSided ? 1f : 0f);
+        _gl.Uniform1(_blended, finish.IsBlended ? 1f : 0f);
+        _gl.Uniform1(_covers, finish.Blend == Blend.Additive ? 0f : 1f);
+    }
 
     public void SetBones(ReadOnlySpan<Matrix4x4> bones)
     {
@@ -71,6 +69,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
     }
 
     public void Dispose() => _gl.DeleteProgram(_program);
+
+    private int Find(string uniform) => _gl.GetUniformLocation(_program, uniform);
 
     private void Attach(ShaderType type, string header, string file)
     {

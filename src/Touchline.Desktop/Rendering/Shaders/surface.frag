@@ -4,9 +4,6 @@ in vec4 shade;
 in vec2 texturePoint;
 uniform sampler2D picture;
 #endif
-#ifdef GLOSSY
-in float highlight;
-#endif
 
 out vec4 result;
 
@@ -23,8 +20,5 @@ void main()
 #ifdef TEXTURED
     result.rgb /= texel.a;
 #endif
-#endif
-#ifdef GLOSSY
-    result.rgb += highlight * result.a;
 #endif
 }

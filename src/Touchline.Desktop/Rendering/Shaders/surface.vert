@@ -12,7 +12,7 @@ layout(location = 10) in vec4 tint;
 uniform mat4 viewProjection;
 uniform vec3 eye;
 uniform float time;
-uniform float gloss;
+uniform float lit, gloss, twoSided, blended, covers;
 #ifdef SKINNED
 uniform mat4 bones[MAX_BONES];
 #endif
@@ -20,9 +20,6 @@ uniform mat4 bones[MAX_BONES];
 out vec4 shade;
 #ifdef TEXTURED
 out vec2 texturePoint;
-#endif
-#ifdef GLOSSY
-out float highlight;
 #endif
 
 // Floodlights: the key from the camera's side, a cooler bank from behind, and the sky and the grass as fill.
@@ -33,6 +30,12 @@ const vec3 towardBack = normalize(vec3(0.65, 0.35, 0.62));
 const vec3 backLight = vec3(0.19, 0.21, 0.26);
 const vec3 skyFill = vec3(0.56, 0.58, 0.63);
 const vec3 groundFill = vec3(0.43, 0.46, 0.43);
+
+// A flat thing may have no normal at all.
+vec3 unit(vec3 v)
+{
+    return v * inversesqrt(max(dot(v, v), 1e-20));
+}
 
 void main()
 {
@@ -50,24 +53,22 @@ void main()
 #endif
     point = placement * point;
     gl_Position = viewProjection * point;
-    shade = colour * tint;
 #ifdef TEXTURED
     texturePoint = uv;
 #endif
-#ifdef LIT
-    facing = normalize(mat3(placement) * facing);
-#ifdef TWO_SIDED
-    facing = faceforward(facing, point.xyz - eye, facing);
-#endif
-    shade.rgb *= mix(groundFill, skyFill, facing.y * 0.5 + 0.5)
+
+    facing = unit(mat3(placement) * facing);
+    vec3 towardEye = unit(eye - point.xyz);
+    facing *= twoSided * dot(facing, towardEye) < 0.0 ? -1.0 : 1.0;
+    vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5)
         + keyLight * max(dot(facing, towardKey), 0.0)
         + backLight * max(dot(facing, towardBack), 0.0);
-#ifdef GLOSSY
-    vec3 halfway = normalize(normalize(eye - point.xyz) + towardKey);
-    highlight = 0.5 * gloss * pow(max(dot(facing, halfway), 0.0), 12.0 + 28.0 * gloss);
-#endif
-#endif
-#ifdef BLENDED
-    shade.rgb *= shade.a;
-#endif
+    float glint = max(dot(facing, unit(towardEye + towardKey)), 0.0);
+    // Schlick's approximation of a high power.
+    float highlight = 0.5 * gloss * glint / mix(40.0 + 60.0 * gloss, 1.0, glint);
+
+    shade = colour * tint;
+    shade.rgb = mix(shade.rgb, shade.rgb * light + highlight, lit);
+    // With premultiplied alpha, light that is only added is a colour that covers nothing.
+    shade *= vec4(vec3(mix(1.0, shade.a, blended)), covers);
 }
