@@ -10,13 +10,16 @@ internal static class GroundPainter
         GrassPainter.Write(assets);
         BallPainter.Write(assets);
         BoardPainter.Write(assets);
-        assets.Paint("ground/line", 96, 2, canvas => canvas.Fill(Shape.Box(40, 0, 16, 2), SKColors.White));
+        assets.Paint("ground/line", 128, 2, PaintLine);
         assets.Paint("ground/net", 32, 32, PaintNet);
         assets.Paint("ground/seat", 32, 32, PaintSeat);
         assets.Paint("ground/far_crowd", 512, 256, PaintFarCrowd);
         assets.Paint("ground/lounge", 256, 128, PaintLounge);
         assets.Paint("ground/lamp", 32, 32, PaintLamp);
     }
+
+    /// <summary>A cross-section of a marking: paint over the middle sixth, and clear on both sides.</summary>
+    private static void PaintLine(SKCanvas canvas) => canvas.Fill(Shape.Box(128 * 5 / 12f, 0, 128 / 6f, 2), SKColors.White);
 
     private static void PaintNet(SKCanvas canvas) => canvas.Stroke(Shape.Svg("M16 0V32M0 16H32"), SKColors.White, 4.5f);
 
