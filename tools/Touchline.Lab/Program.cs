@@ -15,7 +15,8 @@ IVerb[] verbs =
 
 try
 {
-    var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException("Name one of the verbs.");
+    var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault())
+        ?? throw new UsageException("Name one of the verbs.");
     return verb.Run(new Options(args[1..], verb.Usage));
 }
 catch (UsageException problem)

@@ -3,7 +3,9 @@ using Touchline.Desktop;
 
 namespace Touchline.Lab;
 
-/// <summary>Runs the game on a manual clock and photographs it with the real renderer. It needs a display, if only a virtual one.</summary>
+/// <summary>
+/// Runs the game on a manual clock and photographs it with the real renderer. It needs a display, if only a virtual one.
+/// </summary>
 public sealed class Studio : IDisposable
 {
     private readonly GameWindow _window = new(visible: false);
@@ -34,7 +36,9 @@ public sealed class Studio : IDisposable
         return _host = new HeadlessHost(game ?? new TouchlineGame(), seed, device);
     }
 
-    /// <summary>Starts a scene of the caller's own, with the game's scenes and resources at hand, and runs its first frame.</summary>
+    /// <summary>
+    /// Starts a scene of the caller's own, with the game's scenes and resources at hand, and runs its first frame.
+    /// </summary>
     public HeadlessHost StartScene(Func<IEnumerable<SceneObject>> scene)
     {
         Start(new SceneGame(scene, new TouchlineGame())).Step();

@@ -38,6 +38,7 @@ internal sealed class Channel(Sound sound, bool loop, float volume)
     {
         int before = (int)_position;
         int after = before + 1 < _length ? before + 1 : loop ? 0 : before;
-        return float.Lerp(_samples[before * sound.Channels + side], _samples[after * sound.Channels + side], (float)(_position - before));
+        return float.Lerp(
+            _samples[before * sound.Channels + side], _samples[after * sound.Channels + side], (float)(_position - before));
     }
 }

@@ -6,7 +6,9 @@ public sealed class FramePacer
     /// <summary>A quarter of a second. After a longer stall the game does not race to catch up.</summary>
     private const int LongestBacklog = Clock.FramesPerSecond / 4;
 
-    /// <summary>A frame may run this much of a frame early, so that the jitter of a 60 Hz display skips and doubles none.</summary>
+    /// <summary>
+    /// A frame may run this much of a frame early, so that the jitter of a 60 Hz display skips and doubles none.
+    /// </summary>
     private const double Leeway = 0.25;
 
     private double _framesRun;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Touchline.Desktop;
 
-/// <summary>All that decides how a part of a mesh is drawn, except for its place and colour. Equal ones share a draw call.</summary>
+/// <summary>
+/// All that decides how a part of a mesh is drawn, except for its place and colour. Equal ones share a draw call.
+/// </summary>
 internal readonly record struct DrawState(Mesh Mesh, int Part, Texture? Texture, Finish Finish, bool Sways, BoneRange Bones)
 {
     public DrawState(Mesh mesh, int part, Material material, BoneRange bones = default)
@@ -22,7 +24,9 @@ internal readonly record struct BoneRange(int First, int Count);
 /// <summary>One draw call: a state, and a run of the list's copies.</summary>
 internal readonly record struct Batch(DrawState State, int First, int Count);
 
-/// <summary>Collects what is in sight, and orders it into as few draw calls as it can: backdrops, solid things, blended.</summary>
+/// <summary>
+/// Collects what is in sight, and orders it into as few draw calls as it can: backdrops, solid things, blended.
+/// </summary>
 internal sealed class DrawList(Viewpoint viewpoint)
 {
     private readonly Dictionary<DrawState, List<MeshCopy>> _solid = [];
@@ -79,7 +83,8 @@ internal sealed class DrawList(Viewpoint viewpoint)
     {
         foreach (var (state, copies) in _solid)
         {
-            Batches.Insert(state.Finish.Blend == Blend.Backdrop ? 0 : Batches.Count, new Batch(state, _copies.Count, copies.Count));
+            Batches.Insert(
+                state.Finish.Blend == Blend.Backdrop ? 0 : Batches.Count, new Batch(state, _copies.Count, copies.Count));
             _copies.AddRange(copies);
         }
         _blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));

@@ -76,7 +76,8 @@ internal sealed class EffectGatherer
             return Place(size, flat, position with { Y = PaperRest }, particle.Colour);
         }
         float spin = particle.Phase + age * PaperSpin;
-        var sway = new Vector3(MathF.Sin(spin * 0.3f), 0, MathF.Cos(spin * 0.23f)) * PaperSway * MathF.Min(MathF.Min(age, position.Y), 1);
+        float looseness = MathF.Min(MathF.Min(age, position.Y), 1);
+        var sway = new Vector3(MathF.Sin(spin * 0.3f), 0, MathF.Cos(spin * 0.23f)) * PaperSway * looseness;
         var turn = Quaternion.CreateFromYawPitchRoll(spin * 0.4f, spin, particle.Phase);
         return Place(size, turn, position + sway, particle.Colour.Shaded(0.85f + 0.2f * MathF.Sin(spin * 2)));
     }

@@ -42,7 +42,8 @@ public sealed class Renderer : IDisposable
         var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         byte[] upsideDown = new byte[bitmap.ByteCount];
         picture.Bind();
-        _gl.ReadPixels<byte>(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown);
+        _gl.ReadPixels<byte>(
+            0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown);
         var pixels = bitmap.GetPixelSpan();
         for (int y = 0, row = bitmap.RowBytes; y < picture.Height; y++)
             upsideDown.AsSpan((picture.Height - 1 - y) * row, row).CopyTo(pixels[(y * row)..]);

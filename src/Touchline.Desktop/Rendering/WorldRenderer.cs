@@ -41,7 +41,9 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         return _list.Batches.Count;
     }
 
-    /// <summary>Frees the meshes and textures that have not been drawn since the last time, and are not in the world either.</summary>
+    /// <summary>
+    /// Frees the meshes and textures that have not been drawn since the last time, and are not in the world either.
+    /// </summary>
     public void FreeUnused()
     {
         foreach (var renderer in World.All<MeshRenderer>())

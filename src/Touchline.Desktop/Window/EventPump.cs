@@ -63,7 +63,8 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     private InputEvent? Translate(in SDL_Event e) => e.Type switch
     {
-        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when (!e.key.repeat || Input.WantsText) && KeyMap.Find(e.key.scancode) is { } key =>
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP
+            when (!e.key.repeat || Input.WantsText) && KeyMap.Find(e.key.scancode) is { } key =>
             new KeyEvent(key, e.key.down),
         SDL_EVENT_TEXT_INPUT => new TextEvent(e.text.GetText() ?? ""),
         SDL_EVENT_MOUSE_MOTION => new PointerMoveEvent(MouseOnStage(e.motion.x, e.motion.y)),

@@ -1,6 +1,8 @@
 namespace Touchline.Platform;
 
-/// <summary>A rectangle of <see cref="Cloth"/>: a grid of knots that swing across its plane like the skin of a slack drum.</summary>
+/// <summary>
+/// A rectangle of <see cref="Cloth"/>: a grid of knots that swing across its plane like the skin of a slack drum.
+/// </summary>
 public sealed class ClothPanel
 {
     private const float KnotSpacing = 0.25f;
@@ -19,7 +21,9 @@ public sealed class ClothPanel
     private int _framesLeft;
     private float _side = 1;
 
-    /// <summary>A panel from a corner and its two edges; at rest its middle hangs out of the plane by <paramref name="sag"/>.</summary>
+    /// <summary>
+    /// A panel from a corner and its two edges; at rest its middle hangs out of the plane by <paramref name="sag"/>.
+    /// </summary>
     public ClothPanel(Vector3 corner, Vector3 across, Vector3 down, Vector3 sag = default)
     {
         (_corner, _across, _down, _sag) = (corner, across, down, sag);
@@ -28,7 +32,9 @@ public sealed class ClothPanel
         (_offsets, _speeds) = (new float[_columns * _rows], new float[_columns * _rows]);
     }
 
-    /// <summary>Adds the knots to a mesh that already has <paramref name="firstVertex"/> vertices, and returns their number.</summary>
+    /// <summary>
+    /// Adds the knots to a mesh that already has <paramref name="firstVertex"/> vertices, and returns their number.
+    /// </summary>
     internal int AddTo(MeshBuilder builder, int firstVertex, float textureMetres)
     {
         _firstVertex = firstVertex;
@@ -42,7 +48,9 @@ public sealed class ClothPanel
         return _offsets.Length;
     }
 
-    /// <summary>Throws the knots ahead of a sphere that is about to strike, and keeps them clear of one that leans on them.</summary>
+    /// <summary>
+    /// Throws the knots ahead of a sphere that is about to strike, and keeps them clear of one that leans on them.
+    /// </summary>
     internal void Meet(Vector3 centre, Vector3 velocity, float radius)
     {
         var fromCorner = centre - _corner;

@@ -7,7 +7,9 @@ public enum Blend
     /// <summary>Opaque, with holes where alpha is below a half.</summary>
     Cutout,
 
-    /// <summary>Opaque, with a promise that nothing lies behind it. It is drawn first and needs no depth, which is much cheaper.</summary>
+    /// <summary>
+    /// Opaque, with a promise that nothing lies behind it. It is drawn first and needs no depth, which is much cheaper.
+    /// </summary>
     Backdrop,
 
     Alpha,

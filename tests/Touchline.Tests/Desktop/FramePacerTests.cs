@@ -11,7 +11,8 @@ public class FramePacerTests
     [InlineData(23)]
     public void GameTimeKeepsUpWithTheWallClockAtAnyPictureRate(int picturesASecond)
     {
-        var moments = Enumerable.Range(1, 10 * picturesASecond).Select(picture => TimeSpan.FromSeconds((double)picture / picturesASecond));
+        var moments =
+            Enumerable.Range(1, 10 * picturesASecond).Select(picture => TimeSpan.FromSeconds((double)picture / picturesASecond));
 
         Assert.Equal(600, moments.Sum(_pacer.TakeDueFrames));
     }
@@ -19,7 +20,8 @@ public class FramePacerTests
     [Fact]
     public void TheJitterOfASixtyHertzDisplayNeitherSkipsNorDoublesAFrame()
     {
-        var moments = Enumerable.Range(1, 100).Select(picture => TimeSpan.FromSeconds(picture / 60.0 + (picture % 3 - 1) * 0.002));
+        var moments =
+            Enumerable.Range(1, 100).Select(picture => TimeSpan.FromSeconds(picture / 60.0 + (picture % 3 - 1) * 0.002));
 
         Assert.All(moments, now => Assert.Equal(1, _pacer.TakeDueFrames(now)));
     }

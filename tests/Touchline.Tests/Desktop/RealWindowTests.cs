@@ -69,9 +69,10 @@ public class RealWindowTests
         return (settings, Driver.Reach(Menu_Ayarlar.current.btn_n1), Driver.Reach(driver.Find("btn_next")));
     }
 
-    private static void WaitForColours(VirtualScreen screen, params (int X, int Y, Rgba Colour)[] spots) => VirtualScreen.WaitUntil(
-        () => screen.Look() is var picture && spots.All(spot => AreAlike(picture[spot.X, spot.Y], spot.Colour)),
-        "the test card is on the screen");
+    private static void WaitForColours(VirtualScreen screen, params (int X, int Y, Rgba Colour)[] spots) =>
+        VirtualScreen.WaitUntil(
+            () => screen.Look() is var picture && spots.All(spot => AreAlike(picture[spot.X, spot.Y], spot.Colour)),
+            "the test card is on the screen");
 
     /// <summary>Waits until a good part of the screen has changed, and has then stayed as it is for a while.</summary>
     private static Pixels WaitForStillPicture(VirtualScreen screen, Pixels unlike)

@@ -27,7 +27,8 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(params string[] serverOptions)
     {
-        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-fbdir", _folder.Path, .. serverOptions]);
+        var server = Start(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset", "-fbdir", _folder.Path, .. serverOptions]);
         _display = ":" + server.StandardOutput.ReadLine();
     }
 
@@ -61,7 +62,8 @@ public sealed class VirtualScreen : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
         var pixels = new Pixels(Field(4), Field(5));
         for (int i = 0, from = Field(0) + 12 * Field(19); i < pixels.Bytes.Length; i += 4, from += 4)
-            (pixels.Bytes[i], pixels.Bytes[i + 1], pixels.Bytes[i + 2], pixels.Bytes[i + 3]) = (dump[from + 2], dump[from + 1], dump[from], 255);
+            (pixels.Bytes[i], pixels.Bytes[i + 1], pixels.Bytes[i + 2], pixels.Bytes[i + 3]) =
+                (dump[from + 2], dump[from + 1], dump[from], 255);
         return pixels;
     }
 
@@ -83,7 +85,8 @@ public sealed class VirtualScreen : IDisposable
             WorkingDirectory = _folder.Path,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = withDisplay ? _display : null, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = _folder.Path },
+            Environment =
+                { ["DISPLAY"] = withDisplay ? _display : null, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = _folder.Path },
         };
         _processes.Push(Process.Start(start)!);
         return _processes.Peek();

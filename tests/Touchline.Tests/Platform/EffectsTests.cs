@@ -28,7 +28,8 @@ public class EffectsTests
     [Fact]
     public void ParticlesOutliveTheEmitterAndLeaveTheDiceOfPlayAlone()
     {
-        var emitter = new ParticleEmitter(new ParticleStyle { Rate = 120, Duration = 0.5f, Lifetime = 1, Size = 1 }) { PlayOnWake = true };
+        var emitter =
+            new ParticleEmitter(new ParticleStyle { Rate = 120, Duration = 0.5f, Lifetime = 1, Size = 1 }) { PlayOnWake = true };
         using var host = new HeadlessHost(new SceneGame(() => [new Node("burst") { Components = [emitter] }]), seed: 5);
 
         host.StepSeconds(0.75f);

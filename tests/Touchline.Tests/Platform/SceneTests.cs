@@ -14,7 +14,8 @@ public class SceneTests
         Assert.Empty(_calls);
         host.Step();
 
-        Assert.Equal(["old destroyed", "a wake", "b wake", "a start", "b start", "a update", "b update", "a after", "b after"], _calls);
+        Assert.Equal(
+            ["old destroyed", "a wake", "b wake", "a start", "b start", "a update", "b update", "a after", "b after"], _calls);
     }
 
     [Fact]
@@ -36,7 +37,8 @@ public class SceneTests
     {
         var child = Watched("child");
         var parent = new Node("parent") { Children = [child] };
-        using var host = Open(new Node("killer") { Components = [new Doing(() => { if (Clock.Frame == 2) parent.Destroy(); })] }, parent);
+        using var host =
+            Open(new Node("killer") { Components = [new Doing(() => { if (Clock.Frame == 2) parent.Destroy(); })] }, parent);
         child.Get<Watcher>().After(0.1f, () => _calls.Add("timed"));
         child.Get<Watcher>().Run(Routine());
 
@@ -77,9 +79,11 @@ public class SceneTests
     public void TheWorldIsLeftHandedAndPositivePitchLooksDown()
     {
         var camera = new Camera();
-        using var host = Open(new Node("eye") { LocalPosition = new(0, 10, -10), LocalAngles = new(45, 0, 0), Components = [camera] });
+        using var host =
+            Open(new Node("eye") { LocalPosition = new(0, 10, -10), LocalAngles = new(45, 0, 0), Components = [camera] });
 
-        var (centre, east, north) = (camera.WorldToScreen(default), camera.WorldToScreen(Vector3.UnitX), camera.WorldToScreen(Vector3.UnitZ));
+        var (centre, east, north) =
+            (camera.WorldToScreen(default), camera.WorldToScreen(Vector3.UnitX), camera.WorldToScreen(Vector3.UnitZ));
         var ray = camera.ScreenToRay(new Vector2(east.X, north.Y));
 
         Assert.True(Vector2.Distance(new(centre.X, centre.Y), App.ScreenSize / 2) < 0.01f);

@@ -10,7 +10,8 @@ public class CrowdTests
     [InlineData(4, -1, 7)]
     public void ABlockFillsFromItsStartUntilAFigureWouldOverhangByTwoMetres(float figureLength, int startDirection, int count)
     {
-        using var host = Open(new Crowd { objects = [new(() => Bar("figure", figureLength))], mats = [Paint], startDirection = startDirection });
+        using var host = Open(
+            new Crowd { objects = [new(() => Bar("figure", figureLength))], mats = [Paint], startDirection = startDirection });
 
         Assert.Equal(count, Figures().Count);
         Assert.Equal(startDirection * (figureLength / 2 - 15), Figures()[0].Position.X, 0.001f);

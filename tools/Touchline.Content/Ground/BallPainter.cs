@@ -2,13 +2,16 @@ using SkiaSharp;
 
 namespace Touchline.Content;
 
-/// <summary>Ball designs, each a rule that gives the colour in any direction from the centre, unrolled like a map of the world.</summary>
+/// <summary>
+/// Ball designs, each a rule that gives the colour in any direction from the centre, unrolled like a map of the world.
+/// </summary>
 internal static class BallPainter
 {
     private const int Width = 256, Height = 128;
     private const float Golden = 1.618034f;
 
-    private static readonly SKColor Leather = new(0xFFFAFAF7), Ink = new(0xFF161A24), Navy = new(0xFF17307A), Gold = new(0xFFF0B323);
+    private static readonly SKColor Leather = new(0xFFFAFAF7), Ink = new(0xFF161A24), Navy = new(0xFF17307A),
+        Gold = new(0xFFF0B323);
 
     private static readonly Vector3[] Pentagons = Corners(0, 1, Golden);
     private static readonly Vector3[] Hexagons = [.. Corners(1, 1, 1), .. Corners(0, Golden, 1 / Golden)];
@@ -73,6 +76,7 @@ internal static class BallPainter
     [
         .. (from corner in new Vector3[] { new(a, b, c), new(b, c, a), new(c, a, b) }
             from signs in Enumerable.Range(0, 8)
-            select Vector3.Normalize(corner * new Vector3(signs % 2 * 2 - 1, signs / 2 % 2 * 2 - 1, signs / 4 * 2 - 1))).Distinct(),
+            select Vector3.Normalize(
+                corner * new Vector3(signs % 2 * 2 - 1, signs / 2 % 2 * 2 - 1, signs / 4 * 2 - 1))).Distinct(),
     ];
 }

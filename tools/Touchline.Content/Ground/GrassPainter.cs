@@ -34,7 +34,8 @@ internal static class GrassPainter
                 float u = (pixel % Size + 0.5f) / Size, v = (pixel / Size + 0.5f) / Size;
                 float grain = layers.Sum(layer => layer.At(u, v)), mown = Skins[skin].Mowing(u, v);
                 var colour = Skins[skin].Green * (1 + grain + mown);
-                return new SKColor((byte)(colour.X * (1 + dryness.At(u, v) + 0.5f * (grain + mown))), (byte)colour.Y, (byte)colour.Z);
+                return new SKColor(
+                    (byte)(colour.X * (1 + dryness.At(u, v) + 0.5f * (grain + mown))), (byte)colour.Y, (byte)colour.Z);
             })];
             using var jpeg = bitmap.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
             assets.Write($"ground/grass_{skin}.jpg", jpeg.AsSpan());
@@ -46,7 +47,8 @@ internal static class GrassPainter
 
     private sealed class Noise(int cells, float strength, Random random)
     {
-        private readonly float[] _values = [.. Enumerable.Range(0, cells * cells).Select(_ => random.Between(-strength, strength))];
+        private readonly float[] _values =
+            [.. Enumerable.Range(0, cells * cells).Select(_ => random.Between(-strength, strength))];
 
         public float At(float u, float v)
         {

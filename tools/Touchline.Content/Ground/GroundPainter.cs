@@ -34,7 +34,8 @@ internal static class GroundPainter
     /// <summary>Eight rows of thirty-two people, for the tiers that no match camera comes near.</summary>
     private static void PaintFarCrowd(SKCanvas canvas)
     {
-        uint[] shirts = [0xFFC8372D, 0xFFE6E6E6, 0xFF2B59B5, 0xFF1D2740, 0xFFE3B52E, 0xFF3A3F4A, 0xFF2F8F5B, 0xFF7FA8D6, 0xFF1D2740];
+        uint[] shirts =
+            [0xFFC8372D, 0xFFE6E6E6, 0xFF2B59B5, 0xFF1D2740, 0xFFE3B52E, 0xFF3A3F4A, 0xFF2F8F5B, 0xFF7FA8D6, 0xFF1D2740];
         uint[] skins = [0xFFE8B996, 0xFFD9A279, 0xFFB57A52, 0xFF70462E];
         var random = Seed.For("far crowd");
         canvas.Clear(new SKColor(0xFF141B30));

@@ -54,7 +54,8 @@ public static class GroundShots
     private static void Shoot(Studio studio, View view)
     {
         var camera = Camera.Main!;
-        (camera.FieldOfView, camera.Node.Position, camera.Node.Angles) = (view.FieldOfView, view.Eye, new(view.Pitch, view.Yaw, 0));
+        (camera.FieldOfView, camera.Node.Position, camera.Node.Angles) =
+            (view.FieldOfView, view.Eye, new(view.Pitch, view.Yaw, 0));
         studio.Shoot(view.Name);
     }
 

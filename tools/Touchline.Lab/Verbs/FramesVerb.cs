@@ -3,14 +3,16 @@ using Touchline.Desktop;
 
 namespace Touchline.Lab;
 
-/// <summary>Plays a match in the real window and times its pictures. A time leaves out the sleep until the next frame is due.</summary>
+/// <summary>
+/// Plays a match in the real window and times its pictures. A time leaves out the sleep until the next frame is due.
+/// </summary>
 public sealed class FramesVerb : IVerb
 {
     private const double MenuSeconds = 3;
 
     public string Name => "frames";
 
-    public string Usage => "[--graphics high|low] [--view near|wide|top|2d] [--seconds 60] [--seed 1]";
+    public string Usage => "[--graphics high|low] [--view near|wide|top|2d] [--seconds 60] [--seed 1] [--matches 1]";
 
     public int Run(Options options)
     {
@@ -25,25 +27,32 @@ public sealed class FramesVerb : IVerb
         ShowFor(host, MenuSeconds);
         var (_, idleWork) = ShowFor(host, MenuSeconds);
 
-        var load = LoadMatch(host, seed, graphics, view);
-        var (pictures, work) = ShowFor(host, seconds);
-        double[] times = [.. pictures.Select(picture => picture.Cost.Total.TotalMilliseconds).Order()];
-        Report.Line(new
+        for (int match = 0; match < options.Number("matches", 1); match++)
         {
-            Graphics = graphics.ToString(),
-            View = view,
-            MedianMs = Math.Round(times[times.Length / 2], 1),
-            P99Ms = Math.Round(times[times.Length * 99 / 100], 1),
-            LogicMs = Math.Round(pictures.Average(picture => picture.Cost.Logic.TotalMilliseconds), 2),
-            DrawCalls = pictures.Max(picture => picture.DrawCalls),
-            StartMs = (int)start.TotalMilliseconds,
-            MatchLoadMs = (int)load.TotalMilliseconds,
-            PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
-            IdleMenuCores = Math.Round(idleWork.TotalSeconds / MenuSeconds, 2),
-            ProcessorMs = Math.Round(work.TotalMilliseconds / times.Length, 1),
-            Pictures = times.Length,
-            host.Faults,
-        });
+            var load = LoadMatch(host, seed + match, graphics, view);
+            var (pictures, work) = ShowFor(host, seconds);
+            double[] times = [.. pictures.Select(picture => picture.Cost.Total.TotalMilliseconds).Order()];
+            Report.Line(new
+            {
+                Graphics = graphics.ToString(),
+                View = view,
+                MedianMs = Math.Round(times[times.Length / 2], 1),
+                P99Ms = Math.Round(times[times.Length * 99 / 100], 1),
+                LogicMs = Math.Round(pictures.Average(picture => picture.Cost.Logic.TotalMilliseconds), 2),
+                DrawCalls = pictures.Max(picture => picture.DrawCalls),
+                StartMs = (int)start.TotalMilliseconds,
+                MatchLoadMs = (int)load.TotalMilliseconds,
+                PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+                ResidentMb = Environment.WorkingSet >> 20,
+                host.Renderer.GpuObjects,
+                IdleMenuCores = Math.Round(idleWork.TotalSeconds / MenuSeconds, 2),
+                ProcessorMs = Math.Round(work.TotalMilliseconds / times.Length, 1),
+                Pictures = times.Length,
+                host.Faults,
+            });
+            SceneLoader.Load(SceneNames.Menu);
+            ShowUntil(host, () => SceneLoader.Current == SceneNames.Menu);
+        }
         return host.Faults == 0 ? 0 : 1;
     }
 
@@ -55,6 +64,7 @@ public sealed class FramesVerb : IVerb
         (Settings.current.graphicLevel, Texture.HalfSize) = (graphics, graphics == GraphicLevel.low);
         var watch = Stopwatch.StartNew();
         MatchSetup.RequestMatch();
+        ShowUntil(host, () => SceneLoader.Current == SceneNames.Match);
         ShowUntil(host, () => Game.startGame && CameraController.current.Node.Position.Y >= 0);
         return watch.Elapsed;
     }

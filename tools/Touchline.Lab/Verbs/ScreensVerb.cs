@@ -12,7 +12,8 @@ public sealed class ScreensVerb : IVerb
     public int Run(Options options)
     {
         string only = options.Text("only", "");
-        using var studio = new Studio(options.Required("out")) { Only = only, Size = ParseSize(options.Text("size", "1280x720")) };
+        using var studio =
+            new Studio(options.Required("out")) { Only = only, Size = ParseSize(options.Text("size", "1280x720")) };
 
         // A text that begins with the name of a series spares us from playing through all the others.
         var named = Album.Series.Where(series => only.StartsWith(series.Name, StringComparison.OrdinalIgnoreCase)).ToArray();
@@ -26,7 +27,8 @@ public sealed class ScreensVerb : IVerb
     }
 
     private static SKSizeI ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width > 0 && height > 0
+        text.Split('x') is [var w, var h]
+        && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width > 0 && height > 0
             ? new SKSizeI(width, height)
             : throw new UsageException("--size is a width and a height, as in 2560x1440.");
 }

@@ -41,7 +41,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader for {features} does not link: {gl.GetProgramInfoLog(_program)}");
         (_viewProjection, _eye, _time, _bones) = (Find("viewProjection"), Find("eye"), Find("time"), Find("bones"));
-        (_lit, _gloss, _twoSided, _blended, _covers) = (Find("lit"), Find("gloss"), Find("twoSided"), Find("blended"), Find("covers"));
+        (_lit, _gloss, _twoSided, _blended, _covers) =
+            (Find("lit"), Find("gloss"), Find("twoSided"), Find("blended"), Find("covers"));
     }
 
     public void Use(Viewpoint viewpoint)

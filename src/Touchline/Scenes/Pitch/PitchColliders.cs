@@ -1,21 +1,16 @@
+using static Touchline.GroundPlan;
+
 namespace Touchline;
 
 /// <summary>All that the ball can hit. It tells them apart by name.</summary>
 public static class PitchColliders
 {
-    private const float GoalLine = 55;
-    private const float PostOffset = 3.8f;
-    private const float BarHeight = 2.44f;
     private const float FrameRadius = 0.06f;
-    private const float NetBack = 57.2f;
     private const float NetThickness = 0.02f;
 
     /// <summary>The nets begin a ball's radius behind the frame, so that from the front it is the frame that is hit.</summary>
     private const float NetFront = 55.2f;
 
-    private const float EndBoards = 61;
-    private const float SideBoards = 37.5f;
-    private const float BoardHeight = 1;
     private const float BoardThickness = 0.2f;
 
     // An unseen wall at the foot of the stands keeps a wild shot in the ground.

@@ -23,7 +23,8 @@ public static class BallLooks
     {
         Components =
         [
-            new MeshRenderer(Sphere, new Material("ball") { Texture = Skins()[0], Colour = Rgba.White.Shaded(1.12f), Gloss = 0.4f }),
+            new MeshRenderer(
+                Sphere, new Material("ball") { Texture = Skins()[0], Colour = Rgba.White.Shaded(1.12f), Gloss = 0.4f }),
             new ClothPusher(Radius),
         ],
     };

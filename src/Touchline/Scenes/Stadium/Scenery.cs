@@ -33,6 +33,7 @@ internal static class Scenery
     }
 
     /// <summary>An upright rectangle that faces -z.</summary>
-    public static MeshBuilder Wall(this MeshBuilder builder, float left, float right, float bottom, float top, float z, Rect? uv = null) =>
+    public static MeshBuilder Wall(
+        this MeshBuilder builder, float left, float right, float bottom, float top, float z, Rect? uv = null) =>
         builder.Quad(new(left, top, z), new(right, top, z), new(right, bottom, z), new(left, bottom, z), uv);
 }

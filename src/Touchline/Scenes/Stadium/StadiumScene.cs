@@ -16,7 +16,8 @@ public static class StadiumScene
         Scatter = 8,
         Drag = 1.4f,
         FallSpeed = 1.2f,
-        Colours = [Rgba.White, Rgba.Hex(0xFFD23F), Rgba.Hex(0xFFD23F), Rgba.Hex(0xFF4D6D), Rgba.Hex(0x4DC3FF), Rgba.Hex(0xFF9F1C)],
+        Colours =
+            [Rgba.White, Rgba.Hex(0xFFD23F), Rgba.Hex(0xFFD23F), Rgba.Hex(0xFF4D6D), Rgba.Hex(0x4DC3FF), Rgba.Hex(0xFF9F1C)],
     };
 
     private static readonly Template Burst = new(() => new Node("confetti")

@@ -17,7 +17,9 @@ internal static class AdvertisingBoards
 
     public static Node Build() => Scenery.Piece("boards", Ring, Scenery.Painted, Adverts());
 
-    /// <summary>Where a brand lies in the picture of all of them, a little short of its neighbours so that they do not bleed in.</summary>
+    /// <summary>
+    /// Where a brand lies in the picture of all of them, a little short of its neighbours so that they do not bleed in.
+    /// </summary>
     public static Rect Brand(int index) => new(0.004f, (index % BrandCount + 0.05f) / BrandCount, 0.992f, 0.9f / BrandCount);
 
     private static Mesh BuildRing()
@@ -35,8 +37,10 @@ internal static class AdvertisingBoards
     {
         const float Gap = SideStands - SideBoards;
         builder.Placement = Scenery.Turned(yaw, distance);
-        builder.In(Track).Quad(new(-halfLength - Gap, 0, Gap), new(halfLength + Gap, 0, Gap), new(halfLength, 0, 0), new(-halfLength, 0, 0));
-        builder.In(Casing).Box(new(0, BoardHeight / 2, Thickness / 2 + 0.02f), new(2 * halfLength, BoardHeight + 0.04f, Thickness));
+        builder.In(Track).Quad(
+            new(-halfLength - Gap, 0, Gap), new(halfLength + Gap, 0, Gap), new(halfLength, 0, 0), new(-halfLength, 0, 0));
+        builder.In(Casing).Box(
+            new(0, BoardHeight / 2, Thickness / 2 + 0.02f), new(2 * halfLength, BoardHeight + 0.04f, Thickness));
 
         int panels = (int)(2 * halfLength / PanelLength);
         float length = 2 * halfLength / panels;

@@ -52,7 +52,8 @@ internal static class Goals
         builder.Tube(new(GoalLine, BarHeight, -PostOffset), new(GoalLine, BarHeight, PostOffset), FrameRadius);
         foreach (float z in (float[])[-PostOffset, PostOffset])
         {
-            Vector3 joint = new(GoalLine, BarHeight, z), corner = joint with { X = Back }, stay = new(Back + 0.9f, BarHeight + 0.35f, z);
+            Vector3 joint = new(GoalLine, BarHeight, z), corner = joint with { X = Back },
+                stay = new(Back + 0.9f, BarHeight + 0.35f, z);
             builder.In(Rgba.White).Tube(joint with { Y = 0 }, joint, FrameRadius).Sphere(joint, FrameRadius, segments: 10);
             builder.In(hem).Tube(joint with { Y = StayRadius }, corner with { Y = StayRadius }, StayRadius, 5);
             builder.Tube(joint, corner, StayRadius / 2, 4).Tube(corner, corner with { Y = 0 }, StayRadius / 2, 4);

@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The measurements that what is seen of the ground shares with what the ball can hit, in metres from the centre spot.</summary>
+/// <summary>
+/// The measurements that what is seen of the ground shares with what the ball can hit, in metres from the centre spot.
+/// </summary>
 internal static class GroundPlan
 {
     public const float GoalLine = 55;

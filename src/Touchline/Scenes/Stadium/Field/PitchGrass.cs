@@ -19,7 +19,8 @@ public static class PitchGrass
     public static Node Terrain() =>
         Scenery.Piece("Terrain", Grass, new Material("grass") { Texture = Skins()[0], Lit = false, Blend = Blend.Backdrop });
 
-    public static Node Wear() => Scenery.Piece("wear", WornPatches, Scenery.Decal("wear", SoftSpot.Texture, Rgba.White, layer: -4));
+    public static Node Wear() =>
+        Scenery.Piece("wear", WornPatches, Scenery.Decal("wear", SoftSpot.Texture, Rgba.White, layer: -4));
 
     private static Mesh BuildGrass()
     {

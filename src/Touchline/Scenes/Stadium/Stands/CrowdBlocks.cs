@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>A <see cref="Crowd"/> block for each run of seats in the lower tiers. Each end is in the colours of one side.</summary>
+/// <summary>
+/// A <see cref="Crowd"/> block for each run of seats in the lower tiers. Each end is in the colours of one side.
+/// </summary>
 internal static class CrowdBlocks
 {
     /// <summary>The front rows, in which some spectators move.</summary>
@@ -25,7 +27,8 @@ internal static class CrowdBlocks
         var crowd = new Node("crowd");
         for (int row = 0; row < Grandstand.Rows; row++)
         {
-            var (homeEnd, awayEnd, mixed) = (Wardrobe(row, west, 6), Wardrobe(row, east, 6), Wardrobe(row, [.. west, .. east], 1));
+            var (homeEnd, awayEnd, mixed) =
+                (Wardrobe(row, west, 6), Wardrobe(row, east, 6), Wardrobe(row, [.. west, .. east], 1));
             foreach (var stand in Grandstand.All)
             {
                 foreach (var (left, right) in stand.Sections(row))
@@ -39,11 +42,14 @@ internal static class CrowdBlocks
         return crowd;
     }
 
-    /// <summary>Everyday clothes and so many of each supporters' colour, dimmed so that the crowd stays behind the play.</summary>
+    /// <summary>
+    /// Everyday clothes and so many of each supporters' colour, dimmed so that the crowd stays behind the play.
+    /// </summary>
     private static Material[] Wardrobe(int row, Rgba[] colours, int each) =>
     [
         .. Everyday.Select(rgb => Rgba.Hex(rgb))
-            .Concat(Enumerable.Repeat(colours, each).SelectMany(kit => kit).Select(kit => Rgba.Lerp(kit, Rgba.Hex(0x4A5268), 0.3f)))
+            .Concat(
+                Enumerable.Repeat(colours, each).SelectMany(kit => kit).Select(kit => Rgba.Lerp(kit, Rgba.Hex(0x4A5268), 0.3f)))
             .Select(colour => Spectators.Top(colour.Shaded(Grandstand.Light(row)))),
     ];
 

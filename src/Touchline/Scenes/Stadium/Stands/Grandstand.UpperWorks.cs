@@ -26,7 +26,8 @@ internal sealed partial class Grandstand
         }
 
         Band(builder.In(Navy), TierTop, TierTop + new Vector2(0, ParapetHeight));
-        Band(builder.In(Rgba.White.Shaded(0.85f), LoungePart), Balcony - new Vector2(0, LoungeHeight), Balcony, new(7, LoungeHeight));
+        builder.In(Rgba.White.Shaded(0.85f), LoungePart);
+        Band(builder, Balcony - new Vector2(0, LoungeHeight), Balcony, new(7, LoungeHeight));
         Band(builder.In(Navy), Balcony, UpperFront with { Y = Balcony.Y });
         Band(builder.In(Rgba.White.Shaded(0.9f), FarCrowdPart), UpperFront, UpperBack, new(32 * SeatWidth, 8));
         Band(builder.In(Navy), UpperBack, RoofBack);
@@ -46,7 +47,8 @@ internal sealed partial class Grandstand
         for (int truss = -outermost - 1; truss <= outermost; truss++)
         {
             float x = (truss + 0.5f) * TrussSpacing;
-            Vector3 tip = End(RoofFront) with { X = x }, root = End(UpperBack) with { X = x }, mast = root + new Vector3(0, 11, 1.5f);
+            Vector3 tip = End(RoofFront) with { X = x }, root = End(UpperBack) with { X = x },
+                mast = root + new Vector3(0, 11, 1.5f);
             builder.Tube(root, tip, 0.2f, 5).Tube(root, mast, 0.25f, 5).Tube(mast, End(fascia) with { X = x }, 0.09f, 4);
         }
     }

@@ -45,7 +45,9 @@ internal sealed partial class Grandstand
 
     public Matrix4x4 Placement { get; }
 
-    /// <summary>The match cameras hang over this stand, so it has neither upper tier nor roof, and they never see its rows.</summary>
+    /// <summary>
+    /// The match cameras hang over this stand, so it has neither upper tier nor roof, and they never see its rows.
+    /// </summary>
     public bool IsUnderCameras { get; }
 
     /// <summary>The middle of a row's floor.</summary>
@@ -89,13 +91,15 @@ internal sealed partial class Grandstand
             foreach (var (left, right) in Sections(row))
             {
                 var seats = new Rect(0, 0, MathF.Round((right - left) / SeatWidth), 1);
-                float top = floor + RowRise + SeatHeight / 2, foot = back - 0.45f;
-                builder.Quad(new(left, top, back - 0.05f), new(right, top, back - 0.05f), new(right, floor, foot), new(left, floor, foot), seats);
+                float top = floor + RowRise + SeatHeight / 2, foot = back - 0.45f, rest = back - 0.05f;
+                builder.Quad(new(left, top, rest), new(right, top, rest), new(right, floor, foot), new(left, floor, foot), seats);
             }
         }
     }
 
-    /// <summary>A face along the whole stand between two points (depth, height) of its cross-section, mitred at the corners.</summary>
+    /// <summary>
+    /// A face along the whole stand between two points (depth, height) of its cross-section, mitred at the corners.
+    /// </summary>
     private void Band(MeshBuilder builder, Vector2 lower, Vector2 upper, Vector2? textureMetres = null)
     {
         var (low, high) = (End(lower), End(upper));

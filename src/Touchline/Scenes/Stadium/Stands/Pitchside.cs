@@ -29,8 +29,13 @@ internal static class Pitchside
         ],
     };
 
-    private static Node People(string name, Mesh mesh, Rgba top, IEnumerable<(Vector3 Place, float Yaw)> places) => Scenery.Copies(
-        name, mesh, places.Select(at => new Instance(at.Place, at.Yaw, 1.08f, Rgba.White)), Spectators.Top(top), Spectators.Flesh);
+    private static Node People(string name, Mesh mesh, Rgba top, IEnumerable<(Vector3 Place, float Yaw)> places) =>
+        Scenery.Copies(
+            name,
+            mesh,
+            places.Select(at => new Instance(at.Place, at.Yaw, 1.08f, Rgba.White)),
+            Spectators.Top(top),
+            Spectators.Flesh);
 
     private static float SeatX(int seat) => (seat - BenchSeats / 2) * (DugoutLength - 0.5f) / BenchSeats;
 
@@ -68,7 +73,8 @@ internal static class Pitchside
             for (int step = 0; step < 5; step++)
                 builder.Tube(Canopy(rib / 4f, step / 5f), Canopy(rib / 4f, (step + 1) / 5f), 0.045f, 4);
         }
-        return builder.In(Rgba.Hex(0x9CC4F0, 0.35f), part: 1).Surface(1, 5, (u, v) => (Canopy(u, v), new Vector3(0, 1 - v, v))).Build();
+        builder.In(Rgba.Hex(0x9CC4F0, 0.35f), part: 1);
+        return builder.Surface(1, 5, (u, v) => (Canopy(u, v), new Vector3(0, 1 - v, v))).Build();
     }
 
     /// <summary>A point of the glass: u runs along it, and v from its front edge over and down the back.</summary>

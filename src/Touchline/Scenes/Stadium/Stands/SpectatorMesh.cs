@@ -20,7 +20,8 @@ internal static class SpectatorMesh
         AddHead(builder.In(skin, part: 1), neck, skin, hair);
         builder.In(Trousers, part: 1);
         if (stance == Stance.Seated)
-            builder.Quad(new(0.19f, hips + 0.08f, 0), new(-0.19f, hips + 0.08f, 0), new(-0.2f, 0.2f, 0.42f), new(0.2f, 0.2f, 0.42f));
+            builder.Quad(
+                new(0.19f, hips + 0.08f, 0), new(-0.19f, hips + 0.08f, 0), new(-0.2f, 0.2f, 0.42f), new(0.2f, 0.2f, 0.42f));
         else
             Join(builder, Ring(builder, 0, 0.17f, 0.09f), Ring(builder, hips, 0.2f, 0.13f));
         if (stance == Stance.Cheering)
@@ -58,11 +59,13 @@ internal static class SpectatorMesh
     private static void AddRaisedArms(MeshBuilder builder, float neck)
     {
         foreach (int side in (int[])[-1, 1])
-            builder.Tube(new(side * (Shoulder - 0.04f), neck - 0.12f, 0), new(side * 0.36f, neck + 0.48f, 0.08f), 0.06f, segments: 3);
+            builder.Tube(
+                new(side * (Shoulder - 0.04f), neck - 0.12f, 0), new(side * 0.36f, neck + 0.48f, 0.08f), 0.06f, segments: 3);
     }
 
     /// <summary>The four corners of a level rectangle, the front two first. Returns the index of the first.</summary>
-    private static int Ring(MeshBuilder builder, float height, float halfWidth, float halfDepth, Rgba? front = null, Rgba? back = null)
+    private static int Ring(
+        MeshBuilder builder, float height, float halfWidth, float halfDepth, Rgba? front = null, Rgba? back = null)
     {
         int last = 0;
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, 1), (1, 1), (1, -1), (-1, -1)])

@@ -39,7 +39,8 @@ internal static class Spectators
 
     public static Material Top(Rgba colour) => new("top") { Colour = colour, Sways = true };
 
-    private static Mesh[] Meshes(Stance stance) => [.. Complexions.Select(look => SpectatorMesh.Build(stance, look.Skin, look.Hair))];
+    private static Mesh[] Meshes(Stance stance) =>
+        [.. Complexions.Select(look => SpectatorMesh.Build(stance, look.Skin, look.Hair))];
 
     private static Template Still(Mesh mesh) => new(() => Scenery.Piece("spectator", mesh, Flesh, Flesh));
 
@@ -53,9 +54,10 @@ internal static class Spectators
     });
 
     /// <summary>A clip from the lift in metres and the lean in degrees at each share of its length.</summary>
-    private static Clip Move(string name, float seconds, Func<float, (float Lift, float Lean)> at) => new(name, Rig, seconds, (time, joints) =>
-    {
-        var (lift, lean) = at(time / seconds);
-        joints[0] = new Placement(new Vector3(0, lift, 0), Rotations.FromAngles(new Vector3(0, 0, lean)));
-    });
+    private static Clip Move(string name, float seconds, Func<float, (float Lift, float Lean)> at) =>
+        new(name, Rig, seconds, (time, joints) =>
+        {
+            var (lift, lean) = at(time / seconds);
+            joints[0] = new Placement(new Vector3(0, lift, 0), Rotations.FromAngles(new Vector3(0, 0, lean)));
+        });
 }
