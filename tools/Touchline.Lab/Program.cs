@@ -6,6 +6,7 @@ IVerb[] verbs =
 [
     new HarnessVerb(),
     new MatchesVerb(),
+    new DefenceLineVerb(),
     new CareersVerb(),
     new ScreensVerb(),
     new FramesVerb(),

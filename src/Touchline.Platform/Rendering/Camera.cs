@@ -8,6 +8,9 @@ public sealed class Camera : Component
     /// <summary>The camera whose picture is shown: the last one that is switched on.</summary>
     public static Camera? Main => World.All<Camera>().LastOrDefault(camera => camera.IsRunning);
 
+    /// <summary>Raised over the camera's picture, beneath the controls. The handler draws with <see cref="Sketch"/>.</summary>
+    public event Action? AfterRender;
+
     /// <summary>From the top of the picture to its bottom, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -29,6 +32,8 @@ public sealed class Camera : Component
         var onStage = new Vector2(1 + seen.X / (reach * Aspect), 1 - seen.Y / reach) * App.ScreenSize / 2;
         return new Vector3(onStage, seen.Z);
     }
+
+    public void RaiseAfterRender() => AfterRender?.Invoke();
 
     public Ray ScreenToRay(Vector2 point)
     {

@@ -18,6 +18,13 @@ public static partial class Gui
     public static void DefMouseClick(Component component, string controlName, PointerHandler handler) =>
         component.OwnControl.Child(controlName).Click += handler;
 
+    /// <summary>Makes a button the chosen one of its set, and gives the one before it its normal picture back.</summary>
+    public static void Activate(ref Button? active, Button chosen)
+    {
+        active?.Image = active.NormalImage;
+        (active, chosen.Image) = (chosen, chosen.ActiveImage);
+    }
+
     /// <summary>
     /// The point of the ground under the pointer, lifted to <paramref name="YPos"/>; the centre spot for the sky.
     /// </summary>

@@ -14,7 +14,7 @@ public class BroadcastTests
         Assert.InRange(FramesUntil(() => !Banner.goalAnim.Visible), 180, 181);
         Assert.InRange(FramesUntil(() => Banner.control.Opacity == 1), 25, 26);
         Assert.Equal(("GOAL", "1 - 0"), (match.Driver.TextOf("_name"), match.Driver.TextOf("score")));
-        Assert.Equal(Game.myTeam.friends[^1].data.per.surname.ToUpperInvariant(), match.Driver.TextOf("_player"));
+        Assert.Equal(Game.myTeam.friends[^1].data.per.surname.ToUpperInvariant(), match.Driver.TextOf("banner/line"));
         Assert.InRange(FramesUntil(() => Game.system.recorder.isReplay), 150, 152);
         Assert.InRange(FramesUntil(() => !Banner.control.Visible), 100, 101);
 

@@ -39,7 +39,7 @@ public class BoardTests : BoardFixture
     {
         Assert.Equal(new Vector2(-50, -32.5f), TacticsEditor.EditorToWorldPos(new Vector2(280, 400)));
         Assert.Equal(Vector2.Zero, TacticsEditor.EditorToWorldPos(new Vector2(155, 207.5f)));
-        Assert.Equal(new Vector2(145, 182.5f), TacticsEditor.WorldToEditorPos(Vector2.Zero));
+        Assert.Equal(new Vector2(155, 207.5f), TacticsEditor.WorldToEditorPos(Vector2.Zero));
     }
 
     [Fact]

@@ -17,5 +17,6 @@ public static class Album
         ("outer", OuterShots.Take),
         ("squad", SquadShots.Take),
         ("action", ActionShots.Take),
+        ("tactics", TacticsShots.Take),
     ];
 }

@@ -40,6 +40,13 @@ public sealed class GridRow(GridController grid, Panel control, int id)
 
     public Control[] GetControls() => [.. control.SelfAndDescendants().OfType<Control>()];
 
+    /// <summary>Puts a dash wherever the row reads exactly one of these.</summary>
+    public void ShowAsDash(params string[] texts)
+    {
+        foreach (var cell in GetControls().Where(each => texts.Contains(each.Text)))
+            cell.Text = "-";
+    }
+
     /// <summary>Gives a column's value to the control of that name; the kind of value decides what it sets.</summary>
     internal void Bind(string key, object? cell)
     {

@@ -43,9 +43,7 @@ public sealed class SliderController : Component, IUpdate
 
     private void Choose(Button button)
     {
-        _activeBtn?.Image = _activeBtn.NormalImage;
-        _activeBtn = button;
-        button.Image = button.ActiveImage;
+        Gui.Activate(ref _activeBtn, button);
         (_targetX, _go) = (menuPoints[menuButtons.IndexOf(button)], true);
     }
 }

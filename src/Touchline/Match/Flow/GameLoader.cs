@@ -65,28 +65,21 @@ public sealed partial class GameLoader : Component
         team.DefineBall(Game.ball);
         InitializeTeamZone(team);
         foreach (var player in players)
-            Field(player, team);
+            Field(player, team, Game.is3D ? playerPref3D : playerPref2D);
         team.BuildPlayerGroups();
         team.DefineHelperPlayers();
     }
 
     /// <summary>Makes a squad player's figure, adds it to the side and dresses it.</summary>
-    public BasePlayer Field(Player player, BaseTeam team)
+    public static BasePlayer Field(Player player, BaseTeam team, Template template)
     {
-        player.Create(Game.is3D ? playerPref3D : playerPref2D);
+        player.Create(template);
         var figure = player.obj!;
         team.AddPlayer(figure);
         figure.LoadAnimations();
         if (Game.is3D)
-        {
             figure.LoadHead();
-            figure.SetupSkin();
-            figure.SetupUniform();
-        }
-        else
-        {
-            figure.SetupUniform2d();
-        }
+        figure.Dress();
         return figure;
     }
 

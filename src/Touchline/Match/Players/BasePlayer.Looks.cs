@@ -33,6 +33,18 @@ public sealed partial class BasePlayer
 
     public void UpdateHeadPosition() => objHead?.LocalPosition = head.LocalPosition;
 
+    /// <summary>Puts him in the kit of his present role, whatever he wore before.</summary>
+    public void Dress()
+    {
+        if (Game.is2D)
+        {
+            SetupUniform2d();
+            return;
+        }
+        SetupSkin();
+        SetupUniform();
+    }
+
     public void SetupSkin() => SetupSkin(GameLoader.current.faces);
 
     public void SetupSkin(Texture[] faces)
@@ -54,8 +66,7 @@ public sealed partial class BasePlayer
         var kit = ChooseKit();
         SetMatTexture("uniform", kit.Pattern);
         SetMatColor("socks", kit.Colour);
-        if (kit.IsTinted)
-            SetMatColor("uniform", kit.Colour);
+        SetMatColor("uniform", kit.IsTinted ? kit.Colour : Rgba.White);
     }
 
     public void SetupUniform2d()

@@ -44,6 +44,8 @@ public sealed partial class BasePlayer
     {
         OnPlayKey = OnPlayKey,
         OnCreateKey = OnCreateKey,
+        // A substitute has no part in what happened before he came on.
+        OnBeforeFirstKey = () => position2d = GameSystem.Tunnel,
         OnStartReplay = OnStartReplay,
         OnStopReplay = OnStopReplay,
     };

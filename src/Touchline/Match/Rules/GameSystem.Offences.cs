@@ -10,7 +10,8 @@ public sealed partial class GameSystem
     private const float RunningFallSpeed = 4;
     private const float SendingOffWait = 6;
 
-    private static readonly Vector2 Tunnel = new(0, -50);
+    /// <summary>Where those who are off the pitch wait, out of sight.</summary>
+    public static readonly Vector2 Tunnel = new(0, -50);
 
     private float _lastPenaltyTime;
 

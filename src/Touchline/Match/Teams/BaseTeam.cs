@@ -67,7 +67,11 @@ public sealed partial class BaseTeam
 
     public void DefineRivalTeam(BaseTeam RivalTeam) => rivalTeam = RivalTeam;
 
-    public void DefineGoalkeeper(BasePlayer p) => goalkeeper = gkc.player = p;
+    public void DefineGoalkeeper(BasePlayer p)
+    {
+        goalkeeper = gkc.player = p;
+        gkc.CancelJumping();
+    }
 
     public void AddPlayer(BasePlayer p)
     {

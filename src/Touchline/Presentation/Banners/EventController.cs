@@ -32,6 +32,7 @@ public sealed class EventController : Component, IUpdate
     /// <summary>Announces an event of the match for <paramref name="period"/> seconds, if its kind has a banner.</summary>
     public void Show(EventInfo info, float period, NotifyEvent? callBack)
     {
+        var (cardIcon, cardText) = CardOf(info.cardState);
         (string headline, BasePlayer? player, string icon, string line) = info.state switch
         {
             GameState.HalfTime => ("HALF TIME", null, "whistle", ScoreLine),
@@ -39,8 +40,8 @@ public sealed class EventController : Component, IUpdate
             GameState.Corner => ("CORNER", info.actionOwner, "corner", ""),
             GameState.Goal => (Game.system.period == 3 ? "GOLDEN GOAL" : "GOAL", info.actionOwner, "icon_ball", ""),
             GameState.Offside => ("OFFSIDE", info.affected, "offside", ""),
-            GameState.Freekick => ("FOUL", info.actionOwner, CardIcon(info.cardState), ""),
-            GameState.Penalty => ("PENALTY", info.actionOwner, CardIcon(info.cardState), ""),
+            GameState.Freekick => ("FOUL", info.actionOwner, cardIcon, cardText),
+            GameState.Penalty => ("PENALTY", info.actionOwner, cardIcon, cardText),
             _ => ("", (BasePlayer?)null, "", ""),
         };
         lastEvent = info;
@@ -53,10 +54,11 @@ public sealed class EventController : Component, IUpdate
             StartShowing();
     }
 
-    /// <summary>Announces free texts. The photo stays as it was.</summary>
-    public void Show(string eventName, string infoText, string iconName, float period, NotifyEvent? callBack)
+    /// <summary>Announces free texts. Without a photo of its own, the last one stays.</summary>
+    public void Show(string eventName, string infoText, string iconName, float period, NotifyEvent? callBack, Texture? photo = null)
     {
         Fill(eventName, infoText, iconName, period, callBack);
+        _photo.Image = photo ?? _photo.Image;
         StartShowing();
     }
 
@@ -107,12 +109,12 @@ public sealed class EventController : Component, IUpdate
         ReplayAnim(false);
     }
 
-    private static string CardIcon(CardState card) => card switch
+    private static (string Icon, string Text) CardOf(CardState card) => card switch
     {
-        CardState.red => "rcard",
-        CardState.yellowToRed => "yrcard",
-        CardState.yellow => "ycard",
-        _ => "whistle",
+        CardState.red => ("rcard", " - Red Card"),
+        CardState.yellowToRed => ("yrcard", " - 2 Yellow Card > Red Card"),
+        CardState.yellow => ("ycard", " - Yellow Card"),
+        _ => ("whistle", ""),
     };
 
     private void Fill(string headline, string line, string iconName, float period, NotifyEvent? callBack)

@@ -60,6 +60,7 @@ public sealed class MacSonu : BaseGUIMenu
         };
         Child("btn_taktik").Enabled = Game.system.state == GameState.HalfTime;
         MacIst.current.UpdateData();
+        OyuncuAnaliz.current.UpdateData();
         bar.Visible = true;
         tabControl.SelectedTab = MatchTab;
     }
@@ -77,7 +78,11 @@ public sealed class MacSonu : BaseGUIMenu
     private void MacIst_Click(object sender, PointerArgs e) => tabControl.SelectedTab = MatchTab;
 
     /// <summary>Player statistics.</summary>
-    private void OyuncuIst_Click(object sender, PointerArgs e) => tabControl.SelectedTab = PlayersTab;
+    private void OyuncuIst_Click(object sender, PointerArgs e)
+    {
+        tabControl.SelectedTab = PlayersTab;
+        OyuncuAnaliz.current.StartMarkersAnim();
+    }
 
     /// <summary>Highlights.</summary>
     private void Ozet_Click(object sender, PointerArgs e)

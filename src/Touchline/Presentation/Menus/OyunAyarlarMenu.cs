@@ -30,6 +30,7 @@ public sealed class OyunAyarlarMenu : Component
         LeaveForStage(Stage.tactics);
         (Cam.menu.Enabled, Cam.game.Enabled) = (true, false);
         UIController.current.SetMobileUIVisibility(false);
+        Taktik.current.btn_dizilis_click(null, default);
     }
 
     public void ShowReplayMenu()

@@ -21,6 +21,9 @@ public sealed class TransformRecorder
     public RecorderEvent? OnStartReplay;
     public RecorderEvent? OnStopReplay;
 
+    /// <summary>Raised in place of <see cref="OnPlayKey"/> for a moment before the object joined the recording.</summary>
+    public RecorderEvent? OnBeforeFirstKey;
+
     // The live state during a replay or a pause. Only the recorded object's own hooks touch it.
     public Anim oldAnim;
     public float oldAnimTime;
@@ -69,6 +72,8 @@ public sealed class TransformRecorder
     {
         if (HasKey(id))
             OnPlayKey(GetKey(id));
+        else if (KeyCount == 0 || id < _firstKey)
+            OnBeforeFirstKey?.Invoke();
     }
 
     public void StartReplay()

@@ -14,6 +14,9 @@ public static class BoardLayout
     private const float KeeperY = 376;
     private const float WingWidth = 75;
 
+    /// <summary>With the area here, <see cref="TacticsEditor.WorldToEditorPos"/> answers in the frame of the points.</summary>
+    private static readonly Vector2 AreaInset = new(10, 25);
+
     private static readonly Rgba KeeperColour = Rgba.Hex(0xF5B82E);
     private static readonly Rgba DefenceColour = Rgba.Hex(0x3D9BFF);
     private static readonly Rgba HoldingColour = Rgba.Hex(0x22C7C9);
@@ -50,14 +53,17 @@ public static class BoardLayout
     public static Panel Build(float x = 0, float y = 0, float scale = 1)
     {
         var testNumber = new Label("testNumber");
-        return new Panel("board", x, y, Width, Height)
+        return new Panel("board", x - AreaInset.X, y - AreaInset.Y, Width, Height)
         {
             Scale = new Vector2(scale),
             ScalePivot = new Vector2(x, y),
             Components = [new TacticsEditor { testNumber = testNumber, handlerObject = new Template(MarkerLayout.Build) }],
             Children =
             [
-                new Panel("area", 0, 0, Width, Height) { Children = [BoardPitch.Build(), .. Zones(), .. Bands(), .. Circles()] },
+                new Panel("area", AreaInset.X, AreaInset.Y, Width, Height)
+                {
+                    Children = [BoardPitch.Build(), .. Zones(), .. Bands(), .. Circles()],
+                },
                 testNumber,
             ],
         };

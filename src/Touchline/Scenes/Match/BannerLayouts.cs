@@ -38,8 +38,11 @@ public static class BannerLayouts
             Ui.Icon("_icon", 30, 14, 52),
             Ui.Icon("_photo", Width - Height - 20, 4, Height - 8),
             Ui.Text("_name", 136, 4, 330, 46, Typo.Title),
-            Ui.Text("_player", 132, 46, 330, 28, line),
-            Ui.Text("_info", 132, 46, Width - 160, 28, line));
+            // The two share a line, so that a card's text follows the name however long that is.
+            new Label("_player").Hidden().As(out var player),
+            new Label("_info").Hidden().As(out var info),
+            Ui.Text("line", 132, 46, 0, 28, line).Live(label =>
+                (label.Text, label.Width) = (player.Text + info.Text, player.Text.Length > 0 ? 330 : Width - 160)));
     }
 
     private static Sprite GoalBand()

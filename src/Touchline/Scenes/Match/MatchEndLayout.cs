@@ -5,13 +5,14 @@ public static class MatchEndLayout
 {
     public static readonly Rect Page = new(Theme.Margin, 96, 1184, 544);
 
+    public static readonly Skin Veil = new(Theme.Night.WithAlpha(0.94f)) { FillEnd = Theme.Night.WithAlpha(0.8f) };
+
     private const float TabWidth = 144, TabTop = 32, TabHeight = 44;
 
     public static Window Build()
     {
-        var pane = new TabbedPane("pages") { Rect = Page, Tabs = [MatchStatsLayout.Build(Page.Size), new Panel("players page")] };
-        var veil = new Skin(Theme.Night.WithAlpha(0.94f)) { FillEnd = Theme.Night.WithAlpha(0.8f) };
-        return new Window("match end") { Skin = veil }
+        var pane = new TabbedPane("pages") { Rect = Page, Tabs = [MatchStatsLayout.Build(Page.Size), AnalysisLayout.Build(Page.Size)] };
+        return new Window("match end") { Skin = Veil }
             .With(
                 Ui.Slash(Page.X, 38, 32),
                 Ui.Text("mac_durum", Page.X + 28, 26, 240, 56, Typo.Title.Sized(44)),

@@ -12,7 +12,7 @@ public static class MatchScene
         var display = new MatchDisplay();
         var settings = new ControlStage("settings").Hidden().With(PauseLayout.Build());
         var replay = new ControlStage("replay").Hidden().With(ReplayLayouts.Build());
-        Stage.tactics = new ControlStage("tactics").Hidden();
+        Stage.tactics = new ControlStage("tactics").Hidden().With(TacticsLayout.Build());
         Stage.menu = new ControlStage("menu").Hidden();
         Cam.menu = new Camera { Enabled = false, Background = Theme.Night };
         return

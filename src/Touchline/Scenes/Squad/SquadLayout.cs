@@ -49,8 +49,7 @@ public static class SquadLayout
         const float top = Top + 40;
         var row = Rows.Blank(ListWidth, RowHeight, draggable).With(
         [
-            new Picture("block", 40, 6, 46, RowHeight - 12) { Skin = Skins.Solid with { Radius = 4 } },
-            Ui.Text("mevki", 40, 0, 46, RowHeight, Typo.Name.Centred.Sized(13).In(Theme.Night)),
+            .. SquadPieces.PositionChip("block", "mevki", 42, RowHeight),
             SquadPieces.Portrait("foto", 97, 2, RowHeight - 4),
             .. Columns.Select(column => Grids.Cell(column, RowHeight)),
             Ui.Icon("icon_gol", 548, 8, 15, Icons.Ball),

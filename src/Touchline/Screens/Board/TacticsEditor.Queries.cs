@@ -13,9 +13,7 @@ public sealed partial class TacticsEditor
     /// <summary>The pitch point at the top left corner of <see cref="PitchRect"/>.</summary>
     private static readonly Vector2 _areaWorldPos = new(50, 32.5f);
 
-    /// <summary>
-    /// Added to the area's place for the top left corner of an analysis marker that stands on that pitch point.
-    /// </summary>
+    /// <summary>Added to the area's place to reach that pitch point in the frame of the board.</summary>
     private static readonly Vector2 MarkerCorner = new(20, -10);
 
     private static Vector2 _areaGUIPos;

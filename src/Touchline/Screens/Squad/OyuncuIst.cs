@@ -17,11 +17,7 @@ public sealed class OyuncuIst : BaseGUIMenu
         grid.BindTable(table);
     }
 
-    public void NewRowAdded(object sender, GridRow row)
-    {
-        foreach (var cell in row.GetControls().Where(each => each.Text is "0" or "(0)"))
-            cell.Text = "-";
-    }
+    public void NewRowAdded(object sender, GridRow row) => row.ShowAsDash("0", "(0)");
 
     public void Row_MouseClick(object sender, PointerArgs e) => selPlayer = ((GridRow)sender).data as Player;
 

@@ -1,0 +1,20 @@
+namespace Touchline.Lab;
+
+/// <summary>Plays each seed's first half with the lowest and the highest defence line, and prints where the defenders stood.</summary>
+public sealed class DefenceLineVerb : IVerb
+{
+    public string Name => "defence-line";
+
+    public string Usage => "--count N --seed S";
+
+    public int Run(Options options)
+    {
+        int count = options.Number("count", 1);
+        long firstSeed = options.Number("seed", 1L);
+        for (long seed = firstSeed; seed < firstSeed + count; seed++)
+            Report.Line(new { seed, lowMetres = Measure(seed, DefenceLineTrial.Low), highMetres = Measure(seed, DefenceLineTrial.High) });
+        return 0;
+    }
+
+    private static double Measure(long seed, int instruction) => Math.Round(DefenceLineTrial.MeanHeight(seed, instruction), 2);
+}
