@@ -58,6 +58,19 @@ public class DepartureTests
     }
 
     [Fact]
+    public void A_keeper_who_is_replaced_in_mid_dive_does_not_leave_his_successor_frozen()
+    {
+        using var drill = new Drill();
+        drill.Defence.gkc.MakeJumping(Anim.k_ziplama_sol_3_1, GD.left, drill.At(3, 2));
+
+        TakeOff(drill.Keeper);
+        drill.Defence.DefineGoalkeeper(drill.Defender);
+        drill.Match.BallArrives(drill.Striker, -56, 15);
+
+        Assert.Same(drill.Keeper, drill.Restart());
+    }
+
+    [Fact]
     public void A_side_with_only_its_keeper_and_forwards_left_still_takes_its_restarts_and_plays_on()
     {
         using var drill = new Drill();

@@ -37,6 +37,21 @@ public class KeeperTests
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
+    public void Diving_along_his_line_at_the_near_post_he_faces_the_pitch(int end)
+    {
+        using var drill = Facing(end, EngineMode.d3);
+        drill.Shoot(drill.At(4, 7), drill.At(0, 2.5f), 26, 8);
+        Drill.Place(drill.Keeper, drill.At(0.3f));
+
+        drill.Defence.gkc.CheckJumps();
+
+        Assert.Equal(GD.left, drill.Defence.gkc.jumpDirection);
+        Assert.Equal(1, Vector2.Dot(drill.Keeper.bodyDirection2d, drill.Defence.vector.front), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
     public void A_parry_goes_out_to_the_side_and_not_on_into_the_net(int end)
     {
         using var drill = Facing(end, EngineMode.d3);

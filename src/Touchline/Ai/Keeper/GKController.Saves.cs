@@ -24,7 +24,7 @@ public sealed partial class GKController
     {
         var line = ball.shotInf.shotDirection;
         bool onPitch = team.zone.gameArea.InArea(Geom.PointLineClosest(player.position2d, ball.position2d, line));
-        var facing = onPitch ? -line : Vector2.UnitX;
+        var facing = onPitch ? -line : team.vector.front;
         if (!Geom.RayCastPlaneIntersect(ball.position, ball.direction, player.position, Geom.V2ToV3(facing, 0), out var hit)
             || hit.Y < -1)
         {

@@ -70,6 +70,8 @@ public sealed partial class BaseTeam
     public void DefineGoalkeeper(BasePlayer p)
     {
         goalkeeper = gkc.player = p;
+
+        // Only the keeper reports the end of a dive, so one that his predecessor began would never end.
         gkc.CancelJumping();
     }
 
