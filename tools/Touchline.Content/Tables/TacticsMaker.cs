@@ -20,13 +20,13 @@ internal static class TacticsMaker
     private static readonly string[] Sliders =
         ["mentality", "defenceLine", "converge", "passDirection", "passDistance", "tempo", "press", "freekickDistance"];
 
-    private static readonly Style Possession = new([1, 2, -1, -1, -2, 0, 1, 0], [ShortCorner], [FourThreeThree, FourFiveOne]);
+    private static readonly Style Possession = new([1, 2, 2, -1, -2, 0, 1, 0], [ShortCorner], [FourThreeThree, FourFiveOne]);
     private static readonly Style Pressing =
-        new([2, 2, 0, 0, -1, 2, 2, 0], [Forward, OffsideTrap], [FourThreeThree, ThreeFourThree]);
-    private static readonly Style WingPlay = new([1, 0, 2, 2, 0, 1, 0, 0], [LongThrow], [FourFourTwo, ThreeFourThree]);
-    private static readonly Style Balanced = new([0, 0, 0, 0, 0, 0, 0, 0], [], [FourFourTwo, FourFiveOne, ThreeFiveTwo]);
-    private static readonly Style Breakaway = new([-1, -1, 0, 0, 1, 2, 0, 1], [Counter, Forward], [FourFiveOne, ThreeFiveTwo]);
-    private static readonly Style Direct = new([0, -1, 1, 1, 2, 1, 1, 1], [Forward, LongThrow, LongGoalKick], [FourFourTwo]);
+        new([2, 2, 1, 0, -1, 2, 2, 0], [Forward, OffsideTrap], [FourThreeThree, ThreeFourThree]);
+    private static readonly Style WingPlay = new([1, 0, 3, 2, 0, 1, 0, 0], [LongThrow], [FourFourTwo, ThreeFourThree]);
+    private static readonly Style Balanced = new([0, 0, 1, 0, 0, 0, 0, 0], [], [FourFourTwo, FourFiveOne, ThreeFiveTwo]);
+    private static readonly Style Breakaway = new([-1, -1, 1, 0, 1, 2, 0, 1], [Counter, Forward], [FourFiveOne, ThreeFiveTwo]);
+    private static readonly Style Direct = new([0, -1, 2, 1, 2, 1, 1, 1], [Forward, LongThrow, LongGoalKick], [FourFourTwo]);
     private static readonly Style DeepBlock =
         new([-2, -2, -1, 0, 1, -1, 0, 1], [Counter, LongGoalKick], [FourFiveOne, FourFourTwo]);
 

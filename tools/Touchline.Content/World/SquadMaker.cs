@@ -71,7 +71,16 @@ internal sealed class SquadMaker
         var technique = Math.Min(97, level + random.Jitter(3));
 
         // The match uses only speeds from 68 to 80, so the spread is kept near that band.
-        var pace = place.Position switch { "gk" => -4, "ml" or "mr" or "fl" or "fr" => 3, ['d', 'c', _] => -1, _ => 0 };
+        // Attackers need a yard on their markers, or hardly a chance is made.
+        var pace = place.Position switch
+        {
+            "gk" => -4,
+            ['d', 'c', _] => -5,
+            "dl" or "dr" => -4,
+            "dmc" => 0,
+            "ml" or "mr" or "fl" or "fr" => 5,
+            _ => 4,
+        };
         var speed = 48 + level * 35 / 100 + pace + random.Jitter(3);
         var player = new Footballer(
             players.Count + 1, names.Invent(country, squad), country, Looks.Draw(random, country), slot,

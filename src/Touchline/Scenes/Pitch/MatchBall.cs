@@ -5,9 +5,9 @@ public static class MatchBall
 {
     private const float Radius = 0.2f;
 
-    // With these a pass of 15 m arrives at about 8.5 m/s.
+    // With these a pass of 15 m arrives at about 8 m/s.
     private const float RollingFriction = 1.5f;
-    private const float RollingDrag = 0.3f;
+    private const float RollingDrag = 0.35f;
 
     /// <summary>The ball loses a tenth of its pace at each bounce, so the last small hops are left out.</summary>
     private const float SettleSpeed = 1.5f;

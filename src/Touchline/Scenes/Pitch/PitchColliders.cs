@@ -18,7 +18,7 @@ public static class PitchColliders
     private const float StandsHeight = 40;
 
     /// <summary>The ball multiplies a low bounce by 2.2, so with more than 0.45 it would never come to rest.</summary>
-    private static readonly Surface Grass = new(Bounce: 0.33f);
+    private static readonly Surface Grass = new(Bounce: 0.36f);
 
     private static readonly Surface Frame = new(Bounce: 0.6f, Grip: 0.1f);
     private static readonly Surface Net = new(Bounce: 0.06f, Grip: 0.6f);

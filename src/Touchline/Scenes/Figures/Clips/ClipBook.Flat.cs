@@ -61,9 +61,13 @@ public static partial class ClipBook
         [d2_top_sur_sol_yan] = Dribbles.Sideways.Mirrored,
         [d2_top_kont_yer] = Controls.GroundTrap.Faster(Brisk),
         [d2_top_kont_yer_har] = Controls.RunningGroundTrap.Faster(Brisk),
-        [d2_top_kont_hav] = Controls.ChestTrap.Faster(Brisk),
-        [d2_top_kont_hav_har] = Controls.RunningHeadTrap.Faster(Brisk),
+        [d2_top_kont_hav] = AtAnyHeight(Controls.ChestTrap),
+        [d2_top_kont_hav_har] = AtAnyHeight(Controls.RunningHeadTrap),
     };
+
+    /// <summary>A leap that also takes balls at the knee carries them halfway up, so that none jumps far to get there.</summary>
+    private static Move AtAnyHeight(Move leap) => leap.Faster(Brisk)
+        .With((pose, _) => pose with { Ball = pose.Ball with { Y = MathF.Min(pose.Ball.Y, 1.7f) } });
 
     private static Dictionary<Anim, Move> FlatKeeper()
     {

@@ -6,6 +6,8 @@ namespace Touchline;
 /// <summary>Tackles, knocks and getting up. No get-up follows a slide or a fall, so those end on their feet.</summary>
 public static class Duels
 {
+    private const float SlideLag = 0.7f;
+
     public static Move Tackle
     {
         get
@@ -21,20 +23,26 @@ public static class Duels
         }
     }
 
+    /// <summary>
+    /// The grass brakes him, so he trails the figure and catches up as it stops. With the boot out any sooner or further,
+    /// slides block most of what is played near the box.
+    /// </summary>
     public static Move Slide
     {
         get
         {
             var sliding = Stand.At(0, 0.17f, 0).Pelvis(-58, -8, -20).Torso(24, 8, 8).Look(22)
                 .Feet(Air(0.1f, 0.15f, 0.86f, 25, 15), Air(0.02f, 0.11f, 0.3f, 30, 70))
-                .Arms(Arm(70, 55, 35)).LeftHand(-0.5f, 0.07f, -0.42f, 10);
+                .Arms(Arm(70, 55, 35));
+            var dropping = sliding.At(0, 0.56f, 0).Pelvis(-28, -8, -10)
+                .Feet(Air(0.1f, 0.26f, 0.45f), Air(-0.12f, 0.14f, -0.05f, 40, 25));
             return Move.Keys(
-                (0, Locomotion.Run.At(0.72f)),
-                (0.13f, sliding.At(0, 0.52f, 0).Pelvis(-32, -8, -10)
-                    .Feet(Air(0.1f, 0.22f, 0.72f), Air(-0.12f, 0.14f, -0.05f, 40, 25))),
-                (0.27f, sliding),
-                (0.75f, sliding.Pelvis(-48, -8, -20).LeftHand(-0.48f, 0.07f, -0.36f, 10)),
-                (1.02f, Squat.At(-0.05f, 0.42f, -0.12f).Pelvis(24, 0, -14).LeftHand(-0.45f, 0.15f, 0.05f)),
+                (0, Locomotion.Run.At(0.6f)),
+                (0.16f, Shifted(dropping, -0.36f).LeftHand(-0.5f, 0.45f, -0.7f, 10)),
+                (0.32f, Shifted(sliding, -SlideLag).LeftHand(-0.5f, 0.07f, -0.42f - SlideLag, 10)),
+                (0.48f, Shifted(sliding, -SlideLag).LeftHand(-0.5f, 0.07f, -0.42f - SlideLag, 10)),
+                (0.8f, sliding.Pelvis(-48, -8, -20).LeftHand(-0.48f, 0.07f, -0.36f, 10)),
+                (1.05f, Squat.At(-0.05f, 0.42f, -0.12f).Pelvis(24, 0, -14).LeftHand(-0.45f, 0.15f, 0.05f)),
                 (1.35f, Ready)).FadingIn(0.1f);
         }
     }
@@ -61,7 +69,7 @@ public static class Duels
             .Arms(Arm(135, 35, 25))),
         (0.4f, Prone.At(0, 0.3f, 0.55f).Pelvis(96).Trailing(new(0.18f, -0.6f, -0.45f), new(-0.16f, -0.8f, -0.2f))
             .Hands(0.34f, 0.07f, 1.4f)),
-        (0.56f, Skidded(0.55f)), (0.95f, Skidded(0.55f).Look(-10)),
+        (0.56f, Shifted(Prone, 0.55f)), (0.95f, Shifted(Prone, 0.55f).Look(-10)),
         (1.25f, AllFours.At(0, 0.5f, 0.2f).Feet(Air(0.16f, 0.15f, -0.25f, 30), Air(-0.16f, 0.15f, -0.2f, 30))
             .Hands(0.28f, 0.08f, 0.8f)),
         (1.5f, Squat), (1.8f, Ready));
@@ -88,9 +96,9 @@ public static class Duels
         }
     }
 
-    private static Pose Skidded(float way)
+    private static Pose Shifted(Pose pose, float way)
     {
         var ahead = Vector3.UnitZ * way;
-        return (Prone with { Hips = Prone.Hips + ahead }).Feet(Prone.RightLeg.Moved(ahead), Prone.LeftLeg.Moved(ahead));
+        return (pose with { Hips = pose.Hips + ahead }).Feet(pose.RightLeg.Moved(ahead), pose.LeftLeg.Moved(ahead));
     }
 }

@@ -37,12 +37,12 @@ public static class Kicks
         .RightFoot(Air(0.02f, 0.44f, 0.84f, -5, 70)).Arms(Arm(-20, 28, 35), Arm(52, 16, 55));
 
     public static Move Shot => Move.Keys(
-        (0, StepIn), (0.13f, BackSwing), (0.25f, Strike), (0.37f, FollowThrough), (0.53f, Recover), (0.68f, Ready));
+        (0, StepIn), (0.08f, BackSwing), (0.17f, Strike), (0.29f, FollowThrough), (0.45f, Recover), (0.6f, Ready));
 
     public static Move RunningShot => OnTheRun(BackSwing, Strike, FollowThrough.Raised(0.06f));
 
     public static Move SideFoot => Move.Keys(
-        (0, StepIn), (0.11f, OpenBack), (0.22f, OpenStrike), (0.32f, OpenThrough), (0.44f, Recover), (0.56f, Ready));
+        (0, StepIn), (0.08f, OpenBack), (0.16f, OpenStrike), (0.26f, OpenThrough), (0.38f, Recover), (0.5f, Ready));
 
     public static Move RunningSideFoot => OnTheRun(OpenBack, OpenStrike, OpenThrough);
 
@@ -122,12 +122,12 @@ public static class Kicks
     /// <summary>The figure runs on meanwhile, so the standing foot passes back under it.</summary>
     private static Move OnTheRun(Pose back, Pose strike, Pose through) => Move.Keys(
         (0, StepIn.Feet(Air(0.12f, 0.34f, -0.55f, 45), Air(-0.14f, 0.3f, 0.4f, 0)).BallAt(0.1f, Turf, 0.82f)),
-        (0.14f, (back with { LeftLeg = Flat(-0.18f, 0.42f) }).BallAt(0.12f, Turf, 0.7f)),
-        (0.26f, strike with { LeftLeg = Flat(-0.18f, -0.02f) }),
-        (0.38f, through with { LeftLeg = Air(-0.16f, 0.26f, -0.42f, 45) }),
-        (0.54f, Locomotion.Run.At(0.02f)),
-        (0.64f, Locomotion.Run.At(0.16f)),
-        (0.74f, Locomotion.Run.At(0.3f)));
+        (0.1f, (back with { LeftLeg = Flat(-0.18f, 0.42f) }).BallAt(0.12f, Turf, 0.7f)),
+        (0.2f, strike with { LeftLeg = Flat(-0.18f, -0.02f) }),
+        (0.32f, through with { LeftLeg = Air(-0.16f, 0.26f, -0.42f, 45) }),
+        (0.48f, Locomotion.Run.At(0.02f)),
+        (0.58f, Locomotion.Run.At(0.16f)),
+        (0.68f, Locomotion.Run.At(0.3f)));
 
     private static Move Hooked(params (float Time, Pose Pose)[] ending) => Move.Keys(
     [

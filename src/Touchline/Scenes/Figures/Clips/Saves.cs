@@ -4,11 +4,15 @@ using static Touchline.Stances;
 namespace Touchline;
 
 /// <summary>
-/// The keeper's catches, dives and parries, to his right. He moves late, often with the ball upon him, so each starts with
-/// the hands on their way and holds its reach for a while. The game carries the figure sideways during a dive.
+/// The keeper's catches, dives and parries, to his right. He moves late, often with the ball upon him, so a catch or parry
+/// starts with the hands on their way and holds its reach for a while. The game carries the figure sideways in a dive.
 /// </summary>
 public static class Saves
 {
+    // How far his hips fall behind the moving figure, in metres, and when he is at full stretch, in seconds.
+    private const float FarDiveLag = 0.6f, FarDiveStretch = 0.42f;
+    private const float NearDiveLag = 0.15f, NearDiveStretch = 0.24f;
+
     /// <summary>For the bands below 1 m, up to 1.75 m and above: the height of the hips and the lean at full stretch.</summary>
     private static readonly (float Hips, float Lean)[] DiveBands = [(0.34f, 82), (1, 70), (1.5f, 48)];
 
@@ -27,20 +31,26 @@ public static class Saves
         return pose.Holding(ball.X, ball.Y, ball.Z);
     });
 
+    /// <summary>
+    /// The figure moves off at once, but his feet stay planted while he pushes, so the body lags behind it. That lag and the
+    /// moment of full stretch decide how many shots toward a corner go in.
+    /// </summary>
     public static Move Dive(int band, bool far)
     {
         var (height, lean) = DiveBands[band];
-        float across = far ? 0.3f : 0.05f;
-        float stretchedAt = far ? 0.17f : 0.1f;
-        var push = Crouch.At(0.15f, float.Lerp(0.8f, height, 0.55f), 0).Pelvis(10, 0, lean * 0.6f).Torso(4, 0, 8)
-            .Feet(Flat(0.1f, 0, 25, 30), Air(-0.5f, 0.2f + height * 0.2f, -0.05f));
+        var (lag, stretchedAt) = far ? (FarDiveLag, FarDiveStretch) : (NearDiveLag, NearDiveStretch);
+        var load = Crouch.At(-lag * 0.5f, 0.72f, 0).Pelvis(18, 0, lean * 0.2f).Torso(4, 0, 4)
+            .Feet(Flat(0.3f - lag * 0.6f, 0, 10, 30), Air(-0.4f - lag * 0.7f, 0.14f, -0.05f));
+        var push = Crouch.At(-lag, float.Lerp(0.8f, height, 0.55f), 0).Pelvis(10, 0, lean * 0.6f).Torso(4, 0, 8)
+            .Feet(Flat(-0.15f - lag * 1.2f, 0, 25, 30), Air(-0.55f - lag, 0.2f + height * 0.2f, -0.05f));
         return Move.Keys(
-            (0, Reaching(push, 0.95f)),
-            (stretchedAt, Flying(across, height, lean)),
-            (0.4f, Flying(across + 0.06f, height * 0.92f, lean + 6)),
-            (0.52f + band * 0.03f, Flying(across, 0.12f + height * 0.42f, 90)),
-            (0.62f + band * 0.05f, OnSide.Trailing(LowerLeg with { X = -0.1f }, UpperLeg)),
-            (0.8f + band * 0.05f, OnSide)).FadingIn(0.1f);
+            (0, Crouch.Holding(0, 0.95f, 0.36f)),
+            (stretchedAt / 3, Reaching(load, 0.45f)),
+            (stretchedAt * 2 / 3, Reaching(push, 0.8f)),
+            (stretchedAt, Flying(-lag * 0.8f, height, lean)),
+            (0.6f + band * 0.03f, Flying(-lag * 0.2f, 0.12f + height * 0.42f, 90)),
+            (0.7f + band * 0.05f, OnSide.Trailing(LowerLeg with { X = -0.1f }, UpperLeg)),
+            (0.87f + band * 0.05f, OnSide)).FadingIn(0.1f);
     }
 
     public static Move RiseFromSide => Move.Keys(
