@@ -18,5 +18,6 @@ public static class Album
         ("squad", SquadShots.Take),
         ("action", ActionShots.Take),
         ("tactics", TacticsShots.Take),
+        ("play", PlayShots.Take),
     ];
 }
