@@ -27,6 +27,27 @@ public class RealWindowTests
     }
 
     [WindowFact]
+    public void ClicksLeadFromTheMenuIntoAMatchWhereAnArrowKeyRunsTheCarrierDownTheScreen()
+    {
+        var clicks = FindWayToAMatch();
+        using var screen = new VirtualScreen();
+        screen.Launch(GameProject, []);
+        var picture = WaitForStillPicture(screen, unlike: screen.Look());
+        foreach (var point in clicks.SkipLast(1))
+        {
+            screen.Click(point);
+            picture = WaitForStillPicture(screen, unlike: picture, leastChange: 0.002);
+        }
+        screen.Click(clicks[^1]);
+        VirtualScreen.WaitUntil(() => screen.Look() is var view && ShowsPointer(view) && !HasGrassAtTop(view), "the kick-off");
+
+        // The camera follows the carrier, and loses the far stand once he is halfway to the near touchline.
+        screen.Xdotool("keydown Down");
+        VirtualScreen.WaitUntil(() => screen.Look() is var view && ShowsPointer(view) && HasGrassAtTop(view), "he has run");
+        Assert.DoesNotContain("fault", File.ReadAllText(Path.Combine(screen.DataFolder, "touchline.log")));
+    }
+
+    [WindowFact]
     public void TheTestCardIsTheRightWayRoundAndGetsEveryInstantClickAndKeyAtAnyWindowSize()
     {
         using var screen = new VirtualScreen();
@@ -69,20 +90,33 @@ public class RealWindowTests
         return (settings, Driver.Reach(Menu_Ayarlar.current.btn_n1), Driver.Reach(driver.Find("btn_next")));
     }
 
+    private static List<Vector2> FindWayToAMatch()
+    {
+        using var host = new HeadlessHost(new TouchlineGame());
+        return FriendlyRoad.Walk(new Driver(host));
+    }
+
+    private static bool HasGrassAtTop(Pixels view) =>
+        Enumerable.Range(70, 40).Count(step => view[10 * step, 8] is var spot && spot.G > 1.3f * MathF.Max(spot.R, spot.B)) > 35;
+
+    /// <summary>Whether the ring under the user's player is on the pitch, with the scoreboard's badge above it.</summary>
+    private static bool ShowsPointer(Pixels view) => AreAlike(view[40, 28], Theme.Accent)
+        && Enumerable.Range(0, 600 * 480).Count(i => AreAlike(view[340 + i % 600, 200 + i / 600], PitchMarkers.Amber)) > 100;
+
     private static void WaitForColours(VirtualScreen screen, params (int X, int Y, Rgba Colour)[] spots) =>
         VirtualScreen.WaitUntil(
             () => screen.Look() is var picture && spots.All(spot => AreAlike(picture[spot.X, spot.Y], spot.Colour)),
             "the test card is on the screen");
 
     /// <summary>Waits until a good part of the screen has changed, and has then stayed as it is for a while.</summary>
-    private static Pixels WaitForStillPicture(VirtualScreen screen, Pixels unlike)
+    private static Pixels WaitForStillPicture(VirtualScreen screen, Pixels unlike, double leastChange = 0.1)
     {
         var (picture, stillLooks) = (unlike, 0);
         VirtualScreen.WaitUntil(
             () =>
             {
                 (var before, picture) = (picture, screen.Look());
-                stillLooks = ChangedShare(picture, unlike) > 0.1 && ChangedShare(picture, before) < 0.002 ? stillLooks + 1 : 0;
+                stillLooks = ChangedShare(picture, unlike) > leastChange && ChangedShare(picture, before) < 0.002 ? stillLooks + 1 : 0;
                 return stillLooks >= 10;
             },
             "a new screen has settled");

@@ -10,7 +10,7 @@ public class BroadcastTests
     {
         using var match = new UserMatch();
         match.Host.StepSeconds(8);
-        match.Score(Game.myTeam);
+        UserMatch.Score(Game.myTeam);
         Assert.InRange(FramesUntil(() => !Banner.goalAnim.Visible), 180, 181);
         Assert.InRange(FramesUntil(() => Banner.control.Opacity == 1), 25, 26);
         Assert.Equal(("GOAL", "1 - 0"), (match.Driver.TextOf("_name"), match.Driver.TextOf("score")));
@@ -99,7 +99,7 @@ public class BroadcastTests
         Assert.Equal((fieldOfView, pitch), (Cam.game.FieldOfView, MathF.Round(Cam.game.Node.Angles.X)));
         Assert.Equal(new Vector3(farthestX, 0, nearestZ), Vector3.Round(rig.Node.Position));
 
-        match.BallArrives(Game.rivalTeam.friends[2], 56, 30);
+        UserMatch.BallArrives(Game.rivalTeam.friends[2], 56, 30);
         match.Host.StepSeconds(4);
         Assert.Equal(cornerZ, rig.Node.Position.Z, 0.2f);
     }
@@ -108,7 +108,7 @@ public class BroadcastTests
     public void At_a_goal_kick_the_near_view_widens_and_looks_ahead_of_the_kicker()
     {
         using var match = new UserMatch();
-        match.BallArrives(Game.rivalTeam.friends[9], -56, 12);
+        UserMatch.BallArrives(Game.rivalTeam.friends[9], -56, 12);
         match.Host.StepSeconds(6);
         Assert.Equal(40, Cam.game.FieldOfView, 0.1f);
         Assert.InRange(Vector3.Distance(CameraController.current.Node.Position, new(-41.6f, 0, 8)), 0, 0.1f);

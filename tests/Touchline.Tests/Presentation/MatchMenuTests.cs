@@ -57,7 +57,7 @@ public class MatchMenuTests
     public void A_goal_s_replay_waits_for_the_end_of_a_pause_in_which_only_settings_are_offered()
     {
         using var match = new UserMatch();
-        match.Score(Game.rivalTeam);
+        UserMatch.Score(Game.rivalTeam);
         match.Pause();
         Assert.False(match.Driver.Find("btn_taktik").Enabled || match.Driver.Find("btn_pozisyonlar").Enabled);
         match.Host.StepSeconds(10);

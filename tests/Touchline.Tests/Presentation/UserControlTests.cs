@@ -156,7 +156,7 @@ public class UserControlTests
     public void A_corner_waits_for_the_key_and_is_taken_with_the_power_gathered(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device);
-        match.BallArrives(Them.friends[2], 56, 20);
+        UserMatch.BallArrives(Them.friends[2], 56, 20);
         match.Host.StepUntil(() => Game.ball.owner.cmd.waitingUserKey);
         match.Host.StepSeconds(2);
         Assert.Equal(GameState.Corner, Game.system.state);

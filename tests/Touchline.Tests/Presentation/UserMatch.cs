@@ -145,7 +145,7 @@ public sealed class UserMatch : IDisposable
     public BallShotInfo Kick(JKey action, int frames) => Launch(() => Press(action, frames));
 
     /// <summary>Sends the ball over a line, as a shot of the player would.</summary>
-    public void BallArrives(BasePlayer from, float x, float y)
+    public static void BallArrives(BasePlayer from, float x, float y)
     {
         Game.system.DoBallFree();
         Game.ball.SetOwner(from);
@@ -155,7 +155,7 @@ public sealed class UserMatch : IDisposable
         Game.system.Loop();
     }
 
-    public void Score(BaseTeam team) => BallArrives(team.friends[^1], team.rivalZone.goalCentre.X * 1.02f, 0);
+    public static void Score(BaseTeam team) => BallArrives(team.friends[^1], team.rivalZone.goalCentre.X * 1.02f, 0);
 
     public void Pause()
     {

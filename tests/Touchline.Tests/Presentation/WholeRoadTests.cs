@@ -13,7 +13,10 @@ public class WholeRoadTests
         var fixture = Game.match;
         Assert.Equal(fixture.team1.kisa_ad, driver.TextOf("scoreboard/home"));
 
-        script.PlayUntil(host, () => Game.system.isGameContinue && PositionIndicatorController.current.GetGoalEvents().Count > 0);
+        // One goal is staged, so that there is something to replay however the match goes.
+        script.PlayUntil(host, () => Game.system.isGameContinue && Game.system.minute > 5);
+        UserMatch.Score(Game.myTeam);
+        script.PlayUntil(host, () => Game.system.isGameContinue);
         driver.Click("btn_ayarlar");
         driver.WaitFor("btn_devam");
         string clock = Game.system.GetTime();

@@ -84,12 +84,12 @@ public static class MatchShots
             return system.recorder.playPosition == system.recorder.playEvent?.eventFrame - 20 ? "replay" : null;
         if (banner.goalAnim.Visible)
             return Clock.Now > system.lastEvent.realTime + 0.8f ? "goal" : null;
-        if (banner.control is { Visible: true, Opacity: 1 })
-            return "banner-" + banner.lastEvent!.state.ToString().ToLowerInvariant();
-        if (system.state == GameState.Centre)
-            return system.recorder.time > 2 ? "kick-off" : null;
         if (ball.owner.cmd.waitingUserKey)
             return "set-piece";
+        if (banner.control is { Visible: true, Opacity: 1 })
+            return "banner-" + banner.control.Child("_name").Text.ToLowerInvariant().Replace(' ', '-');
+        if (system.state == GameState.Centre)
+            return system.recorder.time > 2 ? "kick-off" : null;
         if (!ball.isDribbling || system.minute < 3)
             return null;
         if (Game.myTeam.isBallOwnerOur)

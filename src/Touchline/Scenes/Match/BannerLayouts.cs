@@ -21,17 +21,20 @@ public static class BannerLayouts
                 Icons.RedCard, Icons.SecondYellowCard, Icons.YellowCard, Icons.Shirt,
             ],
         });
-        // The taker of a corner on the near side stands just where the banner would be.
-        banner.Live(_ => banner.Y =
-            EventController.current.lastEvent is { state: GameState.Corner, usePoint.Y: < 0 } ? UpperThird : LowerThird);
+        banner.Live(_ => banner.Position = PlaceFor(EventController.current.lastEvent));
         return [new Panel("event menu").Runs(new EventMenu()), banner, goal, replay];
     }
+
+    /// <summary>A corner is taken while its banner shows, so that one keeps to the top, on the side away from the goal.</summary>
+    private static Vector2 PlaceFor(EventInfo? e) => e is { state: GameState.Corner }
+        ? new Vector2(e.usePoint.X > 0 ? Hud.Margin : App.ScreenSize.X - Hud.Margin - Width, UpperThird)
+        : new Vector2((App.ScreenSize.X - Width) / 2, LowerThird);
 
     private static Panel Banner()
     {
         var plate = new Skin(Rgba.Hex(0x16305F, 0.96f), 3) { FillEnd = Theme.Navy.WithAlpha(0.94f), Sideways = true, Slant = Lean };
         var line = Typo.Name.Sized(20).In(Theme.Accent) with { Tracking = 0.4f };
-        return new Panel("banner", (App.ScreenSize.X - Width) / 2, LowerThird, Width, Height) { IgnoresPointer = true }.Hidden().With(
+        return new Panel("banner", 0, 0, Width, Height) { IgnoresPointer = true }.Hidden().With(
             Ui.Surface("plate", 0, 0, Width, Height, plate with { Glow = Rgba.Black.WithAlpha(0.35f) }),
             Ui.Surface("well", 0, 0, 112, Height, new Skin(Theme.Night, 3) { Slant = Lean }),
             Ui.Surface("slash", 94, 0, 24, Height, new Skin(Theme.Accent) { Slant = Lean }),

@@ -4,6 +4,7 @@ namespace Touchline;
 public static class MatchScene
 {
     private const int DebugLineCount = 8;
+    private const float CurtainFadeStep = 0.04f;
 
     public static void ProvideResources() => Resources.Provide(TargetPointer.Resource, () => PitchMarkers.Target);
 
@@ -27,7 +28,7 @@ public static class MatchScene
             replay,
             Stage.tactics,
             Stage.menu,
-            new ControlStage("overlay").Runs(new JQ()).With(OverlayLayouts.Loading()),
+            new ControlStage("overlay").Runs(new JQ()).With(Curtain(), OverlayLayouts.Loading()),
         ];
     }
 
@@ -81,6 +82,15 @@ public static class MatchScene
         });
         return node;
     }
+
+    /// <summary>Hides the first moments, in which the camera is still parked under the pitch, and then fades.</summary>
+    private static Panel Curtain() => new Panel("curtain") { Size = App.ScreenSize, Skin = Skins.Veil, IgnoresPointer = true }
+        .Live(curtain =>
+        {
+            if (CameraController.current.p_xlimit > 0)
+                curtain.Opacity -= CurtainFadeStep;
+            curtain.Visible = curtain.Opacity > 0;
+        });
 
     private static ViewerController Crowd() => new()
     {

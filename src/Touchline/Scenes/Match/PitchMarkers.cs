@@ -7,7 +7,8 @@ public static class PitchMarkers
     private const float Outline = 0.07f;
     private const int FullTurnSegments = 48;
 
-    private static readonly Rgba Amber = Rgba.Hex(0xFFE03A);
+    public static readonly Rgba Amber = Rgba.Hex(0xFFE03A);
+
     private static readonly Rgba Shade = Rgba.Black.WithAlpha(0.35f);
 
     /// <summary>The marker of a tap in automatic control.</summary>
