@@ -77,6 +77,7 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         {
             Switch(EnableCap.CullFace, !finish.TwoSided);
             Switch(EnableCap.DepthTest, finish.Blend != Blend.Backdrop);
+            Switch(EnableCap.Multisample, finish.Blend != Blend.Backdrop);
             Switch(EnableCap.Blend, finish.IsBlended);
             gl.DepthMask(!finish.IsBlended);
         }

@@ -44,6 +44,7 @@ public sealed class FramesVerb : IVerb
                 MatchLoadMs = (int)load.TotalMilliseconds,
                 PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
                 ResidentMb = Environment.WorkingSet >> 20,
+                HeapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20,
                 host.Renderer.GpuObjects,
                 IdleMenuCores = Math.Round(idleWork.TotalSeconds / MenuSeconds, 2),
                 ProcessorMs = Math.Round(work.TotalMilliseconds / times.Length, 1),
