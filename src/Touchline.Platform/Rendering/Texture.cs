@@ -2,22 +2,18 @@ using SkiaSharp;
 
 namespace Touchline.Platform;
 
-/// <summary>A picture. One from a file is decoded only when its pixels are needed, which a run without a window rarely does.</summary>
+/// <summary>
+/// A picture. One from a file is decoded only when its pixels are needed, which a run without a window rarely does, and they
+/// are let go again once the renderer has its own copy.
+/// </summary>
 public sealed class Texture
 {
-    private readonly Lazy<Pixels> _pixels;
+    private readonly Func<Pixels> _read;
+    private readonly WeakReference<Pixels?> _pixels = new(null);
 
-    public Texture(string name, Pixels pixels)
-    {
-        Name = name;
-        _pixels = new Lazy<Pixels>(pixels);
-    }
+    public Texture(string name, Pixels pixels) => (Name, _read) = (name, () => pixels);
 
-    internal Texture(string path, string file)
-    {
-        Name = path[(path.LastIndexOf('/') + 1)..];
-        _pixels = new Lazy<Pixels>(() => Decode(file));
-    }
+    internal Texture(string path, string file) => (Name, _read) = (path[(path.LastIndexOf('/') + 1)..], () => Decode(file));
 
     /// <summary>Draws every texture of the 3D world one mip level smaller.</summary>
     public static bool HalfSize { get; set; }
@@ -25,7 +21,15 @@ public sealed class Texture
     /// <summary>The last part of the resource path.</summary>
     public string Name { get; }
 
-    public Pixels Pixels => _pixels.Value;
+    public Pixels Pixels
+    {
+        get
+        {
+            if (!_pixels.TryGetTarget(out var pixels))
+                _pixels.SetTarget(pixels = _read());
+            return pixels;
+        }
+    }
 
     public int Width => Pixels.Width;
 
