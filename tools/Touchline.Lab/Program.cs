@@ -8,6 +8,7 @@ IVerb[] verbs =
     new MatchesVerb(),
     new DefenceLineVerb(),
     new CareersVerb(),
+    new MonkeyVerb(),
     new ScreensVerb(),
     new FramesVerb(),
     new TestCardVerb(),

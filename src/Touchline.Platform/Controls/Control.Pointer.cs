@@ -54,11 +54,12 @@ public abstract partial class Control
 
     public bool HasAfterDraw => AfterDraw is not null;
 
+    public virtual bool TakesDrags => Drag is not null;
+
+    /// <summary>Whether the pointer can do anything at all with the control.</summary>
+    public virtual bool Listens => TakesClicks || TakesDrags || (Down ?? Up ?? Move ?? Enter ?? Exit) is not null;
+
     internal virtual bool TakesClicks => Click is not null || DoubleClick is not null;
-
-    internal virtual bool TakesDrags => Drag is not null;
-
-    internal virtual bool Listens => TakesClicks || TakesDrags || (Down ?? Up ?? Move ?? Enter ?? Exit) is not null;
 
     /// <summary>Runs the click handlers, as code does when it presses a button on the user's behalf.</summary>
     public void PerformClick() => Raise(PointerAction.Click, MouseButton.Left, ToStage(Size / 2));

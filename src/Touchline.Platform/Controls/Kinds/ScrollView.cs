@@ -52,9 +52,9 @@ public sealed class ScrollView : Container
         }
     }
 
-    internal override bool Listens => MaxScroll > 0 || base.Listens;
+    public override bool Listens => MaxScroll > 0 || base.Listens;
 
-    internal override bool TakesDrags => _grip is not null;
+    public override bool TakesDrags => _grip is not null;
 
     private float ThumbHeight => MathF.Max(ShortestThumb, Height * Height / (Height + MaxScroll));
 

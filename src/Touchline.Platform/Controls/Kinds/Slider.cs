@@ -43,7 +43,7 @@ public sealed class Slider(string name, float x = 0, float y = 0, float width = 
 
     internal override bool TakesClicks => true;
 
-    internal override bool TakesDrags => true;
+    public override bool TakesDrags => true;
 
     /// <summary>Where in the control the knob stands for a value.</summary>
     public Vector2 PointOf(float value) => new(KnobSize / 2 + (Width - KnobSize) * (value - Min) / (Max - Min), Height / 2);
