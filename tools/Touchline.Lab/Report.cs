@@ -6,6 +6,8 @@ namespace Touchline.Lab;
 
 public static class Report
 {
+    private const int ErrorLines = 5;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -15,4 +17,8 @@ public static class Report
 
     /// <summary>Prints a record or an anonymous object as one line of JSON.</summary>
     public static void Line(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Format));
+
+    /// <summary>The message and the top of the stack, on one line.</summary>
+    public static string Brief(Exception error) =>
+        string.Join(' ', error.ToString().Split('\n', StringSplitOptions.TrimEntries).Take(ErrorLines));
 }

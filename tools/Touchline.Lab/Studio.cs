@@ -27,6 +27,8 @@ public sealed class Studio : IDisposable
     /// <summary>Put before the name of each picture.</summary>
     public string Prefix { get; set; } = "";
 
+    public int GpuObjects => _renderer.GpuObjects;
+
     public HeadlessHost Host => _host ?? throw new InvalidOperationException("No game has been started in the studio.");
 
     /// <summary>Ends the run before, if any, and starts the game afresh with an empty data folder.</summary>

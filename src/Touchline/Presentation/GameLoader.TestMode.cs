@@ -11,12 +11,18 @@ public sealed partial class GameLoader : IUpdate
     private BaseBall? _ball;
     private float _lastKeyTime;
 
+    /// <summary>A goal, a sending-off and the end of a period must run their course, or they would be counted twice or not at all.</summary>
+    private static bool CanForcePlay =>
+        Game.system is { exportingPlayer: false, state: not (GameState.Goal or GameState.HalfTime or GameState.FullTime or GameState.ExtraTime) };
+
     public void Update()
     {
         if (!Game.isPC || !Game.startGame || !Game.isTesting)
             return;
         Pick();
-        RunTestKey();
+        // Behind a menu the keys would set the match going where nobody can see it.
+        if (Stage.game.Visible && !MacSonu.current.isVisible)
+            RunTestKey();
         PlaceFallPoints();
         if (infoText.Visible && Gui.pickedPlayer is { } player)
             infoText.Text = ReadOut(player, Game.ball);
@@ -95,16 +101,16 @@ public sealed partial class GameLoader : IUpdate
         {
             Global.LinesVisible = !Global.LinesVisible;
         }
-        else if (Guarded(Key.C))
+        else if (CanForcePlay && Guarded(Key.C))
         {
             Game.system.GameContinue();
         }
-        else if (Guarded(Key.H))
+        else if (CanForcePlay && Guarded(Key.H))
         {
             Game.system.GameContinue();
             Game.system.MakeHalfTime();
         }
-        else if (Guarded(Key.X))
+        else if (CanForcePlay && Guarded(Key.X))
         {
             (Game.myTeam.stats.score, Game.rivalTeam.stats.score) = (1, 0);
             Game.system.GameContinue();

@@ -8,9 +8,6 @@ public static class ComputerMatch
     /// <summary>Four times the length of an eventful match.</summary>
     private const int MaxFrames = 25 * 60 * Clock.FramesPerSecond;
 
-    /// <summary>The message and the top of the stack.</summary>
-    private const int ErrorLines = 4;
-
     /// <summary>An exception does not escape: it ends the match, and is named in the report.</summary>
     public static MatchReport Play(long seed, MatchSetup setup, ScriptedPlayer? player = null)
     {
@@ -21,7 +18,7 @@ public static class ComputerMatch
         }
         catch (Exception error)
         {
-            return new MatchReport { Seed = seed, Error = Describe(error) };
+            return new MatchReport { Seed = seed, Error = Report.Brief(error) };
         }
         return PlayOut(host, seed, player);
     }
@@ -37,7 +34,7 @@ public static class ComputerMatch
         }
         catch (Exception fault)
         {
-            error = Describe(fault);
+            error = Report.Brief(fault);
         }
         var (elapsed, bytes) = (Stopwatch.GetElapsedTime(started), GC.GetAllocatedBytesForCurrentThread() - allocated);
         return watcher.Report(seed) with
@@ -65,7 +62,4 @@ public static class ComputerMatch
         }
         return false;
     }
-
-    private static string Describe(Exception error) =>
-        string.Join(' ', error.ToString().Split('\n', StringSplitOptions.TrimEntries).Take(ErrorLines));
 }

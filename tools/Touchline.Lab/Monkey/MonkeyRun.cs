@@ -15,7 +15,6 @@ public sealed class MonkeyRun
 
     /// <summary>A restart is likelier in the seconds around the saving of a result.</summary>
     private const int MeanFramesAtFullTime = 200 * Clock.FramesPerSecond;
-    private const int ErrorLines = 5;
 
     private static readonly string[] Cultures = ["en-US", "tr-TR", "de-DE"];
 
@@ -62,9 +61,7 @@ public sealed class MonkeyRun
     public MonkeyReport Play(double minutes)
     {
         for (; _frames < minutes * 60 * Clock.FramesPerSecond; _frames++)
-        {
             Attempt(RunFrame);
-        }
         CheckSaves();
         return new MonkeyReport(
             0, _host.Device.ToString(), CultureInfo.CurrentCulture.Name, _frames, _screens.Count, _finished, _errors, _stuck,
@@ -84,7 +81,7 @@ public sealed class MonkeyRun
         catch (Exception error)
         {
             _errors++;
-            Note(string.Join(' ', error.ToString().Split('\n', StringSplitOptions.TrimEntries).Take(ErrorLines)));
+            Note(Report.Brief(error));
             WatchAfresh();
             Restart();
         }
