@@ -3,6 +3,7 @@ using System.Runtime.Serialization.Formatters.Binary;
 using System.Text.Json;
 
 #pragma warning disable SYSLIB0011 // The standard formatter is the independent witness here, and only reads what the tests wrote.
+using Touchline.Lab;
 
 namespace Touchline.Tests;
 
@@ -105,7 +106,18 @@ public class SaveFormatTests : BoardFixture
             game => game.matches[7].t2_id = 9999,
             game => game.matches[7].hafta = 70,
             game => game.matches[7] = null!,
+            game => game.matches[7].t2_id = 100,
+            game => game.matches[7].durum = 0,
+            game => game.playerStats[0].mac = int.MaxValue,
             game => game.phase = Phase.final);
+        SampleSaves.Competition(Org.CL, phase: Phase.quarterFinals, parentCode: Org.englandL);
+        Spoil<GameData>(
+            "game_2_2",
+            game => game.org_id = 1,
+            game => game.matches = game.matches[96..],
+            game => game.matches = game.matches[..^2],
+            game => game.matches[^1].durum = game.matches[^2].durum = 1,
+            game => game.team_id = game.matches[95].t1_id);
         Spoil<Tactics>(
             lineUp,
             tactics => tactics.activeFormation = (Formation)5,

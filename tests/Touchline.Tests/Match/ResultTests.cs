@@ -48,7 +48,7 @@ public class ResultTests
     [Theory, InlineData(-1), InlineData(1)]
     public void A_level_tie_is_saved_only_once_a_golden_goal_has_settled_it(int end)
     {
-        using var match = new StagedMatch(start: host => StartCompetition(host, Org.worldCup, Phase.final, teamCount: 2, legs: 1));
+        using var match = new StagedMatch(start: StartFinal);
         match.EndPeriod(GameState.FullTime);
         match.Host.StepUntil(() => MacSonu.current.isVisible);
         Assert.Equal((GameState.ExtraTime, 0), (match.System.state, Game.match.durum));
@@ -60,7 +60,7 @@ public class ResultTests
         match.Host.StepUntil(() => MacSonu.current.isVisible);
 
         Assert.Equal((GameState.FullTime, "90+"), (match.System.state, match.System.GetTime()));
-        var saved = Assert.Single(DataFile.LoadClass<GameData>(GameData.FileOf(League.orgId))!.matches);
+        var saved = GameData.Read(GameData.FileOf(League.orgId))!.matches[^1];
         Assert.Equal(winners.id == 1 ? (1, 0) : (0, 1), (saved.skor1, saved.skor2));
     }
 
@@ -78,6 +78,13 @@ public class ResultTests
         Assert.False(MatchResult.LeavesTieLevel(0, 1));
     }
 
+    private static void StartFinal(HeadlessHost host)
+    {
+        host.StepUntil(() => SceneLoader.Current == SceneNames.Menu);
+        SampleSaves.Competition(Org.worldCup, phase: Phase.final);
+        PlayFirstFixture(host);
+    }
+
     private static void StartCompetition(HeadlessHost host, string code, Phase phase, int teamCount, int legs)
     {
         host.StepUntil(() => SceneLoader.Current == SceneNames.Menu);
@@ -86,8 +93,13 @@ public class ResultTests
         League.Initialize(null, org);
         League.SetValues(phase, 0, false, false);
         League.CreateGroup(phase, teams, legs);
-        Game.match = League.group.GetWeekMatches(1)[0];
-        Game.mode = phase == Phase.none ? GameMode.league : GameMode.tournament;
+        PlayFirstFixture(host);
+    }
+
+    private static void PlayFirstFixture(HeadlessHost host)
+    {
+        Game.match = League.GetGroupMatches(League.phase)[0];
+        Game.mode = League.phase == Phase.none ? GameMode.league : GameMode.tournament;
         Settings.control = ControlType.automatic;
         User.SetupTeam(Game.match.team1);
         Rival.SetupTeam(Game.match.team2);

@@ -27,9 +27,10 @@ public sealed class FrontScreenTests : IDisposable
         var country = SampleSaves.Competition("RU18", phase: Phase.playoff1);
         SampleSaves.Competition("CL", phase: Phase.final);
         File.Copy(SavePath("game_2"), SavePath("game_4"));
+        File.Copy(SavePath("game_2"), SavePath("game_5"));
         File.WriteAllText(SavePath("game_1"), "damaged");
         var outdated = DataFile.LoadClass<GameData>("game_2")!;
-        outdated.fileVersion = 0;
+        (outdated.fileVersion, outdated.org_id) = (0, 3);
         DataFile.SaveClass("game_3", outdated);
         Restart();
 

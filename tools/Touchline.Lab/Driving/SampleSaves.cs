@@ -26,7 +26,7 @@ public static class SampleSaves
         User.SetupTeam(teams[teamIndex]);
         League.SetValues(phase, score, false, false);
         League.Initialize(parent, org);
-        League.CreateGroup(phase, phase == Phase.none ? teams : teams.GetRange(teamIndex, 2), 2);
+        DrawUpTo(phase, phase == Phase.none ? teams : [User.team, .. DataManager.CreateTeams(org.takim_tur).Where(team => team.id != User.team.id)]);
         GameData.Save();
         return User.team;
     }
@@ -44,5 +44,22 @@ public static class SampleSaves
             nat_score = 15,
         };
         FMGameData.Save();
+    }
+
+    /// <summary>Draws every round so far from the first teams of the list, and plays those that are past.</summary>
+    private static void DrawUpTo(Phase phase, List<DataTeam> teams)
+    {
+        if (phase == Phase.none)
+            League.CreateGroup(phase, teams, 2);
+        else if (phase < Phase.groups)
+            Array.ForEach([Phase.playoff1, Phase.playoff2], round => League.CreateGroup(round, [teams[0], teams[(int)round]], 2));
+        for (var round = Phase.groups; round <= phase; round++)
+        {
+            var (field, size) = round == Phase.groups ? (League.org.takim_say, 4) : (2 << (Phase.final - round), 2);
+            foreach (var group in teams.Take(round > Phase.groups && field == League.org.takim_say ? 0 : field).Chunk(size))
+                League.CreateGroup(round, [.. group], round == Phase.final ? 1 : 2);
+        }
+        foreach (var match in League.GetAllGroupMatches().Where(match => match.phase < phase))
+            match.durum = 1;
     }
 }

@@ -18,6 +18,6 @@ public static class SaveFiles
         Settings.FileName => DataFile.LoadClass<Settings>(name),
         FMGameData.FileName => DataFile.LoadClass<FMGameData>(name),
         _ when name.StartsWith("tactics", StringComparison.Ordinal) => DataFile.LoadClass<Tactics>(name),
-        _ => DataFile.LoadClass<GameData>(name),
+        _ => GameData.Read(name),
     };
 }

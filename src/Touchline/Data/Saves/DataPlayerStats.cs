@@ -4,6 +4,9 @@ namespace Touchline;
 [Serializable]
 public sealed class DataPlayerStats : ISavedRecord
 {
+    /// <summary>Far beyond any career, and far from overflowing.</summary>
+    private const int MaxCount = 1_000_000;
+
     public int id;
 
     /// <summary>Matches played.</summary>
@@ -25,5 +28,6 @@ public sealed class DataPlayerStats : ISavedRecord
         members.Number(nameof(asist), ref asist);
     }
 
-    string? ISavedRecord.FindFlaw() => mac < 0 || gol < 0 || asist < 0 ? "A player's counter is out of range." : null;
+    string? ISavedRecord.FindFlaw() =>
+        int.Min(mac, int.Min(gol, asist)) < 0 || int.Max(mac, int.Max(gol, asist)) > MaxCount ? "A player's counter is out of range." : null;
 }

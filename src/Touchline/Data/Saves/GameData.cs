@@ -28,11 +28,16 @@ public sealed class GameData : ISavedRecord
     /// <summary>Whether the last attempt to save failed, which leaves the file behind the game.</summary>
     public static bool IsBehind { get; private set; }
 
+    private string FileName => parentOrg_id > 0 ? SequelFileOf(parentOrg_id) : FileOf(org_id);
+
     /// <summary>The file of a competition that was started from the menu.</summary>
     public static string FileOf(int orgId) => "game_" + orgId;
 
     /// <summary>The file of the tournament that a league or play-offs led into.</summary>
     public static string SequelFileOf(int parentOrgId) => FileOf(parentOrgId) + "_2";
+
+    /// <summary>The competition in a file; null also when it belongs in another, since playing on would overwrite that one.</summary>
+    public static GameData? Read(string fileName) => DataFile.LoadClass<GameData>(fileName) is { } data && data.FileName == fileName ? data : null;
 
     public static void Save()
     {
@@ -52,7 +57,7 @@ public sealed class GameData : ISavedRecord
             playerStats = [.. User.GetPlayerStats()],
         };
         IsBehind = true;
-        DataFile.SaveClass(data.parentOrg_id > 0 ? SequelFileOf(data.parentOrg_id) : FileOf(data.org_id), data);
+        DataFile.SaveClass(data.FileName, data);
         IsBehind = false;
     }
 
@@ -88,28 +93,12 @@ public sealed class GameData : ISavedRecord
 
     string? ISavedRecord.FindFlaw()
     {
-        var teamIds = TeamIdsOf(matches).ToHashSet();
-        if (DataManager.CreateOrg(org_id) is null || (parentOrg_id > 0 && DataManager.CreateOrg(parentOrg_id) is null))
+        if (DataManager.CreateOrg(org_id) is not { } organisation || (parentOrg_id != 0 && DataManager.CreateOrg(parentOrg_id) is null))
             return "The competition's organisation is unknown.";
-        if (!matches.Any(match => match.phase == phase))
-            return "The competition has no matches.";
-        if (!teamIds.Contains(team_id) || teamIds.Any(id => DataManager.CreateTeam(id) is null))
+        if (CompetitionShape.TeamIdsOf(matches).Distinct().Any(id => DataManager.CreateTeam(id)?.tur != organisation.takim_tur))
             return "A team of the competition is unknown.";
-        return matches.GroupBy(match => match.grp_id).All(IsPlayable) ? null : "The fixtures are incomplete.";
+        return CompetitionShape.FindFlaw(this, organisation);
     }
 
     internal static void ResetStatics() => IsBehind = false;
-
-    private static IEnumerable<int> TeamIdsOf(IEnumerable<DataMatch> fixtures) =>
-        fixtures.SelectMany(match => new[] { match.t1_id, match.t2_id });
-
-    /// <summary>Whether a group is of one phase, and its weeks run from 1 with each a full round.</summary>
-    private static bool IsPlayable(IEnumerable<DataMatch> fixtures)
-    {
-        int perWeek = TeamIdsOf(fixtures).Distinct().Count() / 2;
-        var weeks = fixtures.GroupBy(match => match.hafta).ToList();
-        return fixtures.DistinctBy(match => match.phase).Count() == 1 && weeks.All(round =>
-            round.Key >= 1 && round.Key <= weeks.Count
-            && round.Count() == perWeek && TeamIdsOf(round).Distinct().Count() == perWeek * 2);
-    }
 }

@@ -32,8 +32,8 @@ internal static class Competition
         GameData.Save();
     });
 
-    /// <summary>Whether the tournament that this league or these play-offs lead into has been entered.</summary>
-    public static bool HasSequel => DataFile.Exists(GameData.SequelFileOf(League.orgId));
+    /// <summary>Whether the tournament that this league or these play-offs lead into has been entered. A damaged one is offered again.</summary>
+    public static bool HasSequel => GameData.Read(GameData.SequelFileOf(League.orgId)) is not null;
 
     public static void RefuseToStart(DataOrg org) => Dialog.Show($"{org.ad} cannot be started: its draw cannot be filled.", null);
 

@@ -19,7 +19,7 @@ public sealed class Menu_YukleOrg : BaseGUIMenu
 
     public void LoadDatas()
     {
-        var saves = DataManager.CreateOrgs(TeamType.club).Select(org => DataFile.LoadClass<GameData>(GameData.FileOf(org.id)));
+        var saves = DataManager.CreateOrgs(TeamType.club).Select(org => GameData.Read(GameData.FileOf(org.id)));
         var table = new DataTable();
         foreach (var save in saves.OfType<GameData>())
             table.NewRow()["object"] = save;

@@ -10,7 +10,7 @@ public sealed partial class Menu_Ana
 
     private static GameData? GetGameData(string fileName)
     {
-        if (DataFile.LoadClass<GameData>(fileName) is not { } game)
+        if (GameData.Read(fileName) is not { } game)
             return null;
         game.org = DataManager.CreateOrg(game.org_id)!;
         game.team = DataManager.CreateTeam(game.team_id)!;

@@ -128,6 +128,17 @@ public class LeagueScreenTests : CoachFixture
     }
 
     [Fact]
+    public void ATournamentWhoseSaveIsDamagedCanBeEnteredAgain()
+    {
+        FinishSeasonIn(1);
+        DataFile.SaveString(GameData.SequelFileOf(League.orgId), "damaged");
+
+        Coach.Next();
+
+        Assert.True(Coach.IsInvited);
+    }
+
+    [Fact]
     public void ASaveThatFailsShowsTheDialogAndTheSeasonGoesOn()
     {
         var obstacle = Directory.CreateDirectory(Path.Combine(Host.DataFolder, "game_2" + AtomicFile.DraftSuffix));

@@ -1,0 +1,32 @@
+namespace Touchline.Tests;
+
+/// <summary>The desktop's test keys lie beside the playing keys, so a slip of the finger must not break a match.</summary>
+public sealed class TestKeyTests
+{
+    [Theory]
+    [InlineData(GameState.Goal, Key.C)]
+    [InlineData(GameState.HalfTime, Key.H)]
+    [InlineData(GameState.FullTime, Key.X)]
+    public void AGoalOrTheEndOfAPeriodCannotBePlayedOver(GameState state, Key key)
+    {
+        using var match = new StagedMatch();
+        match.Score(Game.rivalTeam);
+        if (state != GameState.Goal)
+            match.EndPeriod(state);
+
+        new Lab.Driver(match.Host).Press(key, 1);
+
+        Assert.Equal((state, 0, 1), (match.System.state, Game.myTeam.stats.score, Game.rivalTeam.stats.score));
+    }
+
+    [Fact]
+    public void EnterDoesNotResumeTheMatchBehindThePausePanel()
+    {
+        using var match = new UserMatch();
+        match.Pause();
+
+        match.Driver.Press(Key.Enter);
+
+        Assert.True(Game.isPause);
+    }
+}
