@@ -11,7 +11,7 @@ internal static class Poses
 
     /// <summary>Begins a static animation at once and on the spot.</summary>
     public static void Pose(this BasePlayer player, AnimMode mode, Anim anim) =>
-        player.BeginStaticAnim(mode, anim, false, false, 1, 0);
+        player.BeginStaticAnim(mode, anim, isMoved: false, isLooked: false, animSpeed: 1, startTime: 0);
 
     public static void Pose(this BasePlayer player, AnimMode mode, Anim d3, Anim d2) => player.Pose(mode, Pick(d3, d2));
 

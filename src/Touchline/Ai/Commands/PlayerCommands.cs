@@ -13,6 +13,7 @@ public sealed partial class PlayerCommands(BasePlayer player) : BasePlayerComman
 
     private bool isUserPresser => team.isUserControlActive() && UIController.current.pressPlayer == own;
 
+    /// <summary>One tick. What he was waiting to do takes the whole of the tick in which his wait ends.</summary>
     public void Loop()
     {
         if (own.isWaiting)
@@ -110,7 +111,10 @@ public sealed partial class PlayerCommands(BasePlayer player) : BasePlayerComman
         }
         else if (own.ballDistance3d < ReceptionRange && ball.isUnowned)
         {
-            _ = team.isUserControlActive() ? CheckBallAndShotControls2() : CheckBallAndShotControls1();
+            if (team.isUserControlActive())
+                CheckBallAndShotControls2();
+            else
+                CheckBallAndShotControls1();
         }
     }
 }

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// Playing on when somebody is substituted or sent off.
 public sealed partial class DutyManager
 {
     /// <summary>The taker of the pending restart has left, and the next tick names another.</summary>
@@ -41,7 +42,7 @@ public sealed partial class DutyManager
         if (ball.owner == player && team.ArrangePlayers(ball.position2d, player).Nearest is { } heir)
         {
             system.DoBallFree();
-            ChangeBallOwner(heir, true);
+            ChangeBallOwner(heir, resetControls: true);
         }
     }
 
@@ -50,7 +51,7 @@ public sealed partial class DutyManager
         _takerLeft = false;
         Action? name = state switch
         {
-            GameState.Centre => () => MakeCentre(true, true),
+            GameState.Centre => () => MakeCentre(useCentre: true, applyCoord: true),
             GameState.Tanc => DefineTancUser,
             GameState.Out => DefineOutUser,
             GameState.Corner => DefineCornerUser,

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// What becomes of a ball that the keeper reaches: he holds it or parries it.
 public sealed partial class GKController
 {
     /// <summary>At full stretch he only holds a ball slower than this.</summary>
@@ -16,7 +17,7 @@ public sealed partial class GKController
             return;
 
         if (control is BallControlType.control or BallControlType.controlAndMove or BallControlType.controlAndShot)
-            player.cmd.ChangeBallOwner(BallAction.none, false, true);
+            player.cmd.ChangeBallOwner(BallAction.none, checkGameState: false, isBallKinematic: true);
         else if (control == BallControlType.jumpAndControl)
             Save(anim);
     }
@@ -68,7 +69,7 @@ public sealed partial class GKController
         player.Wait(0.5f, null);
         player.ballControl.isDribbling = false;
         player.ballControl.handObj = hand;
-        player.cmd.ChangeBallOwner(BallAction.handHold, false, true);
+        player.cmd.ChangeBallOwner(BallAction.handHold, checkGameState: false, isBallKinematic: true);
         ball.position = hand.Position;
     }
 

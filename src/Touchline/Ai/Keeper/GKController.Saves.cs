@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// Choosing the save for a ball that is heading for goal, and its moment.
 public sealed partial class GKController
 {
     /// <summary>A ball higher or wider than this is out of his reach.</summary>
@@ -22,6 +23,7 @@ public sealed partial class GKController
     /// <summary>Works out where the ball will pass him, and catches or dives when it is time.</summary>
     public void CheckJumps()
     {
+        // He meets the ball square to its line, or along his own line when that would take him behind it.
         var line = ball.shotInf.shotDirection;
         bool onPitch = team.zone.gameArea.InArea(Geom.PointLineClosest(player.position2d, ball.position2d, line));
         var facing = onPitch ? -line : team.vector.front;

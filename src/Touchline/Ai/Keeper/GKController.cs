@@ -41,9 +41,8 @@ public sealed partial class GKController
     /// <summary>True when the ball was passed to him, so that he takes it with his feet.</summary>
     public bool CheckBackPass() => ball.shotInf.targetPlayer == player && ball.isLastShotPass;
 
-    public bool CheckGetUp() =>
-        player.IsPlaying(player.lastAnim) && player.lastAnim is Anim.kalkma
-            or Anim.k_kalkma_sag_yan or Anim.k_kalkma_sol_yan or Anim.d2_k_kalkma_sag_yan or Anim.d2_k_kalkma_sol_yan;
+    /// <summary>True while he gets back on his feet.</summary>
+    public bool CheckGetUp() => player.IsPlaying() && IsGetUp(player.lastAnim);
 
     /// <summary>True when the next metres of the ball's line cross the goal mouth or pass close by a post.</summary>
     public bool CheckGoalState(float distance)
@@ -75,7 +74,7 @@ public sealed partial class GKController
         isJumping = true;
         jumpDirection = direction;
         player.EndStaticAnim();
-        player.MakeJumpAction(jumpPoint, anim, 1, true);
+        player.MakeJumpAction(jumpPoint, anim, animSpeed: 1, isGKJupm: true);
     }
 
     public void CancelJumping()
@@ -83,6 +82,9 @@ public sealed partial class GKController
         isJumping = false;
         jumpDirection = GD.none;
     }
+
+    private static bool IsGetUp(Anim anim) => anim
+        is Anim.kalkma or Anim.k_kalkma_sag_yan or Anim.k_kalkma_sol_yan or Anim.d2_k_kalkma_sag_yan or Anim.d2_k_kalkma_sol_yan;
 
     private bool IsOnGuard() =>
         team.isGameContinue && !isJumping && team.zone.penaltyArea.InArea(ball.position2d)

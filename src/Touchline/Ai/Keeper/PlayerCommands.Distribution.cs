@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// How the keeper gets rid of a ball that he has caught.
 public sealed partial class PlayerCommands
 {
     /// <summary>Seconds for which the user may keep the ball in his keeper's hands.</summary>
@@ -7,6 +8,9 @@ public sealed partial class PlayerCommands
 
     /// <summary>The keeper carries the ball this far out before he lets go of it.</summary>
     private const float DistributionLine = 13;
+
+    /// <summary>A draw from 0 to 49 up to this makes him look for a pass before he kicks long.</summary>
+    private const int BuildUpDraw = 24;
 
     /// <summary>One tick with the ball in the keeper's hands.</summary>
     public void GKDribblingComments()
@@ -16,7 +20,7 @@ public sealed partial class PlayerCommands
 
         if (pm.myGoalDist <= DistributionLine)
             own.UpdateTargets(here + vector.front * 4, 0.5f * own.pSpeed, 0.8f * own.pSpeed);
-        else if (!LaunchCounterAttack() && !(Geom.Randomize(0, 50) <= 24 && Passing(here)))
+        else if (!LaunchCounterAttack() && !(Geom.Randomize(0, 50) <= BuildUpDraw && Passing(here)))
             UseOut();
     }
 

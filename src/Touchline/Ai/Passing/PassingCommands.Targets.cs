@@ -28,7 +28,8 @@ public sealed partial class PassingCommands
         passList = [];
         foreach (var mate in team.friends)
         {
-            if (mate != own && mate != team.goalkeeper && mate.tactic.wing != Wings.middle == wide)
+            bool playsWide = mate.tactic.wing != Wings.middle;
+            if (mate != own && mate != team.goalkeeper && playsWide == wide)
                 passList.Add(Candidate(mate));
         }
 
@@ -55,9 +56,16 @@ public sealed partial class PassingCommands
             }
         }
 
+        outData = null;
+        if (count == 0)
+            return false;
+
+        // The last lot in the draw is to keep the ball.
         weights[count] = NeutralWeight;
-        int drawn = count == 0 ? count : Geom.SelectRandomRange(weights[..(count + 1)]);
-        outData = drawn < count ? options[drawn] : null;
+        int drawn = Geom.SelectRandomRange(weights[..(count + 1)]);
+        if (drawn < count)
+            outData = options[drawn];
+
         return outData is not null;
     }
 

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// Balls through the air, aimed at a place rather than at a man.
 public sealed partial class PlayerCommands
 {
     /// <summary>This near the goal line a wide player has nothing left but to cross.</summary>
@@ -30,20 +31,18 @@ public sealed partial class PlayerCommands
 
         // Almost on the line, he tries his luck through the defender in front of him.
         bool open = HasRoomToKick(spot, length: 3, width: 1.5f);
-        if (!open && !(pd.goalXDist < 6 && InTargetArea(here)))
-            return false;
-
-        RandomAirPassing(spot, 1, open ? 4 : 3, ScanPath(here, spot, 2));
-        return true;
+        return (open || (pd.goalXDist < 6 && InTargetArea(here)))
+            && Cross(spot, scatter: open ? 4 : 3, lofted: ScanPath(here, spot, width: 2));
     }
 
-    private bool CrossFromDeep(Vector2 spot)
-    {
-        bool on = team.ScanFriends(spot, CrossTargetRadius, own) && HasRoomToKick(spot, length: 4, width: 2);
-        if (on)
-            RandomAirPassing(spot, 1, 4, true);
+    private bool CrossFromDeep(Vector2 spot) =>
+        team.ScanFriends(spot, CrossTargetRadius, own) && HasRoomToKick(spot, length: 4, width: 2)
+        && Cross(spot, scatter: 4, lofted: true);
 
-        return on;
+    private bool Cross(Vector2 spot, float scatter, bool lofted)
+    {
+        RandomAirPassing(spot, 1, scatter, lofted);
+        return true;
     }
 
     /// <summary>A long ball for the striker, when he is up with the last defender.</summary>
@@ -56,11 +55,11 @@ public sealed partial class PlayerCommands
         }
 
         var point = striker.position2d + vector.front * 6;
-        bool on = Geom.XDistance(striker.position2d, lastMan.position2d) < 10 && HasRoomToKick(point, length: 4, width: 2);
-        if (on)
-            RandomAirShoting(point, 1, 5, false);
+        if (Geom.XDistance(striker.position2d, lastMan.position2d) >= 10 || !HasRoomToKick(point, length: 4, width: 2))
+            return false;
 
-        return on;
+        RandomAirShoting(point, 1, 5, isGoalShoting: false);
+        return true;
     }
 
     private bool HasRoomToKick(Vector2 toward, float length, float width) =>

@@ -5,6 +5,9 @@ public sealed partial class PlayerCommands
 {
     private const float FinalBallRange = 30;
 
+    /// <summary>The length and width of the space ahead of him in which he looks for the runner.</summary>
+    private const float RunnerSearchSize = 30;
+
     /// <summary>The side of the square in front of the goal in which a final ball is looked for from close in.</summary>
     private const float GoalMouthSquare = 18;
 
@@ -81,7 +84,7 @@ public sealed partial class PlayerCommands
     private Region SpaceAhead(bool towardGoal)
     {
         var (direction, behind) = towardGoal ? (Geom.Normalize(rivalGoal - here), 2) : (vector.front, 0.5f);
-        return new Region(here - direction * behind, here + direction * FinalBallRange, FinalBallRange);
+        return new Region(here - direction * behind, here + direction * RunnerSearchSize, RunnerSearchSize);
     }
 
     private bool SlipThrough(BasePlayer mate, Region search)

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// The lay-off: a pass chosen before the ball arrives, and played without controlling it.
 public sealed partial class PlayerCommands
 {
     private const float ShortestLayOff = 8;

@@ -1,13 +1,21 @@
 namespace Touchline;
 
+// The kick that each restart calls for. Every one of them resumes play.
 public sealed partial class PlayerCommands
 {
     /// <summary>Seconds for which both shapes hold after the kick, so that the players stay where the ball is going.</summary>
     private const float LongBallHold = 1.5f;
     private const float CornerHold = 2;
 
+    private const float KickOffSpeed = 15;
     private const int ShortCornerPercent = 60;
     private const float ShortCornerRange = 20;
+
+    /// <summary>A free kick this near the rival goal line counts as a chance.</summary>
+    private const float AttackingFreeKickRange = 40;
+
+    /// <summary>Nearer the goal line than this, a free kick is crossed and never shot.</summary>
+    private const float DirectFreeKickDepth = 14;
 
     /// <summary>The weight of a keeper's wrong guess at a penalty, against his own rating.</summary>
     private const int WrongGuessWeight = 15;
@@ -23,7 +31,7 @@ public sealed partial class PlayerCommands
                 2 => vector.right,
                 _ => Vector2.Zero,
             };
-            RandomAirShoting(zone.centreSpot + vector.front * 10 + side * 20, 2, 5, false);
+            RandomAirShoting(zone.centreSpot + vector.front * 10 + side * 20, 2, 5, isGoalShoting: false);
         }
 
         HoldShapes(LongBallHold);
@@ -33,7 +41,7 @@ public sealed partial class PlayerCommands
     public void UseCorner()
     {
         if (!LeaveKickToUser() && !PlayShortCorner())
-            RandomAirPassing(rivalZone.penaltySpot, 1, 3, true);
+            RandomAirPassing(rivalZone.penaltySpot, 1, 3, isLongShot: true);
 
         team.stats.AddPosition(GameState.CornerPosition, own);
         DoGameContinue();
@@ -45,7 +53,7 @@ public sealed partial class PlayerCommands
         if (!LeaveKickToUser())
             PlayFreeKick();
 
-        if (pm.rivalGoalDist < 40)
+        if (pm.rivalGoalDist < AttackingFreeKickRange)
         {
             team.stats.AddPosition(GameState.FreekickPosition, own);
             HoldShapes(LongBallHold);
@@ -57,7 +65,7 @@ public sealed partial class PlayerCommands
     public void UsePenalty()
     {
         if (!LeaveKickToUser())
-            MakeGoalShot(CalcGoalShotPoint(false), false, true);
+            MakeGoalShot(CalcGoalShotPoint(isReverse: false), isFreekick: false, isPenalty: true);
 
         if (Geom.SelectRandomRange(WrongGuessWeight, rivalKeeper.data.tech.gkRate) == 0)
             rivalKeeper.Wait(0.2f, DoAfterPenalty);
@@ -78,7 +86,7 @@ public sealed partial class PlayerCommands
     /// <summary>The kick-off: a flat pass to the nearest team-mate.</summary>
     public void UseCentre()
     {
-        ChangeBallOwner(BallAction.dribbling, false, true);
+        ChangeBallOwner(BallAction.dribbling, checkGameState: false, isBallKinematic: true);
         ball.ResetHeight();
         ball.position2d = zone.centreSpot;
 
@@ -88,7 +96,8 @@ public sealed partial class PlayerCommands
         receiver.EndStaticAnim();
         tactic.sysDuty = SysDutys.none;
         bc.shotType = ShotType.randomShot;
-        own.FootShot(receiver.position2d, 15, 0, Poses.Pick(Anim.pas_ayak_ici, Anim.d2_sut_sag_ayak), 1, false, false);
+        var anim = Poses.Pick(Anim.pas_ayak_ici, Anim.d2_sut_sag_ayak);
+        own.FootShot(receiver.position2d, KickOffSpeed, shotAngle: 0, anim, animSpeed: 1, isMoving: false, isInaction: false);
 
         system.PlayShortWhistle();
         DoGameContinue();
@@ -119,8 +128,6 @@ public sealed partial class PlayerCommands
 
     private void PlayFreeKick()
     {
-        var spot = lastEvent.usePoint;
-        float shootingRange = team.tactics.freekickDistance * 5 + 25;
         switch (pd.areaLevel)
         {
             case >= 6:
@@ -128,17 +135,22 @@ public sealed partial class PlayerCommands
                 break;
             case >= 4:
                 if (!Passing(here))
-                    RandomAirPassing(pm.lineF.center, 2, 5, true);
+                    RandomAirPassing(pm.lineF.center, 2, 5, isLongShot: true);
 
                 break;
-            case var _ when Geom.XDistance(spot, rivalGoal) > 14 && Vector2.Distance(spot, rivalGoal) < shootingRange:
-                MakeGoalShot(CalcGoalShotPoint(false), true, false);
+            case <= 3 when IsWorthAShot(lastEvent.usePoint):
+                MakeGoalShot(CalcGoalShotPoint(isReverse: false), isFreekick: true, isPenalty: false);
                 break;
             default:
-                RandomAirPassing(pm.lineF.center + vector.front * 5, 1, 2, true);
+                RandomAirPassing(pm.lineF.center + vector.front * 5, 1, 2, isLongShot: true);
                 break;
         }
     }
+
+    /// <summary>The side's instructions set the range from which a free kick is shot directly.</summary>
+    private bool IsWorthAShot(Vector2 spot) =>
+        Geom.XDistance(spot, rivalGoal) > DirectFreeKickDepth
+        && Vector2.Distance(spot, rivalGoal) < team.tactics.freekickDistance * 5 + 25;
 
     private void HoldShapes(float seconds)
     {

@@ -41,6 +41,7 @@ public sealed partial class PlayerCommands
         }
     }
 
+    /// <summary>One tick of the taker of a kick. The cases read from his last step back to his first.</summary>
     public void RunAndShoting()
     {
         if (waitingUserKey)
@@ -118,7 +119,7 @@ public sealed partial class PlayerCommands
 
     private void TakeKick()
     {
-        ChangeBallOwner(BallAction.dribbling, false, true);
+        ChangeBallOwner(BallAction.dribbling, checkGameState: false, isBallKinematic: true);
         if (ball.height < ball.minHeight)
             SettleBall();
 

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// The thrower walks to the line, picks the ball up and waits for a team-mate to stand still.
 public sealed partial class PlayerCommands
 {
     private const float ThrowMarkReach = 0.2f;
@@ -22,7 +23,7 @@ public sealed partial class PlayerCommands
 
     private void PickUpBall()
     {
-        ChangeBallOwner(BallAction.handHold, false, true);
+        ChangeBallOwner(BallAction.handHold, checkGameState: false, isBallKinematic: true);
         ball.position = own.rHand.Position;
         bc.handObj = Game.is3D ? own.rHand : own.objBall;
         own.Pose(AnimMode.onceWait, Anim.tanc_durus, Anim.d2_tanc_durus);
@@ -54,7 +55,7 @@ public sealed partial class PlayerCommands
         own.EndStaticAnim();
         bc.targetPlayer = receiver;
         bc.shotType = ShotType.normalPass;
-        own.HandShot(target, speed, angle, Poses.Pick(Anim.tanc_kullan, Anim.d2_tanc_kullan), 1);
+        own.HandShot(target, speed, angle, Poses.Pick(Anim.tanc_kullan, Anim.d2_tanc_kullan), animSpeed: 1);
         own.Wait(0.5f, DoGameContinue);
     }
 }

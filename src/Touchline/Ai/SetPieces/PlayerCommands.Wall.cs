@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// A player in the defensive wall.
 public sealed partial class PlayerCommands
 {
     private const float WallPlaceReach = 0.25f;

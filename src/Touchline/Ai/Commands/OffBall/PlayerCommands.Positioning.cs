@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// What most players do most of the time: keep their place in the shape.
 public sealed partial class PlayerCommands
 {
     /// <summary>A time that has always passed: the player follows his place on every tick.</summary>
@@ -12,6 +13,18 @@ public sealed partial class PlayerCommands
 
     /// <summary>This near the ball, an attacker does not drop back to his place.</summary>
     private const float StayUpRange = 22;
+
+    /// <summary>With the play this near the goal in question, a line follows it on every tick.</summary>
+    private const float DefenceAlertRange = 20;
+    private const float MidfieldAlertRange = 25;
+    private const float AttackAlertRange = 40;
+
+    /// <summary>With the play this near his own goal a defender hurries back, and the keeper quickens his step.</summary>
+    private const float RetreatRange = 30;
+    private const float KeeperAlertRange = 15;
+
+    /// <summary>This near the rival goal everybody who is up with the play keeps up with it.</summary>
+    private const float FinalThird = 35;
 
     /// <summary>How far out a carrier or his support may aim, which keeps them on the pitch.</summary>
     private static readonly Vector2 PlayLimit = new(53, 30);
@@ -49,7 +62,7 @@ public sealed partial class PlayerCommands
         if (Vector2.Distance(point, carrier) > reach)
             point = Geom.MovePoint(carrier, point, reach);
 
-        if (ScanPath(carrier, point, 3))
+        if (ScanPath(carrier, point, width: 3))
         {
             bool careful = owner.pd.areaLevel > 5 || own.isTacticPos(TacticPos.DC);
             point += (careful ? vector.back : vector.front) * SupportSideStep;
@@ -73,9 +86,9 @@ public sealed partial class PlayerCommands
     {
         bool involved = tactic.mainPosition switch
         {
-            MainPos.G or MainPos.D => team.isBallOwnerRival && pm.myGoalDist < 20,
-            MainPos.M => team.isBallOwnerOur && pm.rivalGoalDist < 25,
-            _ => team.isBallOwnerOur && pm.rivalGoalDist < 40,
+            MainPos.G or MainPos.D => team.isBallOwnerRival && pm.myGoalDist < DefenceAlertRange,
+            MainPos.M => team.isBallOwnerOur && pm.rivalGoalDist < MidfieldAlertRange,
+            _ => team.isBallOwnerOur && pm.rivalGoalDist < AttackAlertRange,
         };
         return involved ? AlwaysDue : Clock.Now + Geom.Randomize(1, 10) / 10f;
     }
@@ -87,8 +100,8 @@ public sealed partial class PlayerCommands
             return 0.75f * own.pSpeed;
 
         bool urgent = own.isMainPos(MainPos.D)
-            ? team.isBallOwnerRival && pm.myGoalDist < 30
-            : own.isMainPos(MainPos.F) && team.isBallOwnerOur && pm.rivalGoalDist < 40;
+            ? team.isBallOwnerRival && pm.myGoalDist < RetreatRange
+            : own.isMainPos(MainPos.F) && team.isBallOwnerOur && pm.rivalGoalDist < AttackAlertRange;
         float speed = urgent ? 0.9f * own.pSpeed : Eagerness() / own.Distance(pm.positionOrigin);
         return Geom.ApplyLimit(speed, JoggingPace, own.pSpeed);
     }
@@ -96,7 +109,7 @@ public sealed partial class PlayerCommands
     /// <summary>The keeper shuffles across his goal, faster the farther he has to go.</summary>
     public void NormalizeWalkSpeed()
     {
-        bool underThreat = own.isGkPlayer && team.isBallOwnerRival && pm.myGoalDist < 15;
+        bool underThreat = own.isGkPlayer && team.isBallOwnerRival && pm.myGoalDist < KeeperAlertRange;
         float speed = MathF.Max(own.goDistance * own.pSpeed / (underThreat ? 2 : 3), JoggingPace);
         own.SetMaxVel(speed);
         own.SetMinVel(speed);
@@ -124,7 +137,7 @@ public sealed partial class PlayerCommands
     /// <summary>His speed at one metre from the play. It falls off with the distance.</summary>
     private float Eagerness()
     {
-        if (team.isBallOwnerOur && pm.rivalGoalDist < 35 && own.rivalGoalXDistance < 35)
+        if (team.isBallOwnerOur && pm.rivalGoalDist < FinalThird && own.rivalGoalXDistance < FinalThird)
             return 200;
 
         return Geom.isBackDirection(here, pm.positionOrigin, owner.vector.front, 2) ? 100 : 130;

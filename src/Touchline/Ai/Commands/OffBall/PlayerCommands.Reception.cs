@@ -1,15 +1,25 @@
 namespace Touchline;
 
+// What a player does with a loose ball that comes within his reach.
 public sealed partial class PlayerCommands
 {
     /// <summary>A rival this near leaves no time to control the ball.</summary>
     private const float TightMarking = 1.5f;
 
     private const float FirstTimeShotRange = 18;
+    private const float UserGroundShotRange = 12;
+    private const float FullSwingRange = 14;
     private const float FirstTimeShotSpeed = 16;
     private const float FirstTimeShotAngle = 15;
     private const float WidestShootingTurn = 100;
+
+    /// <summary>This near his own goal a player with a rival about does not risk a touch.</summary>
+    private const float ClearanceRange = 22;
+    private const float UserClearanceRange = 20;
     private const float ClearanceLength = 5;
+
+    /// <summary>Up to this far from his own goal line a marked player lays the ball off.</summary>
+    private const float LayOffDepth = 65;
 
     /// <summary>What a computer player does with a ball that reaches him. True when he has started something.</summary>
     public bool CheckBallAndShotControls1()
@@ -19,9 +29,9 @@ public sealed partial class PlayerCommands
 
         bool close = team.RivalNear(here, TightMarking);
         float toGoal = own.rivalGoalDistance;
-        return (toGoal < FirstTimeShotRange && ShootFirstTime(fullSwing: close || toGoal > 14))
-            || (own.goalDistance < 22 && team.RivalNear(here, radius: 6) && ClearFirstTime(close))
-            || (own.goalXDistance < 65 && close && PassFirstTime(close))
+        return (toGoal < FirstTimeShotRange && ShootFirstTime(fullSwing: close || toGoal > FullSwingRange))
+            || (own.goalDistance < ClearanceRange && team.RivalNear(here, radius: 6) && ClearFirstTime(close))
+            || (own.goalXDistance < LayOffDepth && close && PassFirstTime(close))
             || (ball.height > 1 && team.RivalNear(here, radius: 5) && PassFirstTime(close))
             || (own.InGameArea(20, 10) && TurnIntoSpace())
             || own.CheckBallControl();
@@ -31,7 +41,7 @@ public sealed partial class PlayerCommands
     public bool CheckBallAndShotControls2()
     {
         var input = UIController.current;
-        if (!own.isGkPlayer && own.goalDistance < 20 && team.RivalNear(here, radius: 4)
+        if (!own.isGkPlayer && own.goalDistance < UserClearanceRange && team.RivalNear(here, radius: 4)
             && ClearFirstTime(team.RivalNear(here, TightMarking)))
         {
             // A key pressed for this ball must not go off at the next one.
@@ -40,7 +50,8 @@ public sealed partial class PlayerCommands
             return true;
         }
 
-        return (own.rivalGoalDistance < (ball.height > 1.5f ? FirstTimeShotRange : 12) && ShootFirstTime(fullSwing: true))
+        float shotRange = ball.height > 1.5f ? FirstTimeShotRange : UserGroundShotRange;
+        return (own.rivalGoalDistance < shotRange && ShootFirstTime(fullSwing: true))
             || (!own.isGkPlayer && input.direction != Vector2.Zero && own.CheckBallControlAndMoving(here + input.direction * 5))
             || own.CheckBallControl();
     }
@@ -62,7 +73,7 @@ public sealed partial class PlayerCommands
         }
 
         bc.shotType = ShotType.goalShot;
-        own.DefineShotParams(CalcGoalShotPoint(false), FirstTimeShotSpeed, FirstTimeShotAngle, bc.anim);
+        own.DefineShotParams(CalcGoalShotPoint(isReverse: false), FirstTimeShotSpeed, FirstTimeShotAngle, bc.anim);
         return true;
     }
 
@@ -96,7 +107,7 @@ public sealed partial class PlayerCommands
             < 55 => (6, 4),
             _ => (8, 6),
         };
-        var ahead = GetEyeRadar(vector.front, length, width, 0, 1);
+        var ahead = GetEyeRadar(vector.front, length, width, eyeMoveDistance: 0, eyeRadius: 1);
         return team.IsClear(ahead) && own.CheckBallControlAndMoving(ahead.targetPoint);
     }
 }

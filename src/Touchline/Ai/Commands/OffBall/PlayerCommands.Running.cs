@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// The runs that a duty sends him on, and where he looks on the way.
 public sealed partial class PlayerCommands
 {
     /// <summary>A ball slower than this share of a player's top speed is run at, a faster one is cut off.</summary>
@@ -34,7 +35,7 @@ public sealed partial class PlayerCommands
         bool tight = team.isUserControlActive() && UIController.current.isPressKeyPress;
         float standOff = tight ? MathF.Min(press.distance, TightPress) : press.distance;
         var carrier = owner.position2d;
-        float offLine = Geom.PointSegmentDist(here, carrier, carrier + press.direction * 1000, true);
+        float offLine = Geom.PointSegmentDist(here, carrier, carrier + press.direction * 1000, useLimit: true);
         var target = carrier + press.direction * (MathF.Min(own.Distance(carrier), standOff) + offLine / 6 * owner.speed);
         own.UpdateTargets(target, ball.position2d, 0.5f * own.pSpeed, 0.9f * own.pSpeed);
         own.idleAnim = GetIdleAnim();
@@ -61,16 +62,15 @@ public sealed partial class PlayerCommands
         if (waiting && shotInf.longShot && ball.height > 4 && own.ballDistance < 5
             && Geom.isFrontDirection(here, ball.position2d, shotInf.shotDirection, 1))
         {
-            own.BeginStaticAnim(AnimMode.once, Anim.har_hava_topu, true, true, 1, -1);
+            own.BeginStaticAnim(AnimMode.once, Anim.har_hava_topu, isMoved: true, isLooked: true, animSpeed: 1, startTime: -1);
         }
     }
 
     /// <summary>The ball in open play; otherwise where he is going, and the restart once he is nearly there.</summary>
     public Vector2 GetLookPoint()
     {
-        var point = isOpenPlay ? ball.position2d
-            : own.goDistance > 10 || gameState == GameState.Goal || team.isPeriodEnd ? own.goTarget
-            : lastEvent.usePoint;
+        bool onHisWay = own.goDistance > 10 || gameState == GameState.Goal || team.isPeriodEnd;
+        var point = isOpenPlay ? ball.position2d : onHisWay ? own.goTarget : lastEvent.usePoint;
         own.move.headLookPoint = Geom.V2ToV3(point, 0);
         return point;
     }

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// The standing tackle. Whether it is a foul attempt is drawn when it starts.
 public sealed partial class PlayerCommands
 {
     private const float TackleInterval = 2;
@@ -43,11 +44,12 @@ public sealed partial class PlayerCommands
             DoBallSteal();
     }
 
+    /// <summary>Lunges at the ball. He takes more care in his own box.</summary>
     public void DoBallSteal()
     {
         var target = Geom.MovePoint(here, ball.position2d, LungeLength);
         own.LookAt(target);
-        own.MakeJumpAction(target, Poses.Pick(Anim.top_calma, Anim.d2_top_calma), TackleAnimSpeed, false);
+        own.MakeJumpAction(target, Poses.Pick(Anim.top_calma, Anim.d2_top_calma), TackleAnimSpeed, isGKJupm: false);
         own.SetMaxVel(0.8f * own.pSpeed);
         _lastAtackTime = Clock.Now;
         _isFoul = Geom.Randomize(1, 100) < (zone.penaltyArea.InArea(owner.position2d) ? FoulDrawInOwnBox : FoulDraw);
@@ -59,7 +61,7 @@ public sealed partial class PlayerCommands
         if (_isFoul && team.isBallOwnerRival && !ball.isUnowned && own.Distance(owner) < FoulContact)
         {
             _isFoul = false;
-            system.CheckFoulEvent(own, owner, true);
+            system.CheckFoulEvent(own, owner, testing: true);
         }
     }
 

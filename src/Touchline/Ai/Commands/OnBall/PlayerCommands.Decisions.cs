@@ -7,10 +7,16 @@ public sealed partial class PlayerCommands
     private const int ForwardPassTick = 3;
     private const int AnyPassTick = 1;
 
+    /// <summary>Farther than this from his goal line a keeper does not keep the ball at his feet.</summary>
+    private const float KeeperDribbleDepth = 10;
+
+    /// <summary>Nearer the rival goal line than this there is no room to go round anybody.</summary>
+    private const float TakeOnDepth = 10;
+
     /// <summary>Ticks for which he still keeps the ball before he thinks of passing.</summary>
     private int _tempoTick;
 
-    /// <summary>A new carrier dwells on the ball longer far from the goal and at a slow tempo, and not at all on the break.</summary>
+    /// <summary>A new carrier dwells longer far from the goal and at a slow tempo, and not at all on the break.</summary>
     public void DefineTempo()
     {
         int tempo = team.tactics.tempo;
@@ -22,7 +28,7 @@ public sealed partial class PlayerCommands
     public void DribblingComments()
     {
         _tempoTick--;
-        if (team.isUserControlActive() || KeeperClears() || EscapeDanger() || (pd.goalXDist > 10 && calimla()))
+        if (team.isUserControlActive() || KeeperClears() || EscapeDanger() || (pd.goalXDist > TakeOnDepth && calimla()))
             return;
 
         var target = GetDribblingInfo(out var rival);
@@ -38,7 +44,7 @@ public sealed partial class PlayerCommands
 
     private bool KeeperClears()
     {
-        if (!own.isGkPlayer || (pd.invGoalXDist <= 10 && !team.RivalNear(here, radius: 8)))
+        if (!own.isGkPlayer || (pd.invGoalXDist <= KeeperDribbleDepth && !team.RivalNear(here, radius: 8)))
             return false;
 
         if (!LaunchCounterAttack() && !Passing(here))
@@ -63,6 +69,7 @@ public sealed partial class PlayerCommands
         return wide;
     }
 
+    /// <summary>The direct options, best first: to run at goal, to shoot, or to put a team-mate through.</summary>
     private bool GoForGoal()
     {
         bool ready = _tempoTick <= ForwardPassTick;
@@ -77,6 +84,7 @@ public sealed partial class PlayerCommands
             || (ready && level is >= 1 and <= 3 && TargetThroughPassing());
     }
 
+    /// <summary>The patient options: to cross, to run down the wing, or to keep the ball moving.</summary>
     /// <param name="room">The distance to the rival in his path.</param>
     private bool BuildUp(float room)
     {

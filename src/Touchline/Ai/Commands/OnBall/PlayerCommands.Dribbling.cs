@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// Running with the ball: where to, how fast, and whether the way is free.
 public sealed partial class PlayerCommands
 {
     private const float DribbleStep = 3;

@@ -36,7 +36,7 @@ public sealed partial class PlayerCommands
     {
         var (left, right) = (rivalZone.goalLPole, rivalZone.goalRPole);
         int skill = Math.Max(1, isPenalty ? data.tech.penalty : isFreekick ? data.tech.freekick : data.tech.finishing);
-        float range = Geom.PointSegmentDist(here, left, right, true);
+        float range = Geom.PointSegmentDist(here, left, right, useLimit: true);
 
         var nearPost = Vector2.Distance(shotPoint, left) < Vector2.Distance(shotPoint, right) ? left : right;
         var aim = Geom.MovePoint(shotPoint, nearPost, Geom.MakeRandomFloat(0, range * WideErrorPerMetre * TopSkill / skill, 100));

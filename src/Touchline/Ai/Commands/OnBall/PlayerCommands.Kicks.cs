@@ -19,6 +19,7 @@ public sealed partial class PlayerCommands
     /// <summary>Where the receiver of his last pass stood when he chose it.</summary>
     private Vector2 _targetPlayerPos;
 
+    /// <summary>The speed and elevation that carry a pass to a point.</summary>
     public void CalcShotParams(Vector2 shotPoint, ShotType shotType, bool isLongShot, out float shotSpeed, out float shotAngle)
     {
         float distance = own.Distance(shotPoint);
@@ -34,6 +35,7 @@ public sealed partial class PlayerCommands
         }
     }
 
+    /// <summary>Plays a pass. A short one straight to feet is hit more firmly.</summary>
     public void MakePass(BasePlayer? targetPlayer, Vector2 passPoint, ShotType shotType, bool isLongPass)
     {
         CalcShotParams(passPoint, shotType, isLongPass, out float speed, out float angle);
@@ -64,7 +66,7 @@ public sealed partial class PlayerCommands
         if (!isGoalShoting)
             shotInf.passOwner = own;
 
-        MakePass(null, point, isGoalShoting ? ShotType.goalShot : ShotType.randomShot, true);
+        MakePass(null, point, isGoalShoting ? ShotType.goalShot : ShotType.randomShot, isLongPass: true);
     }
 
     /// <summary>Where the ball leaves his foot on its way to a point.</summary>
@@ -85,11 +87,12 @@ public sealed partial class PlayerCommands
         else if (distance < ThrowOutRange)
         {
             var anim = Poses.Pick(distance < RollOutRange ? Anim.k_top_at_el_yer : Anim.k_top_at_el_hav, Anim.d2_k_top_at_el);
-            own.HandShot(shotTarget, shotSpeed, shotAngle, anim, 1);
+            own.HandShot(shotTarget, shotSpeed, shotAngle, anim, animSpeed: 1);
         }
         else
         {
-            own.FootShot(shotTarget, shotSpeed, shotAngle, Poses.Pick(Anim.k_degaj, Anim.d2_k_degaj), 1, false, false);
+            var dropKick = Poses.Pick(Anim.k_degaj, Anim.d2_k_degaj);
+            own.FootShot(shotTarget, shotSpeed, shotAngle, dropKick, animSpeed: 1, isMoving: false, isInaction: false);
         }
     }
 

@@ -17,33 +17,32 @@ public sealed partial class PlayerCommands
             return false;
 
         return (isAtRivalBox && ShootAtEmptyGoal())
-            || (rivalZone.shotArea.InArea(here) && (ChipKeeper() || ShootPastDefenders(false) || ShootPastDefenders(true)))
+            || (rivalZone.shotArea.InArea(here) && ShootFromCloseIn())
             || (pd.areaLevel == 1 && ShootFromDistance())
             || LobKeeper();
     }
 
-    private bool ShootAtEmptyGoal() => ShootIf(
+    private bool ShootAtEmptyGoal() =>
         !new Radar(here, rivalGoal, 2, 6).InArea(rivalKeeper.position2d)
-        && team.IsClear(MakePassStart(rivalGoal), rivalGoal, width: 2.5f),
-        rivalGoal);
+        && team.IsClear(MakePassStart(rivalGoal), rivalGoal, width: 2.5f)
+        && Shoot(rivalGoal);
+
+    private bool ShootFromCloseIn() =>
+        ChipKeeper() || ShootPastDefenders(isReverse: false) || ShootPastDefenders(isReverse: true);
 
     private bool ChipKeeper()
     {
         if (Geom.Randomize(0, 100) >= ChipPercent || rivalKeeper.goalDistance <= ChipKeeperDistance)
             return false;
 
-        var aim = CalcGoalShotPoint(false);
-        bool inTheWay = new Region(here, aim, 3).Contains(rivalKeeper.position2d);
-        if (inTheWay)
-            RandomAirShoting(aim, 1, 2, true);
-
-        return inTheWay;
+        var aim = CalcGoalShotPoint(isReverse: false);
+        return new Region(here, aim, 3).Contains(rivalKeeper.position2d) && Lob(aim, minDist: 1, maxDist: 2);
     }
 
     private bool ShootPastDefenders(bool isReverse)
     {
         var aim = CalcGoalShotPoint(isReverse);
-        return ShootIf(team.StartsClear(MakePassStart(aim), aim, length: 5, width: 1, except: rivalKeeper), aim);
+        return team.StartsClear(MakePassStart(aim), aim, length: 5, width: 1, except: rivalKeeper) && Shoot(aim);
     }
 
     /// <summary>Attackers shoot at a clear sight of goal. Told to shoot on sight, midfielders too need only a yard.</summary>
@@ -52,30 +51,29 @@ public sealed partial class PlayerCommands
         if (tactic.mainPosition is not (MainPos.F or MainPos.M))
             return false;
 
-        var aim = CalcGoalShotPoint(false);
+        var aim = CalcGoalShotPoint(isReverse: false);
         var start = MakePassStart(aim);
         bool attacker = own.isMainPos(MainPos.F) || tactic.areaLevel >= 3;
-        return ShootIf(
-            (attacker && pd.wingLevel <= 1 && team.IsClear(start, aim, width: 3))
-            || (team.tactics.useLongGoalShot && pd.wingLevel <= 2 && team.StartsClear(start, aim, length: 10, width: 3)),
-            aim);
+        bool hasSight = (attacker && pd.wingLevel <= 1 && team.IsClear(start, aim, width: 3))
+            || (team.tactics.useLongGoalShot && pd.wingLevel <= 2 && team.StartsClear(start, aim, length: 10, width: 3));
+        return hasSight && Shoot(aim);
     }
 
-    private bool LobKeeper()
-    {
-        bool on = pd.wing == Wings.middle && pd.goalDist < LobRange && rivalKeeper.goalDistance > LobKeeperDistance
-            && team.IsClear(MakePassStart(rivalGoal), here + pd.goalDirection * 5, width: 3);
-        if (on)
-            RandomAirShoting(rivalGoal, 2, 10, true);
+    private bool LobKeeper() =>
+        pd.wing == Wings.middle && pd.goalDist < LobRange && rivalKeeper.goalDistance > LobKeeperDistance
+        && team.IsClear(MakePassStart(rivalGoal), here + pd.goalDirection * 5, width: 3)
+        && Lob(rivalGoal, minDist: 2, maxDist: 10);
 
-        return on;
+    /// <summary>Starts the shot and answers true, so that it can end a chain of conditions.</summary>
+    private bool Shoot(Vector2 aim)
+    {
+        MakeGoalShot(aim, isFreekick: false, isPenalty: false);
+        return true;
     }
 
-    private bool ShootIf(bool chance, Vector2 aim)
+    private bool Lob(Vector2 aim, float minDist, float maxDist)
     {
-        if (chance)
-            MakeGoalShot(aim, false, false);
-
-        return chance;
+        RandomAirShoting(aim, minDist, maxDist, isGoalShoting: true);
+        return true;
     }
 }

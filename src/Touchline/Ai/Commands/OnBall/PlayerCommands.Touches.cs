@@ -8,6 +8,8 @@ public sealed partial class PlayerCommands
     private const float PointBlankRange = 5;
 
     private const float ReboundLength = 5;
+    private const float ReboundSpeed = 9;
+    private const float ReboundAngle = 10;
 
     /// <summary>A draw from 0 to 98 up to this leaves a tackled player on his feet.</summary>
     private const int StumbleDraw = 69;
@@ -56,6 +58,7 @@ public sealed partial class PlayerCommands
             BecomeCarrier();
     }
 
+    /// <summary>Makes the ball his. With <paramref name="checkGameState"/> a touch during a stoppage does not.</summary>
     public void ChangeBallOwner(BallAction action, bool checkGameState, bool isBallKinematic)
     {
         if (checkGameState && !isOpenPlay)
@@ -73,8 +76,8 @@ public sealed partial class PlayerCommands
         if (team.isUserControlActive())
             return;
 
-        var ahead = GetEyeRadar(vector.front, 4, 3, 0, 1);
-        var behind = GetEyeRadar(vector.back, 6, 4, 0, 1);
+        var ahead = GetEyeRadar(vector.front, distance: 4, targetRadius: 3, eyeMoveDistance: 0, eyeRadius: 1);
+        var behind = GetEyeRadar(vector.back, distance: 6, targetRadius: 4, eyeMoveDistance: 0, eyeRadius: 1);
         if (own.goalXDistance > 35 && own.InGameArea(10, 25) && !team.IsClear(ahead) && team.IsClear(behind))
         {
             own.Wait(0.5f, null);
@@ -117,13 +120,13 @@ public sealed partial class PlayerCommands
     {
         if (ball.speed > UncontrollableSpeed && own.Distance(shotInf.shotStart) < PointBlankRange)
         {
-            ball.Shot(9, 10, Geom.MovePoint(here, ball.position2d, ReboundLength), true);
+            ball.Shot(ReboundSpeed, ReboundAngle, Geom.MovePoint(here, ball.position2d, ReboundLength), true);
             own.Wait(0.2f, null);
             team.WriteLog("bounce off");
         }
         else
         {
-            ChangeBallOwner(BallAction.none, true, true);
+            ChangeBallOwner(BallAction.none, checkGameState: true, isBallKinematic: true);
         }
     }
 
@@ -142,7 +145,7 @@ public sealed partial class PlayerCommands
         owner.Pose(AnimMode.once, Geom.Randomize(0, 99) <= StumbleDraw
             ? Poses.Pick(Anim.sendeleme, Anim.d2_sendeleme)
             : Poses.Pick(Anim.dusme_har, Anim.d2_dusme_har));
-        ChangeBallOwner(BallAction.none, true, true);
+        ChangeBallOwner(BallAction.none, checkGameState: true, isBallKinematic: true);
     }
 
     private void BecomeCarrier()

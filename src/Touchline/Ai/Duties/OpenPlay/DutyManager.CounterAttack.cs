@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// When a side is on the break, which makes its carriers pass forward at once.
 public sealed partial class DutyManager
 {
     private const float CounterCorridorWidth = 40;

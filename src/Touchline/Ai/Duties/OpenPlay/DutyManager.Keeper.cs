@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// When the keeper leaves his line.
 public sealed partial class DutyManager
 {
     /// <summary>The keeper claims a high ball that falls this near his goal.</summary>

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// Who goes for a ball that nobody carries.
 public sealed partial class DutyManager
 {
     /// <summary>A pass slower than this is anybody's ball.</summary>
@@ -101,7 +102,7 @@ public sealed partial class DutyManager
     {
         player.LookAt(toward);
         var end = player.position2d + player.bodyDirection2d * SlideReach;
-        player.MakeJumpAction(end, Poses.Pick(Anim.kayma, Anim.d2_kayma), SlideAnimSpeed, false);
+        player.MakeJumpAction(end, Poses.Pick(Anim.kayma, Anim.d2_kayma), SlideAnimSpeed, isGKJupm: false);
         _sliderPlayer = player;
         team.WriteLog("slide");
     }

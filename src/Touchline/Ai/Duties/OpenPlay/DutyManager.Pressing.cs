@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// Closing down the rival carrier, one player at a time.
 public sealed partial class DutyManager
 {
     /// <summary>Seconds on the ball after which the presser halves his distance.</summary>

@@ -1,11 +1,15 @@
 namespace Touchline;
 
+// What both sides do between a goal and its replay.
 public sealed partial class DutyManager
 {
     private const float HugDistance = 1.5f;
 
     /// <summary>The scorer lowers his arms this far from the end of his run.</summary>
     private const float CelebrationRunOut = 6;
+    private const float CelebrationEnd = 0.5f;
+
+    /// <summary>Metres that a player of the conceding side still runs before he pulls up.</summary>
     private const float DejectedSteps = 3;
 
     /// <summary>The player who celebrates the goal.</summary>
@@ -35,7 +39,7 @@ public sealed partial class DutyManager
         if (scorer.goDistance < CelebrationRunOut)
             scorer.EndStaticAnim();
 
-        if (scorer.goDistance < 0.5f)
+        if (scorer.goDistance < CelebrationEnd)
             scorer.tactic.duty = Dutys.positioning;
     }
 
@@ -53,7 +57,9 @@ public sealed partial class DutyManager
         scorer.tactic.goPoint = target;
         scorer.SetGoTarget(target);
         scorer.LookAt(target);
-        scorer.BeginStaticAnim(AnimMode.loop, Poses.Pick(Anim.kosu_sevinc, Anim.d2_sevinc), true, true, Game.is3D ? 1.5f : 1, 0);
+
+        var (anim, animSpeed) = Game.is3D ? (Anim.kosu_sevinc, 1.5f) : (Anim.d2_sevinc, 1);
+        scorer.BeginStaticAnim(AnimMode.loop, anim, isMoved: true, isLooked: true, animSpeed, startTime: 0);
     }
 
     /// <summary>The side that conceded pulls up, hangs its heads and trudges back.</summary>
@@ -82,7 +88,7 @@ public sealed partial class DutyManager
 
     private void PullUp()
     {
-        team.RandomWaitPlayers(1, 4, false, null);
+        team.RandomWaitPlayers(1, 4, stop: false, exemptPlayer: null);
         foreach (var player in team.friends)
         {
             if (player != keeper && player.goDistance > DejectedSteps)

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// The line-up for a kick-off.
 public sealed partial class DutyManager
 {
     private const float KickOffDelay = 4;
@@ -38,7 +39,7 @@ public sealed partial class DutyManager
     private void DefineCentreUser(bool applyCoord)
     {
         var taker = team.ArrangePlayersAsTactic(rivalZone.goalCentre + vector.right * 2, null)[0];
-        ChangeBallOwner(taker, true);
+        ChangeBallOwner(taker, resetControls: true);
         ball.Stop();
         ball.ResetHeight();
         ball.position2d = zone.centreSpot;

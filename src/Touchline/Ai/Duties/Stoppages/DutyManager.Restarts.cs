@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// Where everybody but the taker waits for a restart.
 public sealed partial class DutyManager
 {
     /// <summary>A player this near his target has arrived.</summary>
@@ -13,6 +14,11 @@ public sealed partial class DutyManager
     /// <summary>A free kick this near a goal fills the box and gets a wall.</summary>
     private const float DangerousFreeKickRange = 40;
 
+    /// <summary>At a corner one defending forward stands this far from the flag, on the way to the penalty spot.</summary>
+    private const float CornerBlockerDistance = 14;
+
+    private const float ThrowOptionDistance = 8;
+    private const float ThrowMarkerDistance = 10;
     private const float PenaltyWaitingLine = 17;
     private const float PenaltyCircle = 9;
 
@@ -45,7 +51,7 @@ public sealed partial class DutyManager
         DynamicPositioning(pm.lineD.center, JostleRadius, DefenderJostle);
         var line = team.fGroup.playerCount < 2 ? MainPos.M : MainPos.F;
         if (team.ArrangePlayersAsTactic(restart, line, null).Nearest is { } blocker)
-            SendTo(blocker, Geom.MovePoint(restart, zone.penaltySpot, 14));
+            SendTo(blocker, Geom.MovePoint(restart, zone.penaltySpot, CornerBlockerDistance));
     }
 
     private void ArrangeFreeKick()
@@ -78,7 +84,9 @@ public sealed partial class DutyManager
         if (team.ArrangePlayersAsTactic(restart, ours ? owner : null).Nearest is { } player)
         {
             var place = player.tactic.syncCoord;
-            SendTo(player, ours ? Geom.MovePoint(restart, place / 2, 8) : Geom.MovePoint(restart, place, 10));
+            SendTo(player, ours
+                ? Geom.MovePoint(restart, (place + zone.centreSpot) / 2, ThrowOptionDistance)
+                : Geom.MovePoint(restart, place, ThrowMarkerDistance));
         }
     }
 

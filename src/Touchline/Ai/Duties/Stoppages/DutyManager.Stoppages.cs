@@ -1,13 +1,12 @@
 namespace Touchline;
 
+// The side's duties while play is stopped.
 public sealed partial class DutyManager
 {
     /// <summary>A free kick or penalty whose ball is not on its spot after this many seconds is simply set rolling.</summary>
     private const float RestartDeadline = 10;
     private const float PlacedTolerance = 0.05f;
     private const float NudgeSpeed = 5;
-
-    private static readonly Vector2 Tunnel = new(0, -50);
 
     private Vector2 restart => lastEvent.usePoint;
 
@@ -72,8 +71,8 @@ public sealed partial class DutyManager
         if (!Enter(state))
             return;
 
-        team.RandomWaitPlayers(0.5f, 3, false, owner);
+        team.RandomWaitPlayers(0.5f, 3, stop: false, exemptPlayer: owner);
         foreach (var player in team.friends)
-            SendTo(player, Tunnel);
+            SendTo(player, GameSystem.Tunnel);
     }
 }

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// Who takes a restart, and where he starts from.
 public sealed partial class DutyManager
 {
     /// <summary>Seconds before a taker sets off for a goal kick, a free kick or a penalty.</summary>
@@ -78,7 +79,7 @@ public sealed partial class DutyManager
     {
         taker.tactic.sysDuty = duty;
         taker.tactic.dutyPoint = standingPoint;
-        ChangeBallOwner(taker, true);
+        ChangeBallOwner(taker, resetControls: true);
     }
 
     /// <summary>Forwards stay up for a restart, unless the side has nobody else.</summary>

@@ -1,5 +1,6 @@
 namespace Touchline;
 
+// The defensive wall at a free kick.
 public sealed partial class DutyManager
 {
     private const float WallDistance = 9.5f;
