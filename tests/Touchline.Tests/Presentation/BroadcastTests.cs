@@ -51,7 +51,8 @@ public class BroadcastTests
         {
             var e = new EventInfo { state = state, cardState = card, actionOwner = fouler, affected = victim };
             Banner.Show(e, 1, () => called.Add(state.ToString()));
-            return (Banner.control.Child("_name").Text, Banner.control.Child("_icon").Image?.Name, Banner.control.Child("_photo").Image);
+            var banner = Banner.control;
+            return (banner.Child("_name").Text, banner.Child("_icon").Image?.Name, banner.Child("_photo").Image);
         }
     }
 
@@ -70,13 +71,17 @@ public class BroadcastTests
         foreach (var (state, minute, team) in events)
         {
             var player = team.friends[9];
-            line.OnAddNewEvent(new() { state = state, minute = minute, actionOwner = player, affected = player, userTeam = player.rivalTeam });
+            line.OnAddNewEvent(
+                new() { state = state, minute = minute, actionOwner = player, affected = player, userTeam = player.rivalTeam });
         }
         match.Host.Step();
 
         var icons = World.All<EventIconHandler>();
         Assert.Equal(
-            [(GameState.GoalPosition, 4, true), (GameState.Goal, 92, true), (GameState.GoalPosition, 236, false), (GameState.Goal, 236, true), (GameState.Offside, 716, false)],
+            [
+                (GameState.GoalPosition, 4, true), (GameState.Goal, 92, true), (GameState.GoalPosition, 236, false),
+                (GameState.Goal, 236, true), (GameState.Offside, 716, false),
+            ],
             icons.Select(icon => (icon.info.state, (int)icon.control.X, icon.upIcon.Visible)));
         Assert.Equal("Girişim : dk 1 " + us.friends[9].data.per.shortName, icons[0].content);
         Assert.Equal(icons.Take(3).Select(icon => icon.info), line.GetGoalEvents());

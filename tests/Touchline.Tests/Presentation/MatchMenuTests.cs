@@ -74,7 +74,8 @@ public class MatchMenuTests
     [InlineData(20, 10, 10, 0, new[] { 75, 25, 50, 25 })]
     [InlineData(5, 0, 1, 2, new[] { 62, 0, 62, 38 })]
     [InlineData(0.5f, 0, 0.4f, 0, new[] { 0, 0, 0, 0 })]
-    public void Possession_is_a_share_of_all_the_time_on_the_ball(float homeOwn, float homeRival, float awayOwn, float awayRival, int[] rates)
+    public void Possession_is_a_share_of_all_the_time_on_the_ball(
+        float homeOwn, float homeRival, float awayOwn, float awayRival, int[] rates)
     {
         using var match = new UserMatch();
         var (home, away) = (Game.homeTeam.stats, Game.awayTeam.stats);
@@ -104,5 +105,6 @@ public class MatchMenuTests
     }
 
     private static void AssertPositions(List<Vector3> expected) =>
-        Assert.All(expected.Zip(UserMatch.Positions()), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.001f));
+        Assert.All(expected.Zip(UserMatch.Positions()),
+            pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.001f));
 }

@@ -22,7 +22,8 @@ public class RecorderTests
     [InlineData(12, 7, 0.025f, 480, 40, 2)]
     [InlineData(5, 0.9f, 0.03f, 0, 0, 0)]
     [InlineData(13, 5, 0.03f, 0, 0, 0)]
-    public void A_replay_plays_its_window_cut_to_the_recording(float start, float length, float rate, int first, int keys, int framesPerKey)
+    public void A_replay_plays_its_window_cut_to_the_recording(
+        float start, float length, float rate, int first, int keys, int framesPerKey)
     {
         Track();
         Record(520);

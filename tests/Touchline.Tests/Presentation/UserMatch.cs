@@ -23,7 +23,8 @@ public sealed class UserMatch : IDisposable
     private readonly HeldKeys _keys = new();
     private bool _holdsStick;
 
-    public UserMatch(EngineMode view = EngineMode.d3, DeviceKind device = DeviceKind.Desktop, ControlType control = ControlType.user)
+    public UserMatch(
+        EngineMode view = EngineMode.d3, DeviceKind device = DeviceKind.Desktop, ControlType control = ControlType.user)
     {
         Host = new HeadlessHost(new TouchlineGame(), device: device);
         Driver = new Driver(Host);
@@ -109,7 +110,8 @@ public sealed class UserMatch : IDisposable
         if (!_holdsStick)
             Touch(LeftThumb, TouchPhase.Began, StickRest);
         _holdsStick = direction != Vector2.Zero;
-        Touch(LeftThumb, _holdsStick ? TouchPhase.Moved : TouchPhase.Ended, StickRest + 60 * (direction with { Y = -direction.Y }).Unit());
+        var push = 60 * (direction with { Y = -direction.Y }).Unit();
+        Touch(LeftThumb, _holdsStick ? TouchPhase.Moved : TouchPhase.Ended, StickRest + push);
         Host.Step();
     }
 

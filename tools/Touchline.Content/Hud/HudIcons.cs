@@ -8,15 +8,16 @@ internal static class HudIcons
     private const int Size = 128;
     private const int ChevronFrames = 4;
 
-    private static readonly SKColor White = SKColors.White, Navy = new(0xFF0B1530), Yellow = new(0xFFFFD21F), Red = new(0xFFF0323C);
-    private static readonly SKColor Sky = new(0xFF4FB8FF), Orange = new(0xFFFF9440);
+    private static readonly SKColor White = SKColors.White, Navy = new(0xFF0B1530), Yellow = new(0xFFFFD21F);
+    private static readonly SKColor Red = new(0xFFF0323C), Sky = new(0xFF4FB8FF), Orange = new(0xFFFF9440);
 
     private static readonly Dictionary<string, Action<SKCanvas>> Icons = new()
     {
         ["line_offside"] = c => Flag(Badge(c, Orange), Navy, Navy, Orange),
         ["line_attempt"] = c => Badge(c, Sky).Line(Circle(50, 50, 28) + "M50 6 V32 M50 68 V94 M6 50 H32 M68 50 H94", Navy, 10),
         ["line_corner"] = c => Corner(Badge(c, White), Navy, Navy),
-        ["line_freekick"] = c => Badge(c, White).Line("M26 62 Q34 18 86 24 M70 8 L88 24 L70 40", Navy, 10).Fill(Circle(24, 80, 15), Navy),
+        ["line_freekick"] = c => Badge(c, White).Line("M26 62 Q34 18 86 24 M70 8 L88 24 L70 40", Navy, 10)
+            .Fill(Circle(24, 80, 15), Navy),
         ["line_penalty"] = c => Badge(c, Yellow).Line("M8 56 V16 H92 V56", Navy, 11).Fill(Circle(50, 74, 16), Navy),
         ["arrow"] = c => c.Line("M16 50 H82 M56 22 L84 50 L56 78", White, 13),
         ["caret"] = c => c.Fill("M4 16 H96 L50 84Z", White),
@@ -45,7 +46,8 @@ internal static class HudIcons
 
     private static SKCanvas Fill(this SKCanvas canvas, string outline, SKColor colour) => Draw(canvas, outline, colour, 0);
 
-    private static SKCanvas Line(this SKCanvas canvas, string outline, SKColor colour, float width) => Draw(canvas, outline, colour, width);
+    private static SKCanvas Line(this SKCanvas canvas, string outline, SKColor colour, float width) =>
+        Draw(canvas, outline, colour, width);
 
     private static SKCanvas Draw(SKCanvas canvas, string outline, SKColor colour, float width)
     {

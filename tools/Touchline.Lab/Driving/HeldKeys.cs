@@ -1,6 +1,6 @@
 namespace Touchline.Lab;
 
-/// <summary>A hand on the keyboard: told which keys should be down, it posts the presses and releases that get them there.</summary>
+/// <summary>A hand on the keyboard: told which keys should be down, it posts the presses and releases.</summary>
 public sealed class HeldKeys
 {
     private readonly HashSet<Key> _down = [];

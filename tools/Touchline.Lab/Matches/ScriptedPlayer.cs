@@ -58,8 +58,8 @@ public sealed class ScriptedPlayer
     private static bool IsFarFromPlay(BasePlayer presser) =>
         Team.ArrangePlayers(Game.ball.position2d, Team.goalkeeper)[0].ballDistance + SwitchGain < presser.ballDistance;
 
-    private static bool IsBarred(BasePlayer carrier, Vector2 heading) =>
-        Team.ScanRivals(new Region(carrier.position2d, carrier.position2d + heading.Unit() * PressureDistance, PressureWidth), null);
+    private static bool IsBarred(BasePlayer carrier, Vector2 heading) => Team.ScanRivals(
+        new Region(carrier.position2d, carrier.position2d + heading.Unit() * PressureDistance, PressureWidth), null);
 
     /// <summary>Straight at the goal, or off to one side when a rival stands in the way.</summary>
     private static Vector2 Heading(BasePlayer player)
@@ -89,7 +89,8 @@ public sealed class ScriptedPlayer
         if (Team.rivalZone.penaltyArea.InArea(carrier.position2d) || Team.gameState == GameState.Corner)
         {
             // No arrow at all aims a penalty at the goal, and a corner at the penalty spot.
-            (_kickKey, _kickAim, _kickFrames) = (Key.A, Team.isGameContinue ? TowardGoal(carrier.position2d) : default, ShotFrames);
+            var aim = Team.isGameContinue ? TowardGoal(carrier.position2d) : default;
+            (_kickKey, _kickAim, _kickFrames) = (Key.A, aim, ShotFrames);
         }
         else if ((mustKick || IsBarred(carrier, TowardGoal(carrier.position2d))) && OpenTeamMate(carrier) is { } mate
             && (mustKick || mate.rivalGoalDistance < carrier.rivalGoalDistance))

@@ -24,7 +24,7 @@ public static class MatchShots
         var host = studio.Start(device: DeviceKind.Phone);
         Fixture.Start(host);
         var driver = new Driver(host);
-        host.StepUntil(() => Game.system.isGameContinue && Game.ball.isDribbling && UIController.current.activePlayer?.isBallShooting == false);
+        host.StepUntil(() => UIController.current.activePlayer is { isBallDribbling: true, isBallShooting: false });
         driver.PressAt(new(200, 540));
         driver.MoveTo(new(250, 510));
         host.StepSeconds(1);
@@ -37,12 +37,18 @@ public static class MatchShots
         driver.WaitFor("btn_devam");
         driver.Click("btn_n1");
         studio.Shoot("pause");
+        driver.Click("btn_devam");
+        host.StepUntil(() => !Game.isPause && Game.myTeam.isBallOwnerOur && Game.ball.isDribbling, HalfSeconds);
+        driver.ClickAt(new(860, 420));
+        host.StepSeconds(0.5f);
+        studio.Shoot("tap");
     }
 
     private static int LiveliestSeed(MatchSetup setup) => Enumerable.Range(1, SeedsToTry).MaxBy(seed =>
     {
         var report = ComputerMatch.Play(seed, setup, new ScriptedPlayer());
-        return 2 * report.Goals.Sum(goals => Math.Min(goals, 2)) + new[] { report.Corners, report.Fouls, report.Offsides }.Count(n => n > 0);
+        return 2 * report.Goals.Sum(goals => Math.Min(goals, 2))
+            + new[] { report.Corners, report.Fouls, report.Offsides }.Count(n => n > 0);
     });
 
     private static void Film(Studio studio, MatchSetup setup, int seed, CameraView view, string prefix)

@@ -55,7 +55,8 @@ public sealed class EventController : Component, IUpdate
     }
 
     /// <summary>Announces free texts. Without a photo of its own, the last one stays.</summary>
-    public void Show(string eventName, string infoText, string iconName, float period, NotifyEvent? callBack, Texture? photo = null)
+    public void Show(
+        string eventName, string infoText, string iconName, float period, NotifyEvent? callBack, Texture? photo = null)
     {
         Fill(eventName, infoText, iconName, period, callBack);
         _photo.Image = photo ?? _photo.Image;
@@ -68,7 +69,8 @@ public sealed class EventController : Component, IUpdate
             (replayAnim.Visible, replayAnim.FrameTime) = (isPlay, isPlay ? ReplayBlinkTime : -1);
     }
 
-    public void StartGoalAnim() => (_goalAnimPeriod, goalAnim.Visible, goalAnim.FrameTime) = (GoalAnimSeconds, true, GoalFrameTime);
+    public void StartGoalAnim() =>
+        (_goalAnimPeriod, goalAnim.Visible, goalAnim.FrameTime) = (GoalAnimSeconds, true, GoalFrameTime);
 
     public void StartClosing() => StartFade(showing: false);
 

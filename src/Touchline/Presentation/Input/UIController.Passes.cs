@@ -27,7 +27,8 @@ public sealed partial class UIController
         {
             var receiver = NearestTeamMate(target);
             var type = receiver.Distance(target) > TapFeetRadius ? ShotType.throughPass : ShotType.normalPass;
-            Kicker.cmd.MakePass(receiver, target, type, Kicker.Distance(target) > TapLongPass || IsBlocked(ball.position2d, target));
+            bool isLong = Kicker.Distance(target) > TapLongPass || IsBlocked(ball.position2d, target);
+            Kicker.cmd.MakePass(receiver, target, type, isLong);
         }
         _lastPointer?.Owner.Destroy();
         _lastPointer = TargetPointer.Create(Geom.V2ToV3(target, 0), TapMarkerSeconds);

@@ -3,7 +3,7 @@ namespace Touchline;
 /// <summary>The control keys. Shot, pass and through run the power bar; the others are only held.</summary>
 public enum JKey { none, shot, pass, through, sprint, press, select, dash }
 
-/// <summary>Turns keys, stick and taps into the actions of the user's team, and publishes what it sampled for that team's AI.</summary>
+/// <summary>Turns keys, stick and taps into the actions of the user's team, and tells its AI what was pressed.</summary>
 public sealed partial class UIController : Component, IUpdate
 {
     private const float SprintSeconds = 6;

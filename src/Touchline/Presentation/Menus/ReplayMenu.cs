@@ -27,7 +27,8 @@ public sealed class ReplayMenu : BaseGUIMenu
         Child("btn_backPos").Enabled = _lastEventId > 0;
         if (_events.ElementAtOrDefault(_lastEventId) is not { } e)
             return false;
-        Child("pos_name").Text = $"{e.minute}'  {(e.state == GameState.Goal ? "GOAL" : "ATTEMPT")} - {e.actionOwner.data.per.surname}";
+        string kind = e.state == GameState.Goal ? "GOAL" : "ATTEMPT";
+        Child("pos_name").Text = $"{e.minute}'  {kind} - {e.actionOwner.data.per.surname}";
         PositionIndicatorController.current.Play(e, ReplayRate, false);
         return true;
     }

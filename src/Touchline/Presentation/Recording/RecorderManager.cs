@@ -73,7 +73,7 @@ public sealed class RecorderManager
         recPosition++;
     }
 
-    /// <summary>One frame of the replay. Without <paramref name="playKeys"/> the picture holds while the replay runs out.</summary>
+    /// <summary>One frame of the replay. Without <paramref name="playKeys"/> the picture holds as it runs out.</summary>
     public void PlayLoop(bool playKeys)
     {
         _playTime += Clock.Delta;

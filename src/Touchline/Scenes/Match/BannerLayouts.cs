@@ -7,6 +7,8 @@ public static class BannerLayouts
     private const float LowerThird = 568, UpperThird = 88;
     private const int GoalFrames = 4;
 
+    private static readonly Rgba Blue = Rgba.Hex(0x16305F, 0.95f);
+
     public static Control[] Build()
     {
         var goal = GoalBand();
@@ -32,7 +34,7 @@ public static class BannerLayouts
 
     private static Panel Banner()
     {
-        var plate = new Skin(Rgba.Hex(0x16305F, 0.96f), 3) { FillEnd = Theme.Navy.WithAlpha(0.94f), Sideways = true, Slant = Lean };
+        var plate = new Skin(Blue, 3) { FillEnd = Theme.Navy.WithAlpha(0.94f), Sideways = true, Slant = Lean };
         var line = Typo.Name.Sized(20).In(Theme.Accent) with { Tracking = 0.4f };
         return new Panel("banner", 0, 0, Width, Height) { IgnoresPointer = true }.Hidden().With(
             Ui.Surface("plate", 0, 0, Width, Height, plate with { Glow = Rgba.Black.WithAlpha(0.35f) }),
@@ -52,7 +54,7 @@ public static class BannerLayouts
     {
         var band = new Sprite("goal band", 0, 536, App.ScreenSize.X, 120)
         {
-            Skin = new Skin(Rgba.Hex(0x16305F, 0.92f)) { FillEnd = Theme.Night.WithAlpha(0.92f) },
+            Skin = new Skin(Blue) { FillEnd = Theme.Night.WithAlpha(0.92f) },
             Frames = [.. Enumerable.Range(0, GoalFrames).Select(frame => Hud.Picture($"goal_{frame}"))],
             Fit = ImageFit.Stretch,
             IgnoresPointer = true,

@@ -18,7 +18,8 @@ public static class Hud
     public static Texture Picture(string name) => Resources.RequireTexture("hud/" + name);
 
     /// <summary>Keeps the control's look in step with the match, for as long as it is on show.</summary>
-    public static T Live<T>(this T control, Action<T> refresh) where T : Control => control.Runs(new Refresher(() => refresh(control)));
+    public static T Live<T>(this T control, Action<T> refresh) where T : Control =>
+        control.Runs(new Refresher(() => refresh(control)));
 
     public static Label KeyCap(float x, float y, string key) =>
         new("key", x, y, key.Length > 1 ? 14 + 7.5f * key.Length : KeySize, KeySize)

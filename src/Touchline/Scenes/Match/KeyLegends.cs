@@ -5,7 +5,8 @@ public static class KeyLegends
 {
     private const float BarHeight = 32, ItemWidth = 92;
 
-    private static readonly (string Key, string Action)[] WithBall = [("S", "Pass"), ("W", "Through"), ("A", "Shoot"), ("E", "Sprint")];
+    private static readonly (string Key, string Action)[] WithBall =
+        [("S", "Pass"), ("W", "Through"), ("A", "Shoot"), ("E", "Sprint")];
     private static readonly (string Key, string Action)[] WithoutBall = [("E", "Press"), ("D", "Tackle"), ("Q", "Switch")];
 
     private static readonly Skin Quiet = new(Theme.Night.WithAlpha(0.55f), 6);
@@ -29,8 +30,8 @@ public static class KeyLegends
             .Runs(new OyunAltMenu())
             .Live(_ =>
             {
-                bool inPlay = !Game.system.recorder.isReplay
-                    && Game.system.state is not (GameState.Goal or GameState.HalfTime or GameState.FullTime or GameState.ExtraTime);
+                bool inPlay = !Game.system.recorder.isReplay && Game.system.state
+                    is not (GameState.Goal or GameState.HalfTime or GameState.FullTime or GameState.ExtraTime);
                 setPiece.Visible = inPlay && Settings.isUserControl && Game.ball.owner.cmd.waitingUserKey;
                 bool keys = inPlay && Game.isPC && Settings.isUserControl && !setPiece.Visible;
                 attacking.Visible = keys && Game.myTeam.isBallOwnerOur;
@@ -84,7 +85,8 @@ public static class KeyLegends
         {
             float y = 44 + 32 * i;
             Control key = keys[i].Key.Length == 0 ? Hud.ArrowKeys(0, y) : Hud.KeyCap(0, y, keys[i].Key);
-            column.With(key, Ui.Text("action", key.Width + 10, y, 246 - key.Width, Hud.KeySize, Typo.Body.Sized(15), keys[i].Action));
+            column.Add(key);
+            column.Add(Ui.Text("action", key.Width + 10, y, 246 - key.Width, Hud.KeySize, Typo.Body.Sized(15), keys[i].Action));
         }
         return column;
     }

@@ -28,7 +28,8 @@ public sealed class MatchDisplay
     public NameLabels Labels { get; } = new();
 
     /// <summary>The test mode's text, which is empty until a player is picked.</summary>
-    public Label ReadOut { get; } = Ui.Text("read-out", Hud.Margin, 88, 320, 220, Typo.Body.Sized(14) with { AtTop = true, Outlined = true });
+    public Label ReadOut { get; } =
+        Ui.Text("read-out", Hud.Margin, 88, 320, 220, Typo.Body.Sized(14) with { AtTop = true, Outlined = true });
 
     private static Panel BuildScoreboard()
     {
@@ -36,6 +37,7 @@ public sealed class MatchDisplay
         var (home, away) = (Game.match.team1, Game.match.team2);
         float name = Math.Clamp(11.5f * Math.Max(home.kisa_ad.Length, away.kisa_ad.Length) + 20, 64, 152);
         float score = Badge + Crest + name, clock = score + Score + name + Crest;
+        float users = Hud.UserIsHome ? score - name : score + Score;
         var font = Typo.Heading.Centred.Sized(18) with { Padding = 2 };
         return Ui.Surface("scoreboard", Hud.Margin, Top, clock + Clock, BarHeight, Hud.Plate).With(
             Ui.Surface("badge", 0, 0, Badge, BarHeight, new Skin(Theme.Accent, 4))
@@ -48,7 +50,7 @@ public sealed class MatchDisplay
             Ui.Icon("away crest", clock - 40, 5, 30, away.logo),
             Ui.Surface("clock", clock, 0, Clock, BarHeight, new Skin(Theme.Night.WithAlpha(0.75f), 4))
                 .With(Ui.Text("time", 0, 0, Clock, BarHeight, new TextStyle(Face.NarrowBold, 20, Theme.Text, Align.Centre))),
-            Ui.Surface("user's side", Hud.UserIsHome ? score - name : score + Score, BarHeight - 3, name, 3, new Skin(Theme.Accent)));
+            Ui.Surface("user's side", users, BarHeight - 3, name, 3, new Skin(Theme.Accent)));
     }
 
     /// <summary>The pause key freezes the play without opening the panel, so something has to say why nothing moves.</summary>
@@ -62,7 +64,7 @@ public sealed class MatchDisplay
 
     private static Panel PowerBar()
     {
-        var level = new Picture("level", 3, 3, 90, 8) { Skin = new Skin(Theme.Accent, 3) { FillEnd = Theme.Bad, Sideways = true } };
+        var level = Ui.Surface("level", 3, 3, 90, 8, new Skin(Theme.Accent, 3) { FillEnd = Theme.Bad, Sideways = true });
         var frame = Ui.Surface("power bar", 0, 0, 96, 14, Hud.Plate with { Border = Rgba.White.WithAlpha(0.8f), Radius = 5 });
         return new Panel("power", 0, -PowerBarLift - NameLabels.OverheadLift) { IgnoresPointer = true }
             .With(frame.With(level))
@@ -77,7 +79,8 @@ public sealed class MatchDisplay
             .With(
                 Scoreboard,
                 PauseNotice().As(out var notice),
-                Ui.Text("lbl_kazanim", Scoreboard.Rect.Right + 16, Top, 96, BarHeight, Typo.Title.Sized(26)).Hidden().Runs(fade).As(out var gain),
+                Ui.Text("lbl_kazanim", Scoreboard.Rect.Right + 16, Top, 96, BarHeight, Typo.Title.Sized(26))
+                    .Hidden().Runs(fade).As(out var gain),
                 Ui.IconButton("btn_tekrar", right - 104, Top - 4, 48, Icons.Replay).As(out var replay),
                 Ui.IconButton("btn_ayarlar", right - 48, Top - 4, 48, Icons.Pause).As(out var pause))
             .Runs(new OyunUstMenu { labelFade = fade, lbl_kazanim = gain, btn_tekrar = replay, btn_ayarlar = pause })

@@ -11,7 +11,8 @@ public static class MatchEndLayout
 
     public static Window Build()
     {
-        var pane = new TabbedPane("pages") { Rect = Page, Tabs = [MatchStatsLayout.Build(Page.Size), AnalysisLayout.Build(Page.Size)] };
+        Control[] pages = [MatchStatsLayout.Build(Page.Size), AnalysisLayout.Build(Page.Size)];
+        var pane = new TabbedPane("pages") { Rect = Page, Tabs = pages };
         return new Window("match end") { Skin = Veil }
             .With(
                 Ui.Slash(Page.X, 38, 32),

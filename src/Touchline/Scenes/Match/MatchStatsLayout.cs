@@ -9,7 +9,8 @@ public static class MatchStatsLayout
     public static Panel Build(Vector2 size)
     {
         float middle = size.X / 2;
-        var counters = Grids.List("grid_mac_ist", new Rect(Theme.Gap, HeadHeight + 8, size.X - 2 * Theme.Gap, size.Y - HeadHeight - 12), CounterRow(size.X - 2 * Theme.Gap));
+        var table = new Rect(Theme.Gap, HeadHeight + 8, size.X - 2 * Theme.Gap, size.Y - HeadHeight - 12);
+        var counters = Grids.List("grid_mac_ist", table, CounterRow(table.Width));
         counters.NewRowAdded = (_, row) => SizeBars(row);
         return Ui.Surface("match statistics", 0, 0, size.X, size.Y).With(
                 Ui.Surface("head", 0, 0, size.X, HeadHeight, Skins.Card),

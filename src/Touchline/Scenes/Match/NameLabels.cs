@@ -11,7 +11,7 @@ public sealed class NameLabels
     public NameLabels() =>
         Layer = new Panel("name labels", 0, -OverheadLift) { IgnoresPointer = true }.With(_rival, _user).Live(_ => Arrange());
 
-    /// <summary>Seen from straight above, a label must also clear the ball and the pointer of a player who runs up the screen.</summary>
+    /// <summary>From straight above, a label must also clear the ball of a player who runs up the screen.</summary>
     public static float OverheadLift => Game.is2D ? 44 : 0;
 
     public Panel Layer { get; }

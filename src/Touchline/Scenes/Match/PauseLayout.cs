@@ -7,7 +7,7 @@ public static class PauseLayout
 
     public static Window Build()
     {
-        var sheet = new Skin(Rgba.Hex(0x14284F, 0.97f)) { FillEnd = Theme.Night.WithAlpha(0.97f), Glow = Rgba.Black.WithAlpha(0.5f) };
+        var sheet = new Skin(Rgba.Hex(0x14284F, 0.97f)) { FillEnd = Theme.Night.WithAlpha(0.97f), Glow = Theme.Night };
         var panel = Ui.FullScreen("pause panel").With(
             Ui.Surface("sheet", 0, 0, SheetWidth, App.ScreenSize.Y, sheet).With(
                 Ui.Slash(Left, 52, 32),

@@ -15,7 +15,8 @@ public static class PitchMarkers
     public static Template Target { get; } = new(() => Flat("targetPointer", Sight(1.1f, Amber), new TargetPointer()));
 
     /// <summary>The marker under a substitute.</summary>
-    public static Template Substitute { get; } = new(() => Flat("substitute", Sight(1.2f, Rgba.White), new PlayerTargetHandler()));
+    public static Template Substitute { get; } =
+        new(() => Flat("substitute", Sight(1.2f, Rgba.White), new PlayerTargetHandler()));
 
     /// <summary>A boot's mark in snow.</summary>
     public static Template Footprint { get; } =

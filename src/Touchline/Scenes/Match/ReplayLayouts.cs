@@ -4,7 +4,9 @@ namespace Touchline;
 public static class ReplayLayouts
 {
     private const float BarHeight = 88, ButtonTop = 20;
-    private const float StripLeft = 280, StripWidth = PositionIndicatorController.LastMinute * PositionIndicatorController.PixelsPerMinute;
+    private const float StripLeft = 280;
+    private const float StripWidth = PositionIndicatorController.LastMinute * PositionIndicatorController.PixelsPerMinute;
+    private const float LastMinute = PositionIndicatorController.LastMinute;
     private const float IconSize = 28, LineY = 56;
 
     private static readonly Rgba Shade = Theme.Night.WithAlpha(0.86f);
@@ -12,9 +14,10 @@ public static class ReplayLayouts
 
     public static Control[] Build() => [TimeLine(), Entry(), Highlights()];
 
-    private static Panel Bar(string name, string title) => Ui.Surface(name, 0, 0, App.ScreenSize.X, BarHeight, new Skin(Shade)).With(
-        Ui.Slash(Theme.Margin, 30, 28),
-        Ui.Text("title", Theme.Margin + 26, 0, 240, BarHeight, Typo.Title, title));
+    private static Panel Bar(string name, string title) =>
+        Ui.Surface(name, 0, 0, App.ScreenSize.X, BarHeight, new Skin(Shade)).With(
+            Ui.Slash(Theme.Margin, 30, 28),
+            Ui.Text("title", Theme.Margin + 26, 0, 240, BarHeight, Typo.Title, title));
 
     private static Panel Entry()
     {
@@ -46,7 +49,7 @@ public static class ReplayLayouts
                 [
                     Ui.Surface("timeLine", 0, LineY - 2, StripWidth, 4, new Skin(Skins.Mist(0.3f), Skin.Round)).With(
                         new Picture("played", 0, 0, StripWidth, 4) { Skin = new Skin(Theme.Accent, Skin.Round) }.Live(played =>
-                            played.FillAmount = MathF.Min(1, (float)Game.system.minute / PositionIndicatorController.LastMinute))),
+                            played.FillAmount = MathF.Min(1, Game.system.minute / LastMinute))),
                     .. Enumerable.Range(0, 7).Select(quarter => Tick(15 * quarter)),
                     Ui.Surface("selected", 0, 16, 2, 80, new Skin(Theme.Text)).Hidden(),
                 ]),
@@ -63,7 +66,8 @@ public static class ReplayLayouts
         Ui.Text("minute", -20, 94, 42, 18, Typo.Caption.Centred, $"{minute}'"));
 
     private static Panel EventIcon() => new Panel("event", 0, 0, 8, 72)
-        .With(Ui.Icon("upIcon", 4 - IconSize / 2, 2, IconSize).Hidden(), Ui.Icon("botIcon", 4 - IconSize / 2, 42, IconSize).Hidden())
+        .With(Ui.Icon("upIcon", 4 - IconSize / 2, 2, IconSize).Hidden())
+        .With(Ui.Icon("botIcon", 4 - IconSize / 2, 42, IconSize).Hidden())
         .Runs(new EventIconHandler
         {
             ball = Icons.Ball,

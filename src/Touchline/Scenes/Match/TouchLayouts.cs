@@ -18,7 +18,8 @@ public static class TouchLayouts
             Ui.Surface("stick knob", 0, 0, KnobSize, KnobSize, new Skin(Rgba.White.WithAlpha(0.9f), Skin.Round)).As(out var knob),
             new Panel("dead zone", Middle + DeadZone, Middle).As(out var min),
             new Panel("full deflection", Middle + FullDeflection, Middle).As(out var max));
-        return new Panel("stick", 0, 96, 720, 624).With(area).Runs(new Joystick { area = area, btn = knob, minPoint = min, maxPoint = max });
+        return new Panel("stick", 0, 96, 720, 624).With(area)
+            .Runs(new Joystick { area = area, btn = knob, minPoint = min, maxPoint = max });
     }
 
     public static Panel Pad()
