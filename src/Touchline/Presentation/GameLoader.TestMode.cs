@@ -5,10 +5,12 @@ public sealed partial class GameLoader : IUpdate
 {
     private const float BallPickRadius = 0.5f;
     private const float PlayerPickRadius = 1.25f;
+    private const float DeliberateDrag = 32;
     private const float TestKeyRest = 0.5f;
 
     private BasePlayer? _pickedPlayer;
     private BaseBall? _ball;
+    private Vector2 _pickPointer;
     private float _lastKeyTime;
 
     /// <summary>A goal, a sending-off and the end of a period must run their course, or they would be counted twice or not at all.</summary>
@@ -77,12 +79,17 @@ public sealed partial class GameLoader : IUpdate
         bool pressed = Input.Pressed(button);
         if (pressed)
         {
+            _pickPointer = Input.Pointer;
             var point = Gui.ScreenToWorld(Cam.game, 0);
             if (Game.ball.Distance(point) < BallPickRadius)
                 _ball = Game.ball;
             else
                 Gui.pickedPlayer = _pickedPlayer = PickedPlayer(point, PlayerPickRadius);
         }
+        // In automatic control a click on a team-mate is how one passes to him, so only a drag brings up the read-out.
+        bool isDeliberate = Settings.isUserControl || Vector2.Distance(_pickPointer, Input.Pointer) > DeliberateDrag;
+        if (_pickedPlayer is not null && isDeliberate)
+            infoText.Visible = true;
         // A quick click is pressed and released within one frame, and must not leave its catch stuck to the pointer.
         if (Input.Released(button))
             (_pickedPlayer, _ball) = (null, null);

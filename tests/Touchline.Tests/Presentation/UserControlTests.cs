@@ -174,6 +174,11 @@ public class UserControlTests
         Assert.Equal(ShotType.normalPass, Tap(new(44, -5)));
         Assert.Equal(ShotType.throughPass, Tap(new(46, 4)));
         Assert.Equal(ShotType.goalShot, Tap(new(54, 1)));
+        Assert.False(match.Driver.Sees("read-out"));
+
+        var carrier = match.OnTheBall(Us, 0, 0);
+        match.Pause();
+        Assert.False(carrier.isBallShooting);
 
         ShotType Tap(Vector2 spot)
         {

@@ -40,7 +40,8 @@ public sealed partial class UIController : Component, IUpdate
 
     public bool isDashKeyPress { get; private set; }
 
-    private static bool IsTap => Input.Released(MouseButton.Left);
+    /// <summary>A release of the pointer on the pitch. One on the pause button, say, must not send the ball there.</summary>
+    private static bool IsTap => Input.Released(MouseButton.Left) && HitTest.ClickTarget(HitTest.At(Input.Pointer)) is null;
 
     private bool AwaitsOurSetPiece => team.isBallOwnerOur && team.gameState
         is GameState.Corner or GameState.Out or GameState.Penalty or GameState.Freekick or GameState.Offside;

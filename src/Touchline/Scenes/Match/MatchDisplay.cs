@@ -27,9 +27,9 @@ public sealed class MatchDisplay
 
     public NameLabels Labels { get; } = new();
 
-    /// <summary>The test mode's text, which is empty until a player is picked.</summary>
+    /// <summary>The test mode's text, which is hidden until a player is picked.</summary>
     public Label ReadOut { get; } =
-        Ui.Text("read-out", Hud.Margin, 88, 320, 220, Typo.Body.Sized(14) with { AtTop = true, Outlined = true });
+        Ui.Text("read-out", Hud.Margin, 88, 320, 220, Typo.Body.Sized(14) with { AtTop = true, Outlined = true }).Hidden();
 
     private static Panel BuildScoreboard()
     {

@@ -5,6 +5,9 @@ public sealed class NameLabels
 {
     private const float MaxWidth = 168, Height = 20, LetterWidth = 8.6f, Lift = 16, Gap = 4;
 
+    /// <summary>From straight above: how close two players are for the lower one's name to go under him, and how far down.</summary>
+    private const float Duel = 120, Underneath = 96;
+
     private readonly Panel _user = Build("user's label", Theme.Accent, Theme.Night);
     private readonly Panel _rival = Build("rival's label", Theme.Navy.WithAlpha(0.85f), Theme.Text);
 
@@ -30,6 +33,8 @@ public sealed class NameLabels
             }),
         new Picture("caret", -6, Height - Lift - 2, 12, 12) { Image = Hud.Picture("caret"), Colour = paper });
 
+    private static Control Caret(Panel label) => (Control)label.Children[1];
+
     private static Control FitPlate(Panel label)
     {
         var plate = (Control)label.Children[0];
@@ -42,10 +47,15 @@ public sealed class NameLabels
     {
         var (users, rivals) = (FitPlate(_user), FitPlate(_rival));
         var apart = _rival.Position - _user.Position;
+        bool isDuel = Game.is2D && _user.Visible && _rival.Visible && apart.Length() < Duel;
+        users.Y = isDuel && apart.Y < 0 ? Underneath : -Lift;
+        rivals.Y = isDuel && apart.Y >= 0 ? Underneath : -Lift;
+
         float overlap = (users.Width + rivals.Width) / 2 + Gap - MathF.Abs(apart.X);
-        bool stepsAside = _user.Visible && overlap > 0 && MathF.Abs(apart.Y) < Height + Gap;
+        bool stepsAside = !isDuel && _user.Visible && overlap > 0 && MathF.Abs(apart.Y) < Height + Gap;
         if (stepsAside)
             rivals.X += MathF.CopySign(overlap, apart.X);
-        ((Control)_rival.Children[1]).Visible = !stepsAside || overlap < rivals.Width / 2 - 8;
+        Caret(_user).Visible = users.Y < 0;
+        Caret(_rival).Visible = rivals.Y < 0 && (!stepsAside || overlap < rivals.Width / 2 - 8);
     }
 }

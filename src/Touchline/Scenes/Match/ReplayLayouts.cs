@@ -53,7 +53,8 @@ public static class ReplayLayouts
                     .. Enumerable.Range(0, 7).Select(quarter => Tick(15 * quarter)),
                     Ui.Surface("selected", 0, 16, 2, 80, new Skin(Theme.Text)).Hidden(),
                 ]),
-                Ui.Text("pos_name", StripLeft + StripWidth + 32, 24, 200, 64, Typo.Paragraph.Right.Sized(15).In(Theme.Text)),
+                Ui.Text("pos_name", StripLeft + StripWidth + 32, 24, 200, 64, Typo.Paragraph.Right.Sized(15).In(Theme.Text))
+                    .Live(caption => caption.Opacity = ReplayMenu.current.isStarting ? 0 : 1),
                 Ui.Text("hintText", 0, -32, 280, 28, Typo.Name with { Outlined = true }));
     }
 
