@@ -81,8 +81,6 @@ public sealed class ClipPlayer : Component, IAnimate
             PosedTime = time;
     }
 
-    public float SpeedOf(string name) => Find(name)?.Speed ?? 1;
-
     /// <summary>Sets a clip's speed, which it keeps until it is set again.</summary>
     public void SetSpeed(string name, float speed) => Find(name)?.Speed = speed;
 

@@ -17,7 +17,9 @@ public sealed class Dice(long seed)
         Decor = new Dice(~seed);
     }
 
-    /// <summary>A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min for an empty range.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min for an empty range.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     public float Range(float min, float max) => min + (max - min) * ((Next() >> 40) / (float)(1 << 24));

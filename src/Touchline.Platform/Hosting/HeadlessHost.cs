@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Touchline.Platform;
@@ -42,11 +43,11 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
 
-    /// <summary>Runs frames until the condition holds, and throws when <paramref name="seconds"/> of game time pass first.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and throws when <paramref name="seconds"/> of game time pass first.
+    /// </summary>
     public void StepUntil(
-        Func<bool> condition,
-        float seconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string? what = null)
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         long last = Clock.Frame + (long)(seconds * Clock.FramesPerSecond);
         while (!condition())

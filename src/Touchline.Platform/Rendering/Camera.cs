@@ -24,7 +24,9 @@ public sealed class Camera : Component
 
     private float HalfHeight => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    /// <summary>The point of the stage (x, y) at which a point of the world is seen, and its depth (z), negative behind.</summary>
+    /// <summary>
+    /// The point of the stage (x, y) at which a point of the world is seen, and its depth (z), negative behind.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Vector3.Transform(point - Node.Position, Quaternion.Conjugate(Node.Rotation));

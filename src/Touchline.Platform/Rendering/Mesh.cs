@@ -5,7 +5,9 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// <summary>The two bones that move a vertex, and the share of the second.</summary>
 public readonly record struct BoneWeights(int First, int Second, float SecondShare);
 
-/// <summary>Triangles, in one part for each material. The front of a triangle is the side where its corners run clockwise.</summary>
+/// <summary>
+/// Triangles, in one part for each material. The front of a triangle is the side where its corners run clockwise.
+/// </summary>
 public sealed class Mesh
 {
     public Mesh(Vertex[] vertices, int[][] parts, BoneWeights[]? skin = null)

@@ -14,7 +14,8 @@ public sealed class MeshBuilder
 
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default)
     {
-        _vertices.Add(new Vertex(Vector3.Transform(position, Placement), Vector3.TransformNormal(normal, Placement).Unit(), uv, Colour));
+        var facing = Vector3.TransformNormal(normal, Placement).Unit();
+        _vertices.Add(new Vertex(Vector3.Transform(position, Placement), facing, uv, Colour));
         return _vertices.Count - 1;
     }
 
@@ -49,7 +50,10 @@ public sealed class MeshBuilder
     {
         Vector3 x = new(size.X / 2, 0, 0), y = new(0, size.Y / 2, 0), z = new(0, 0, size.Z / 2);
         foreach (var (outward, right, up) in new[] { (-z, x, y), (z, -x, y), (x, z, y), (-x, -z, y), (y, x, z), (-y, x, -z) })
-            Quad(centre + outward - right + up, centre + outward + right + up, centre + outward + right - up, centre + outward - right - up);
+        {
+            var face = centre + outward;
+            Quad(face - right + up, face + right + up, face + right - up, face - right - up);
+        }
         return this;
     }
 
@@ -63,8 +67,9 @@ public sealed class MeshBuilder
                 var uv = new Vector2((float)column / columns, (float)row / rows);
                 var (point, normal) = at(uv.X, uv.Y);
                 int corner = AddVertex(point, normal, uv);
+                int above = corner - columns - 1;
                 if (row > 0 && column > 0)
-                    Triangle(corner - columns - 2, corner - columns - 1, corner).Triangle(corner - columns - 2, corner, corner - 1);
+                    Triangle(above - 1, above, corner).Triangle(above - 1, corner, corner - 1);
             }
         }
         return this;

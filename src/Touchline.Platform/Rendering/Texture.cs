@@ -44,7 +44,9 @@ public sealed class Texture
     }
 }
 
-/// <summary>Rows of red, green, blue and alpha bytes, top row first, not premultiplied. Texture coordinate (0, 0) is top left.</summary>
+/// <summary>
+/// Rows of red, green, blue and alpha bytes, top row first, not premultiplied. Texture coordinate (0, 0) is top left.
+/// </summary>
 public sealed record Pixels(int Width, int Height, byte[] Bytes)
 {
     public Pixels(int width, int height) : this(width, height, new byte[width * height * 4]) { }
@@ -59,7 +61,10 @@ public sealed record Pixels(int Width, int Height, byte[] Bytes)
         set
         {
             int i = (y * Width + x) * 4;
-            (Bytes[i], Bytes[i + 1], Bytes[i + 2], Bytes[i + 3]) = (Byte(value.R), Byte(value.G), Byte(value.B), Byte(value.A));
+            Bytes[i] = Byte(value.R);
+            Bytes[i + 1] = Byte(value.G);
+            Bytes[i + 2] = Byte(value.B);
+            Bytes[i + 3] = Byte(value.A);
         }
     }
 

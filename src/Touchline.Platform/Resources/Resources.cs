@@ -25,7 +25,9 @@ public static class Resources
 
     public static Sound RequireSound(string path) => Sound(path) ?? throw Missing(path);
 
-    /// <summary>Offers something made in code, such as a template or a set of clips. It is made once, when first loaded.</summary>
+    /// <summary>
+    /// Offers something made in code, such as a template or a set of clips. It is made once, when first loaded.
+    /// </summary>
     public static void Provide<T>(string path, Func<T> make) where T : class => Provided.TryAdd(path, new Lazy<T>(make));
 
     /// <summary>What was provided under the path, if it is of this kind.</summary>
@@ -40,8 +42,9 @@ public static class Resources
     {
         if (path.Contains('\0'))
             return null;
+        string inside = Root + Path.DirectorySeparatorChar;
         return extensions
             .Select(extension => Path.GetFullPath(path + extension, Root))
-            .FirstOrDefault(file => file.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) && File.Exists(file));
+            .FirstOrDefault(file => file.StartsWith(inside, StringComparison.Ordinal) && File.Exists(file));
     }
 }

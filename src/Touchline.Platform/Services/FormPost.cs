@@ -2,7 +2,9 @@ namespace Touchline.Platform;
 
 public enum WorkPriority { Low, Normal, High }
 
-/// <summary>A form on its way to a web server. It travels in the background; the game looks at <see cref="IsDone"/> each frame.</summary>
+/// <summary>
+/// A form on its way to a web server. It travels in the background; the game looks at <see cref="IsDone"/> each frame.
+/// </summary>
 public sealed class FormPost : IDisposable
 {
     private const int LargestReply = 1 << 20;

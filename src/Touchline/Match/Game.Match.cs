@@ -17,7 +17,9 @@ public static partial class Game
     /// <summary>A replay has saved the live state already, and will bring it back when it ends.</summary>
     private static bool ReplayHoldsLiveState => ball.rec.isReplay;
 
-    /// <summary>Freezes the match with the hooks that a replay uses. Those who have left are included: a replay moves them too.</summary>
+    /// <summary>
+    /// Freezes the match with the hooks that a replay uses. Those who have left are included: a replay moves them too.
+    /// </summary>
     public static void Pause()
     {
         if (isPause)
@@ -53,5 +55,6 @@ public static partial class Game
         }
     }
 
-    public static void CreateSnowShadow(Vector3 position) => footShadowPref.SpawnNode().Position = position with { Y = FootprintHeight };
+    public static void CreateSnowShadow(Vector3 position) =>
+        footShadowPref.SpawnNode().Position = position with { Y = FootprintHeight };
 }

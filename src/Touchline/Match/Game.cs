@@ -44,12 +44,17 @@ public static partial class Game
     }
 
     /// <summary>Clears what belongs to one match. The mode and the fixture are kept.</summary>
-    public static void Reset() => (isPause, startGame, playerChangeCount, lastPlayerChangeCount) = (false, false, 0, 0);
+    public static void Reset()
+    {
+        isPause = startGame = false;
+        playerChangeCount = lastPlayerChangeCount = 0;
+    }
 
     internal static void ResetStatics()
     {
         Reset();
-        (isInitialized, isPC, isTesting) = (false, false, false);
-        (gameCount, weather, mode, match) = (0, Weather.clear, GameMode.none, null!);
+        isInitialized = isPC = isTesting = false;
+        (gameCount, weather) = (0, Weather.clear);
+        (mode, match) = (GameMode.none, null!);
     }
 }

@@ -46,7 +46,8 @@ public static class Global
 
     internal static void ResetStatics()
     {
-        (decSeparator, oldDecSeparator, lines, testPoint) = (default, default, [], null);
+        decSeparator = oldDecSeparator = default;
+        (lines, testPoint) = ([], null);
         LinesVisible = false;
     }
 }

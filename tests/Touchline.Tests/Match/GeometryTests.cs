@@ -83,6 +83,7 @@ public class GeometryTests
         Assert.DoesNotContain(1, picks);
         Assert.Equal(0, Geom.SelectRandomRange(0, 0, 0));
         Assert.Equal(1.9f, draws.Max(_ => Geom.MakeRandomFloat(0.5f, 2, 10)));
-        Assert.Equal([2, 3, 4], draws.Select(_ => MathF.Round(Geom.MakeRandomPoint(default, 2.7f, 5.9f).Length())).Distinct().Order());
+        var radii = draws.Select(_ => MathF.Round(Geom.MakeRandomPoint(default, 2.7f, 5.9f).Length()));
+        Assert.Equal([2, 3, 4], radii.Distinct().Order());
     }
 }

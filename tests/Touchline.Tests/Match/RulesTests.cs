@@ -69,7 +69,8 @@ public class RulesTests
         using var match = new StagedMatch();
         var defending = match.Defending(end);
         var (passer, runner) = (defending.rivals[5], defending.rivals[^1]);
-        defending.friends.ForEach(player => player.position2d = player.position2d with { X = (player.isGkPlayer ? 54 : 42) * end });
+        foreach (var player in defending.friends)
+            player.position2d = player.position2d with { X = (player.isGkPlayer ? 54 : 42) * end };
         Game.ball.position2d = new Vector2(10 * end, 0);
 
         runner.position2d = new Vector2(41.5f * end, 31);
@@ -143,7 +144,8 @@ public class RulesTests
     [InlineData(47, 12, 4, false)]
     [InlineData(51, 40, 1, true)]
     [InlineData(51, 40, 0, false)]
-    public void Added_time_ends_in_midfield_or_after_five_minutes_but_never_in_front_of_goal(int minute, float x, int band, bool ends)
+    public void Added_time_ends_in_midfield_or_after_five_minutes_but_never_in_front_of_goal(
+        int minute, float x, int band, bool ends)
     {
         using var match = new StagedMatch();
         match.System.SetMinutes(minute);

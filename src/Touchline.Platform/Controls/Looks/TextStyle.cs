@@ -30,7 +30,9 @@ public sealed record TextStyle(Face Face, float Size, Rgba Colour, Align Align =
     /// <summary>A dark rim that keeps the text legible on any picture.</summary>
     public bool Outlined { get; init; }
 
-    /// <summary>How much of its own colour the text keeps under a tint, from 0 to 1. Pure red is too dark to read on navy.</summary>
+    /// <summary>
+    /// How much of its own colour the text keeps under a tint, from 0 to 1. Pure red is too dark to read on navy.
+    /// </summary>
     public float TintResistance { get; init; }
 
     public TextStyle Centred => this with { Align = Align.Centre };

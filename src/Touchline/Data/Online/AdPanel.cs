@@ -29,7 +29,7 @@ public sealed class AdPanel : Component
         showing = true;
         (stage.Enabled, canvas.Visible) = (false, true);
         Owner.Get<Voice>().Play(sound);
-        JQ.Fade(canvas, 0, 1, FadeSpeed, null);
+        Run(StartShow());
         Settings.current.bannerShowCount++;
         DataFile.TrySave(Settings.Save);
     }
@@ -60,5 +60,15 @@ public sealed class AdPanel : Component
             canvas.Destroy();
         else
             After(ShowDelay, Show);
+    }
+
+    private IEnumerable<Pause> StartShow()
+    {
+        for (float opacity = 0; opacity < 1; opacity += FadeSpeed * Clock.Delta)
+        {
+            canvas.SetTreeOpacity(opacity);
+            yield return Pause.OneFrame;
+        }
+        canvas.SetTreeOpacity(1);
     }
 }

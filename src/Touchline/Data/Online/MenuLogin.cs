@@ -13,16 +13,15 @@ public sealed class MenuLogin : Component
     private const int ShortestEntry = 6;
     private const char PasswordMark = '^';
 
+    // What an empty field shows until the pointer enters it.
+    private const string NameHint = "isim", AddressHint = "eposta", PasswordHint = "00000", NewPasswordHint = "sifre";
+
     public required Control menu_top, menu_login, menu_register;
     public required Label info1, info2;
     public required Button btn_girisYap, btn_kaydol, btn_giris, btn_bitir;
     public required TextField log_eposta, log_sifre, reg_isim, reg_eposta, reg_sifre;
 
     private static string SavedLoginFile => Path.Combine(App.Host.DataFolder, "kvusr.dat");
-
-    private (TextField Field, string Placeholder)[] LoginFields => [(log_eposta, "eposta"), (log_sifre, "00000")];
-
-    private (TextField Field, string Placeholder)[] RegisterFields => [(reg_isim, "isim"), (reg_eposta, "eposta"), (reg_sifre, "sifre")];
 
     public string ReadUserInfo() => File.ReadLines(SavedLoginFile).FirstOrDefault() ?? "";
 
@@ -45,9 +44,12 @@ public sealed class MenuLogin : Component
         }
     }
 
-    public void btn_girisYap_click() => OpenTab(btn_girisYap, btn_kaydol, menu_login, menu_register, LoginFields);
+    public void btn_girisYap_click() =>
+        OpenTab(btn_girisYap, btn_kaydol, menu_login, menu_register, [(log_eposta, AddressHint), (log_sifre, PasswordHint)]);
 
-    public void btn_kaydol_click() => OpenTab(btn_kaydol, btn_girisYap, menu_register, menu_login, RegisterFields);
+    public void btn_kaydol_click() => OpenTab(
+        btn_kaydol, btn_girisYap, menu_register, menu_login,
+        [(reg_isim, NameHint), (reg_eposta, AddressHint), (reg_sifre, NewPasswordHint)]);
 
     public void btn_bitir_click() { }
 
@@ -66,17 +68,33 @@ public sealed class MenuLogin : Component
         Run(Server.Send("wsapp.ashx", form, DoLogin));
     }
 
+    public void log_eposta_enter() => EnterField(log_eposta, AddressHint);
+
+    public void log_sifre_enter() => EnterField(log_sifre, PasswordHint);
+
+    public void reg_isim_enter() => EnterField(reg_isim, NameHint);
+
+    public void reg_eposta_enter() => EnterField(reg_eposta, AddressHint);
+
+    public void reg_sifre_enter() => EnterField(reg_sifre, NewPasswordHint);
+
     protected override void Start()
     {
         btn_girisYap.Click += (_, _) => btn_girisYap_click();
         btn_kaydol.Click += (_, _) => btn_kaydol_click();
         btn_giris.Click += (_, _) => btn_giris_click();
         btn_bitir.Click += (_, _) => btn_bitir_click();
-        foreach (var (field, placeholder) in LoginFields.Concat(RegisterFields))
-            field.Enter += (_, _) => EnterField(field, placeholder);
+        log_eposta.Enter += (_, _) => log_eposta_enter();
+        log_sifre.Enter += (_, _) => log_sifre_enter();
+        reg_isim.Enter += (_, _) => reg_isim_enter();
+        reg_eposta.Enter += (_, _) => reg_eposta_enter();
+        reg_sifre.Enter += (_, _) => reg_sifre_enter();
 
-        if (File.Exists(SavedLoginFile) && ReadUserInfo().Split(PasswordMark) is var saved)
+        if (File.Exists(SavedLoginFile))
+        {
+            string[] saved = ReadUserInfo().Split(PasswordMark);
             (log_eposta.Text, log_sifre.Text) = (saved[0], saved.ElementAtOrDefault(1) ?? "");
+        }
         JQ.SetPosition(menu_top, "y", -45);
         btn_girisYap_click();
     }

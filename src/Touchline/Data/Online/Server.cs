@@ -21,8 +21,13 @@ public static class Server
 
     public static bool isBusy => _workCount > 0;
 
-    public static void Initialize(string Host, string Site, WorkPriority Priority) =>
-        (host, site, _priority, _workCount, sessionID, headers) = (Host, Site, Priority, 0, "", []);
+    public static void Initialize(string Host, string Site, WorkPriority Priority)
+    {
+        (host, site, _priority) = (Host, Site, Priority);
+        _workCount = 0;
+        sessionID = "";
+        headers = [];
+    }
 
     /// <summary>A routine for the caller to run. The callback comes on the game's thread.</summary>
     public static IEnumerable<Pause> Send(string page, IEnumerable<KeyValuePair<string, string>> form, HttpEvent? callBack)

@@ -3,6 +3,10 @@ namespace Touchline;
 // Banners, sounds and replays for each decision of the referee.
 public sealed partial class GameController
 {
+    // Seconds for which each banner shows.
+    private const float HalfTimeBanner = 4, FullTimeBanner = 5;
+    private const float GoalBanner = 2.5f, CornerBanner = 6, OffsideBanner = 4, FoulBanner = 5;
+
     private const float HandOverDelay = 2;
     private const float ReplayButtonFadeSpeed = 0.5f;
 
@@ -29,26 +33,26 @@ public sealed partial class GameController
         switch (state)
         {
             case GameState.HalfTime:
-                EventController.current.Show(e, 4, MacSonu.current.Show);
+                EventController.current.Show(e, HalfTimeBanner, MacSonu.current.Show);
                 break;
             case GameState.FullTime:
                 EndOrGoToExtraTime(e);
-                EventController.current.Show(e, 5, MacSonu.current.Show);
+                EventController.current.Show(e, FullTimeBanner, MacSonu.current.Show);
                 break;
             case GameState.Corner:
-                EventController.current.Show(e, 6, null);
+                EventController.current.Show(e, CornerBanner, null);
                 break;
             case GameState.Goal:
                 (_makeCentre, _goldenGoal) = (true, system.period == 3);
                 score.Text = $"{Game.homeTeam.stats.score} - {Game.awayTeam.stats.score}";
-                EventController.current.Show(e, 2.5f, () => recorder.StartReplay(e.eventTime - 5, 7, 0.03f, e));
+                EventController.current.Show(e, GoalBanner, () => Replay(e, leadIn: 5, length: 7, secondsPerKey: 0.03f));
                 viewer.PlayAwayGoalSound();
                 break;
             case GameState.Offside:
-                EventController.current.Show(e, 4, () => recorder.StartReplay(e.eventTime - 0.4f, 1.5f, 0.05f, e));
+                EventController.current.Show(e, OffsideBanner, () => Replay(e, leadIn: 0.4f, length: 1.5f, secondsPerKey: 0.05f));
                 break;
             case GameState.Freekick or GameState.Penalty:
-                EventController.current.Show(e, 5, null);
+                EventController.current.Show(e, FoulBanner, null);
                 break;
         }
     }
@@ -99,6 +103,9 @@ public sealed partial class GameController
         JQ.SetOpacity(ReplayButton, 0, true);
         JQ.Fade(ReplayButton, 1, ReplayButtonFadeSpeed, null);
     }
+
+    private void Replay(EventInfo e, float leadIn, float length, float secondsPerKey) =>
+        recorder.StartReplay(e.eventTime - leadIn, length, secondsPerKey, e);
 
     private void EndOrGoToExtraTime(EventInfo e)
     {

@@ -20,7 +20,9 @@ public sealed partial class GameLoader : Component
     public required Template footShadowPref;
     public required Node testPoint, fallPoint1, fallPoint2;
 
-    /// <summary>The parents of the zones: the named areas, the level bands and the wing strips, all drawn for the goal at -x.</summary>
+    /// <summary>
+    /// The parents of the zones: the named areas, the level bands and the wing strips, all drawn for the goal at -x.
+    /// </summary>
     public required Node gameAreas, defensiveAreas, wingAreas;
 
     public required Texture[] ballSkins;

@@ -7,7 +7,8 @@ public static class MatchResult
     public static bool LeavesTieLevel(int home, int away)
     {
         var match = Game.match;
-        if (match.phase is Phase.none or Phase.groups || League.GetGroup(match.grp_id) is not { } tie || tie.weekCount != match.hafta)
+        bool isKnockout = match.phase is not (Phase.none or Phase.groups);
+        if (!isKnockout || League.GetGroup(match.grp_id) is not { } tie || tie.weekCount != match.hafta)
             return false;
         if (tie.matches is not [var firstLeg, _, ..])
             return home == away;

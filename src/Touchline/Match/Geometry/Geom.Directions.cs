@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>A direction as seen by somebody who faces forward; also the end that a team defends, and the side of a dive.</summary>
+/// <summary>
+/// A direction as seen by somebody who faces forward; also the end that a team defends, and the side of a dive.
+/// </summary>
 public enum GD { none, front, frontR, frontL, back, backL, backR, left, right, centre }
 
 // Rotations, angles and direction classes.
@@ -25,7 +27,8 @@ public static partial class Geom
 
     public static float PointAngle(Vector2 P, Vector2 Axis) => float.RadiansToDegrees(MathF.Atan2(P.Y - Axis.Y, P.X - Axis.X));
 
-    public static float PointAngle360(Vector2 P, Vector2 Axis) => PointAngle(P, Axis) is var angle && angle < 0 ? angle + 360 : angle;
+    public static float PointAngle360(Vector2 P, Vector2 Axis) =>
+        PointAngle(P, Axis) is var angle && angle < 0 ? angle + 360 : angle;
 
     /// <summary>The angle at the axis between two points that lie equally far from it.</summary>
     public static float PointsAngle(Vector2 a, Vector2 b, Vector2 axis)

@@ -121,7 +121,9 @@ public static partial class Geom
         return Inside(Share(offset, axis), 0, 1) && MathF.Abs(Cross(axis, offset)) < axis.Length() * regionWidth / 2;
     }
 
-    /// <summary>How many times <paramref name="direction"/> fits into <paramref name="offset"/>; 0 when it has no length.</summary>
+    /// <summary>
+    /// How many times <paramref name="direction"/> fits into <paramref name="offset"/>; 0 when it has no length.
+    /// </summary>
     private static float Share(Vector2 offset, Vector2 direction) =>
         direction.LengthSquared() is > 1e-20f and var squared ? Vector2.Dot(offset, direction) / squared : 0;
 

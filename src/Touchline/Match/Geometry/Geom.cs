@@ -70,7 +70,8 @@ public static partial class Geom
     public static float ApplyLimit(float value, float minLimit, float maxLimit) =>
         value > maxLimit ? maxLimit : value < minLimit ? minLimit : value;
 
-    public static void ApplyLimit(ref float value, float minLimit, float maxLimit) => value = ApplyLimit(value, minLimit, maxLimit);
+    public static void ApplyLimit(ref float value, float minLimit, float maxLimit) =>
+        value = ApplyLimit(value, minLimit, maxLimit);
 
     /// <summary>Like <see cref="ApplyLimit(float, float, float)"/>, but the lower bound wins when the bounds cross.</summary>
     public static float ClampValue(float aValue, float aMin, float aMax) => aValue < aMin ? aMin : aValue > aMax ? aMax : aValue;

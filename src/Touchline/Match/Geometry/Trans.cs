@@ -5,17 +5,23 @@ public static class Trans
 {
     private const int X = 0, Y = 1, Z = 2;
 
-    public static void setX(Node transform, float value, bool append) => transform.Position = With(transform.Position, X, value, append);
+    public static void setX(Node transform, float value, bool append) =>
+        transform.Position = With(transform.Position, X, value, append);
 
-    public static void setY(Node transform, float value, bool append) => transform.Position = With(transform.Position, Y, value, append);
+    public static void setY(Node transform, float value, bool append) =>
+        transform.Position = With(transform.Position, Y, value, append);
 
-    public static void setZ(Node transform, float value, bool append) => transform.Position = With(transform.Position, Z, value, append);
+    public static void setZ(Node transform, float value, bool append) =>
+        transform.Position = With(transform.Position, Z, value, append);
 
-    public static void pitch(Node transform, float value, bool append) => transform.Angles = With(transform.LocalAngles, X, value, append);
+    public static void pitch(Node transform, float value, bool append) =>
+        transform.Angles = With(transform.LocalAngles, X, value, append);
 
-    public static void yaw(Node transform, float value, bool append) => transform.Angles = With(transform.Angles, Y, value, append);
+    public static void yaw(Node transform, float value, bool append) =>
+        transform.Angles = With(transform.Angles, Y, value, append);
 
-    public static void roll(Node transform, float value, bool append) => transform.Angles = With(transform.Angles, Z, value, append);
+    public static void roll(Node transform, float value, bool append) =>
+        transform.Angles = With(transform.Angles, Z, value, append);
 
     public static void setX(Component obj, float value, bool append) => setX(obj.Node, value, append);
 
@@ -23,7 +29,8 @@ public static class Trans
 
     public static void setZ(Component obj, float value, bool append) => setZ(obj.Node, value, append);
 
-    public static void pitch(Component obj, float value, bool append) => obj.Node.Angles = With(obj.Node.Angles, X, value, append);
+    public static void pitch(Component obj, float value, bool append) =>
+        obj.Node.Angles = With(obj.Node.Angles, X, value, append);
 
     public static void yaw(Component obj, float value, bool append) => yaw(obj.Node, value, append);
 
@@ -41,12 +48,14 @@ public static class Trans
     /// <summary>An entry of the list of the parent itself and its active descendants, depth first.</summary>
     public static Node? GetChild(Node pranet, int index) => ActiveNodes(pranet).ElementAtOrDefault(index);
 
-    public static Node? GetChild(Node pranet, string childName) => ActiveNodes(pranet).FirstOrDefault(node => node.Name == childName);
+    public static Node? GetChild(Node pranet, string childName) =>
+        ActiveNodes(pranet).FirstOrDefault(node => node.Name == childName);
 
     public static Node? GetChild(Component pranet, string childName) => GetChild(pranet.Node, childName);
 
     /// <summary>Sorts the array itself, nearest first.</summary>
-    public static Node[] Sort(Node[] objects, Vector3 refCoord) => Sort(objects, node => Vector3.Distance(node.Position, refCoord));
+    public static Node[] Sort(Node[] objects, Vector3 refCoord) =>
+        Sort(objects, node => Vector3.Distance(node.Position, refCoord));
 
     public static Node[] Sort(Node[] objects, Vector2 refCoord) =>
         Sort(objects, node => Vector2.Distance(Geom.V3ToV2(node.Position), refCoord));

@@ -18,7 +18,8 @@ public sealed partial class Player1
     {
         movecam();
         fallPoint.Position = Geom.V2ToV3(bc.shotInf.fallPoint, 0);
-        info.Text = FormattableString.Invariant($"Anim : {player.lastAnim}\nBall Vel : {bc.speed:0.0}\nPlayer Vel : {player.speed:0.0}");
+        info.Text = FormattableString.Invariant(
+            $"Anim : {player.lastAnim}\nBall Vel : {bc.speed:0.0}\nPlayer Vel : {player.speed:0.0}");
         if (player.isNoBallControls)
             ChooseRun();
         player.Loop();

@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>A polygon in the scene, whose corners are the children named "point". Until it is hidden it draws its outline.</summary>
+/// <summary>
+/// A polygon in the scene, whose corners are the children named "point". Until it is hidden it draws its outline.
+/// </summary>
 public sealed class RealTimeZone : Component, IUpdate
 {
     public bool updateLine = true;

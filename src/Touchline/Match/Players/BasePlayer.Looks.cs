@@ -12,7 +12,7 @@ public sealed partial class BasePlayer
     private const float FootprintSeconds = 4;
 
     private static readonly string[] OutfieldClipSets = ["idle", "walk", "shot", "dribble"];
-    private static readonly Rgba[] HomeKeeperColours = [new(0.5f, 0.5f, 0.5f, 1), new(1, 0, 1, 1)];
+    private static readonly Rgba[] HomeKeeperColours = [Rgba.Grey, Rgba.Magenta];
     private static readonly Rgba[] AwayKeeperColours = [Trans.MakeColor(250, 150, 0, 255), Trans.MakeColor(0, 228, 255, 255)];
 
     /// <summary>The shirt number, on a figure that shows one.</summary>

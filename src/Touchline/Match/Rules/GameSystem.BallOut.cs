@@ -49,8 +49,10 @@ public sealed partial class GameSystem
     /// <summary>Writes into the event what it is, who caused it and that it happens now.</summary>
     private EventInfo Stamp(EventInfo e, GameState kind, BasePlayer actionOwner)
     {
-        (e.state, e.actionOwner, e.cardState, e.disability) = (kind, actionOwner, CardState.none, false);
-        (e.realTime, e.eventTime, e.eventFrame, e.minute) = (Clock.Now, recorder.time, recorder.recPosition, minute);
+        (e.state, e.actionOwner) = (kind, actionOwner);
+        (e.cardState, e.disability) = (CardState.none, false);
+        (e.realTime, e.minute) = (Clock.Now, minute);
+        (e.eventTime, e.eventFrame) = (recorder.time, recorder.recPosition);
         return e;
     }
 

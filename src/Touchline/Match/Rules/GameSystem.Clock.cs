@@ -36,7 +36,12 @@ public sealed partial class GameSystem
 
     public void ResetTime() => SetMinutes(period == 2 ? (int)MinutesPerHalf : 0);
 
-    public void SetMinutes(int minutes) => (_minute, _miliSecond, _second, time) = (minutes, 0, 0, minutes * gameTime / MinutesPerHalf);
+    public void SetMinutes(int minutes)
+    {
+        _minute = minutes;
+        _miliSecond = _second = 0;
+        time = minutes * gameTime / MinutesPerHalf;
+    }
 
     public void MakeHalfTime() => (_minute, period, time) = (46, 1, gameTime);
 

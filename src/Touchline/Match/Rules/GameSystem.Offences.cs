@@ -38,7 +38,9 @@ public sealed partial class GameSystem
         OnStateChange?.Invoke(GameState.Offside);
     }
 
-    /// <summary>Called for a challenge. With <paramref name="testing"/> it is a foul whatever the distance and the draw.</summary>
+    /// <summary>
+    /// Called for a challenge. With <paramref name="testing"/> it is a foul whatever the distance and the draw.
+    /// </summary>
     public void CheckFoulEvent(BasePlayer foulOwner, BasePlayer affected, bool testing)
     {
         if (!testing && (!isGameContinue || foulOwner.Distance(affected) > FoulReach))
@@ -49,8 +51,8 @@ public sealed partial class GameSystem
         bool drawn = Geom.SelectRandomRange(FoulWeight, inBox ? FairWeightInBox : FairWeight) == 0;
         if (!drawn && !testing)
             return;
-        bool fromBehind = drawn && Geom.isBackDirection(foulOwner.position2d, affected.position2d, affected.bodyDirection2d, 1);
-        GiveFoul(foulOwner, affected, inBox, fromBehind);
+        bool isBehind = Geom.isBackDirection(foulOwner.position2d, affected.position2d, affected.bodyDirection2d, 1);
+        GiveFoul(foulOwner, affected, inBox, fromBehind: drawn && isBehind);
     }
 
     /// <summary>The player who was sent off has gone, and the restart that waited for him gets its taker.</summary>

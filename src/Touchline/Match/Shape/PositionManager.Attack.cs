@@ -7,7 +7,9 @@ public sealed partial class PositionManager
     private const float DangerousFreeKick = 40;
     private const float OnsideMargin = 0.5f;
 
-    /// <summary>The line runs through the ball or the deepest outfield rival, but never through the attackers' own half.</summary>
+    /// <summary>
+    /// The line runs through the ball or the deepest outfield rival, but never through the attackers' own half.
+    /// </summary>
     public void UpdateOffsideArea()
     {
         var point = system.isGameContinue ? ball.position2d : system.lastEvent.usePoint;
@@ -21,7 +23,8 @@ public sealed partial class PositionManager
 
     public Vector2 GetPositionOrigin()
     {
-        var origin = !system.isGameContinue ? system.lastEvent.usePoint : ball.isDribbling ? ball.owner.position2d : ball.position2d;
+        var play = ball.isDribbling ? ball.owner.position2d : ball.position2d;
+        var origin = system.isGameContinue ? play : system.lastEvent.usePoint;
         if (system.state == GameState.Corner || system.state == GameState.Freekick && rivalGoalDist < 35)
             return Geom.ApplyYLimit(origin, 6);
         return rivalGoalDist < 22 ? Geom.ApplyYLimit(origin, 18) : origin;

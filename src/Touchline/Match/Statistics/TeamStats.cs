@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Touchline;
 
-/// <summary>A side's counters for one match. Each one also counts for the player, and ignores players of the other side.</summary>
+/// <summary>
+/// A side's counters for one match. Each one also counts for the player, and ignores players of the other side.
+/// </summary>
 public sealed class TeamStats(BaseTeam Team)
 {
     private const float SecondsBetweenShots = 2;
@@ -148,7 +152,7 @@ public sealed class TeamStats(BaseTeam Team)
             players.Add(player);
     }
 
-    private bool IsOurs([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] BasePlayer? player) => player?.team == team;
+    private bool IsOurs([NotNullWhen(true)] BasePlayer? player) => player?.team == team;
 
     private PositionInfo CopyOfShot(int minute, string info) => new()
     {

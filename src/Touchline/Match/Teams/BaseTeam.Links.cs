@@ -38,17 +38,7 @@ public sealed partial class BaseTeam
             player.helperPlayer = null;
             player.helpers.Clear();
         }
-
-        LinkFullBack(dGroup.LPlayer, ML, FL);
-        LinkFullBack(dGroup.RPlayer, MR, FR);
-        Link(mGroup.LPlayer, MC, AMC, 0, 7, bothWays: true);
-        Link(mGroup.RPlayer, MC, AMC, 0, 7, bothWays: true);
-        foreach (var defender in dGroup.CPlayers)
-            Link(defender, DC, None, 3, 7, bothWays: false);
-        foreach (var defender in dGroup.CPlayers)
-            Link(defender, MC, AMC, 3, 7, bothWays: true);
-        foreach (var midfielder in mGroup.CPlayers)
-            Link(midfielder, MC, AMC, 2, 6, bothWays: false);
+        DefHP();
     }
 
     /// <summary>The team-mate in one of two positions whose place in the formation is nearest to the player's.</summary>
@@ -63,6 +53,21 @@ public sealed partial class BaseTeam
             defender.markingPlayer = rivalTeam.ArrangePlayersAsTactic(defender.tactic.coord, FC, null).Nearest;
         foreach (var midfielder in mGroup.CPlayers)
             midfielder.markingPlayer = rivalTeam.ArrangePlayersAsTactic(midfielder.tactic.coord, MC, null).Nearest;
+    }
+
+    /// <summary>Links each player to his helpers, for a range of level bands.</summary>
+    private void DefHP()
+    {
+        LinkFullBack(dGroup.LPlayer, ML, FL);
+        LinkFullBack(dGroup.RPlayer, MR, FR);
+        Link(mGroup.LPlayer, MC, AMC, 0, 7, bothWays: true);
+        Link(mGroup.RPlayer, MC, AMC, 0, 7, bothWays: true);
+        foreach (var defender in dGroup.CPlayers)
+            Link(defender, DC, None, 3, 7, bothWays: false);
+        foreach (var defender in dGroup.CPlayers)
+            Link(defender, MC, AMC, 3, 7, bothWays: true);
+        foreach (var midfielder in mGroup.CPlayers)
+            Link(midfielder, MC, AMC, 2, 6, bothWays: false);
     }
 
     private void LinkFullBack(BasePlayer? fullBack, TacticPos wideMidfielder, TacticPos winger)

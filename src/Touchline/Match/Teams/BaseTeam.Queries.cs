@@ -24,7 +24,8 @@ public sealed partial class BaseTeam
     public PlayerOrder ArrangePlayers(Vector2 refCoord, BasePlayer? exemptPlayer) =>
         Arrange(friends, refCoord, exemptPlayer, static p => p.position2d);
 
-    public PlayerOrder ArrangeRivalPlayers(Vector2 refCoord, BasePlayer? exemptPlayer) => rivalTeam.ArrangePlayers(refCoord, exemptPlayer);
+    public PlayerOrder ArrangeRivalPlayers(Vector2 refCoord, BasePlayer? exemptPlayer) =>
+        rivalTeam.ArrangePlayers(refCoord, exemptPlayer);
 
     public bool ScanFriends(ReadOnlySpan<Vector2> polygon, BasePlayer? exemptPlayer) => CountInside(polygon, exemptPlayer, 1) > 0;
 
@@ -42,9 +43,11 @@ public sealed partial class BaseTeam
         return false;
     }
 
-    public int GetFriendCount(ReadOnlySpan<Vector2> polygon, BasePlayer? exemptPlayer) => CountInside(polygon, exemptPlayer, MostPlayers);
+    public int GetFriendCount(ReadOnlySpan<Vector2> polygon, BasePlayer? exemptPlayer) =>
+        CountInside(polygon, exemptPlayer, MostPlayers);
 
-    public bool ScanRivals(ReadOnlySpan<Vector2> polygon, BasePlayer? exemptPlayer) => rivalTeam.ScanFriends(polygon, exemptPlayer);
+    public bool ScanRivals(ReadOnlySpan<Vector2> polygon, BasePlayer? exemptPlayer) =>
+        rivalTeam.ScanFriends(polygon, exemptPlayer);
 
     public bool ScanRivals(Region path, BasePlayer? exemptPlayer) => rivalTeam.ScanFriends(path, exemptPlayer);
 
@@ -53,11 +56,14 @@ public sealed partial class BaseTeam
     public bool ScanRivals(Vector2 circlePoint, float radius, BasePlayer? exemptPlayer) =>
         rivalTeam.ScanFriends(circlePoint, radius, exemptPlayer);
 
-    public int GetRivalCount(ReadOnlySpan<Vector2> polygon, BasePlayer? exemptPlayer) => rivalTeam.GetFriendCount(polygon, exemptPlayer);
+    public int GetRivalCount(ReadOnlySpan<Vector2> polygon, BasePlayer? exemptPlayer) =>
+        rivalTeam.GetFriendCount(polygon, exemptPlayer);
 
-    public int GetRivalCount(Region path, BasePlayer? exemptPlayer) => rivalTeam.CountInside(path.outline, exemptPlayer, MostPlayers);
+    public int GetRivalCount(Region path, BasePlayer? exemptPlayer) =>
+        rivalTeam.CountInside(path.outline, exemptPlayer, MostPlayers);
 
-    public int GetRivalCount(Radar radar, BasePlayer? exemptPlayer) => rivalTeam.CountInside(radar.outline, exemptPlayer, MostPlayers);
+    public int GetRivalCount(Radar radar, BasePlayer? exemptPlayer) =>
+        rivalTeam.CountInside(radar.outline, exemptPlayer, MostPlayers);
 
     /// <summary>The player furthest up the pitch.</summary>
     public BasePlayer? LastPlayer(BasePlayer? exemptPlayer)
@@ -94,7 +100,8 @@ public sealed partial class BaseTeam
         return order;
     }
 
-    private int CountInside(Quad outline, BasePlayer? exempt, int enough) => CountInside((ReadOnlySpan<Vector2>)outline, exempt, enough);
+    private int CountInside(Quad outline, BasePlayer? exempt, int enough) =>
+        CountInside((ReadOnlySpan<Vector2>)outline, exempt, enough);
 
     private int CountInside(ReadOnlySpan<Vector2> polygon, BasePlayer? exempt, int enough)
     {

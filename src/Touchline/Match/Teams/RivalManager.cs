@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The computer's manager. Once a match minute he starts from his usual instructions and adapts them to the game.</summary>
+/// <summary>
+/// The computer's manager. Once a match minute he starts from his usual instructions and adapts them to the game.
+/// </summary>
 public sealed class RivalManager(BaseTeam Team, DataTactics DefaultTactics)
 {
     private int _lastUpdateMinut;
@@ -31,7 +33,9 @@ public sealed class RivalManager(BaseTeam Team, DataTactics DefaultTactics)
     private void ProtectLead(int period, int minute)
     {
         if (period == 1 && minute > 30)
+        {
             Order(mentality: -2, tempo: -2, press: 0);
+        }
         else if (period == 2 && minute > 60)
         {
             Order(mentality: -3, tempo: -3, press: 0);
@@ -70,6 +74,9 @@ public sealed class RivalManager(BaseTeam Team, DataTactics DefaultTactics)
             tactics.passDirection = 2;
     }
 
-    private void Order(int mentality, int tempo, int press) =>
-        (tactics.mentality, tactics.tempo, tactics.press, tactics.defenceLine) = (mentality, tempo, press, 0);
+    private void Order(int mentality, int tempo, int press)
+    {
+        (tactics.mentality, tactics.tempo) = (mentality, tempo);
+        (tactics.press, tactics.defenceLine) = (press, 0);
+    }
 }

@@ -4,6 +4,7 @@ namespace Touchline;
 public static class BannerLayout
 {
     private const int Showings = 2;
+    private const string Invitation = "There is more to play between matches. Have a look in the store.";
 
     public static ControlStage Over(ControlStage menus)
     {
@@ -13,7 +14,7 @@ public static class BannerLayout
                 Ui.Icon("picture", 80, 112, 160, Icons.Gamepad),
                 Ui.Text("lead", 312, 72, 368, 24, Typo.Caption.In(Theme.Accent), "From the makers of " + App.Name),
                 Ui.Text("title", 312, 96, 368, 56, Typo.Title.Sized(44), "Another game?"),
-                Ui.Text("words", 312, 160, 368, 80, Typo.Paragraph, "There is more to play between matches. Have a look in the store."),
+                Ui.Text("words", 312, 160, 368, 80, Typo.Paragraph, Invitation),
                 Ui.Primary("btn_play", 312, 264, 240, 52, "PLAY NOW").As(out var play),
                 Ui.IconButton("btn_skip", 664, 16, 40, Icons.Close).As(out var skip)));
 

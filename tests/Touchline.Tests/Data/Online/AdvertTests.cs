@@ -7,7 +7,8 @@ public class AdvertTests
     [Fact]
     public void Placements_are_taken_in_turn_and_one_that_is_never_ready_fails_in_time()
     {
-        using var host = new HeadlessHost(new SceneGame(() => [new Node("adverts") { Components = [new AdControl()] }], new TouchlineGame()));
+        using var host = new HeadlessHost(
+            new SceneGame(() => [new Node("adverts") { Components = [new AdControl()] }], new TouchlineGame()));
         var service = new TestAdverts();
         AdvertService.Current = service;
         List<AdvertResult> results = [];

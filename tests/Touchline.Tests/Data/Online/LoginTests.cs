@@ -17,9 +17,14 @@ public sealed class LoginTests : IDisposable
     public LoginTests()
     {
         _server.Start();
-        var scene = new SceneGame(() => [new ControlStage("stage").Runs(new JQ()).With(LoginLayout.Build())], new TouchlineGame());
+        var scene = new SceneGame(
+            () => [new ControlStage("stage").Runs(new JQ()).With(LoginLayout.Build())], new TouchlineGame());
         _driver = new Driver(new HeadlessHost(scene));
-        Configuration.Current = new Configuration { ServerAddress = $"http://{_server.LocalEndpoint}/", AccessCode = "00-11-22-33" };
+        Configuration.Current = new Configuration
+        {
+            ServerAddress = $"http://{_server.LocalEndpoint}/",
+            AccessCode = "00-11-22-33",
+        };
     }
 
     private string SavedLogin => Path.Combine(_driver.Host.DataFolder, "kvusr.dat");
@@ -31,7 +36,8 @@ public sealed class LoginTests : IDisposable
     [InlineData("500 Oops", "welcome", NoConnection, "s3cret&!")]
     [InlineData("307 Moved\r\nLocation: /elsewhere", "", NoConnection, "s3cret&!")]
     [InlineData(null, null, NoConnection, "s3cret&!")]
-    public void What_was_typed_is_posted_and_the_reply_is_shown(string? status, string? body, string message, string passwordAfter)
+    public void What_was_typed_is_posted_and_the_reply_is_shown(
+        string? status, string? body, string message, string passwordAfter)
     {
         LogIn(" Deniz@Example.org ", "s3cret&!");
         using (var client = _server.AcceptTcpClient())
@@ -44,7 +50,8 @@ public sealed class LoginTests : IDisposable
             _driver.Host.StepSeconds(2);
             Assert.True(Server.isBusy);
             if (status is not null)
-                client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body!.Length}\r\n\r\n{body}"));
+                client.GetStream().Write(
+                    Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body!.Length}\r\n\r\n{body}"));
         }
         AwaitReply();
 

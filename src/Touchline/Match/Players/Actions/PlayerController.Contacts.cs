@@ -47,6 +47,7 @@ public abstract partial class PlayerController
     {
         if (HasActionBegun && IsBallTouchBody())
         {
+            BeginDribbling();
             BeginTransition();
             (ballControl.isControlOk, ballControl.isDribbling, ballControl.controlTime) = (true, true, Clock.Now);
             _doControlEvent(onBallControl);

@@ -17,6 +17,12 @@ public abstract partial class PlayerController
     private Anim _sourceAnim;
     private Anim _destinationAnim;
 
+    /// <summary>Notes on the present dribble, which starts afresh with every control.</summary>
+    public bool softTrace { get; private set; }
+
+    /// <inheritdoc cref="softTrace"/>
+    public Anim lastDribbleAnim { get; private set; }
+
     private float AngleOffRun => Geom.DirectionsAngle(_bodyDirection, _moveDirection);
 
     private bool IsSteppingLeft => Geom.GetTurnDirection(_bodyDirection, _moveDirection) > 0;
@@ -77,6 +83,8 @@ public abstract partial class PlayerController
             PlayAnimTransition(_deltaVel < FastDribbleSpeed2D ? Anim.d2_top_sur : Anim.d2_top_sur_hizli);
         SetAnimSpeed(lastAnim, GetWalkAnimSpeed(lastAnim));
     }
+
+    public void BeginDribbling() => (softTrace, lastDribbleAnim) = (false, Anim.none);
 
     /// <summary>Forgets any dribbling clip, so that the next one starts at once.</summary>
     public void BeginTransition() => (_isTransition, _isTransitionBegin) = (false, false);
