@@ -43,7 +43,7 @@ public sealed class ClothPanel
         {
             int v = builder.AddVertex(RestPosition(knot), _normal, Share(knot) * repeats);
             if (knot >= _columns && knot % _columns > 0)
-                builder.Triangle(v - _columns - 1, v - _columns, v).Triangle(v - _columns - 1, v, v - 1);
+                builder.GridCell(v, _columns);
         }
         return _offsets.Length;
     }

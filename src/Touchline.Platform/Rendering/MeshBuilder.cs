@@ -27,6 +27,13 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Fills the cell above and to the left of a vertex, in a grid whose vertices are added row by row.</summary>
+    public MeshBuilder GridCell(int corner, int verticesInRow)
+    {
+        int above = corner - verticesInRow;
+        return Triangle(above - 1, above, corner).Triangle(above - 1, corner, corner - 1);
+    }
+
     /// <summary>A flat face from its corners as seen from the front: top left, top right, bottom right, bottom left.</summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect? uv = null)
     {
@@ -67,9 +74,8 @@ public sealed class MeshBuilder
                 var uv = new Vector2((float)column / columns, (float)row / rows);
                 var (point, normal) = at(uv.X, uv.Y);
                 int corner = AddVertex(point, normal, uv);
-                int above = corner - columns - 1;
                 if (row > 0 && column > 0)
-                    Triangle(above - 1, above, corner).Triangle(above - 1, corner, corner - 1);
+                    GridCell(corner, columns + 1);
             }
         }
         return this;

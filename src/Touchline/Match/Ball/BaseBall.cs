@@ -6,6 +6,8 @@ namespace Touchline;
 /// </summary>
 public sealed partial class BaseBall : BaseObject, IAfterUpdate
 {
+    public const float Radius = 0.2f;
+
     private const float StopSpeed = 0.5f;
     private const float DribbleHeight = 2.8f;
     private const float DribbleDistance = 1.6f;
@@ -16,7 +18,7 @@ public sealed partial class BaseBall : BaseObject, IAfterUpdate
     /// <summary>A ball whose centre is lower than this lies on the ground.</summary>
     public readonly float minHeight = 0.22f;
 
-    public readonly float colliderRadius = 0.2f;
+    public readonly float colliderRadius = Radius;
 
     public required Sound[] shots;
     public required Sound pole;

@@ -91,19 +91,9 @@ public sealed partial class BasePlayer
 
     private Kit ChooseKit()
     {
-        if (isGkPlayer)
-        {
-            var colours = team == Game.homeTeam ? HomeKeeperColours : AwayKeeperColours;
-            return new Kit(DataFile.LoadResTexture("uniforms/duz_1"), Dice.Decor.Pick(colours), IsTinted: true);
-        }
-        var club = team.data;
-        var (pattern, tint, mainColour) = club.activeUniform == 1
-            ? (club.uniform1Texture, club.uniform1Color, club.forma1_renk)
-            : (club.uniform2Texture, club.uniform2Color, club.forma2_renk);
-        bool isTinted = tint.A > 0;
-        return new Kit(pattern, isTinted ? tint : DataTeam.MakeColor(mainColour), isTinted);
+        if (!isGkPlayer)
+            return Kit.Of(team.data);
+        var colours = team == Game.homeTeam ? HomeKeeperColours : AwayKeeperColours;
+        return new Kit(DataFile.LoadResTexture("uniforms/duz_1"), Dice.Decor.Pick(colours), IsTinted: true);
     }
-
-    /// <summary>A plain kit is tinted with its colour; a patterned one keeps the colours of its picture.</summary>
-    private readonly record struct Kit(Texture? Pattern, Rgba Colour, bool IsTinted);
 }

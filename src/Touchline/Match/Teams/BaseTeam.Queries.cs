@@ -89,7 +89,8 @@ public sealed partial class BaseTeam
         return best;
     }
 
-    private static PlayerOrder Arrange(List<BasePlayer> players, Vector2 point, BasePlayer? exempt, Func<BasePlayer, Vector2> placeOf)
+    private static PlayerOrder Arrange(
+        List<BasePlayer> players, Vector2 point, BasePlayer? exempt, Func<BasePlayer, Vector2> placeOf)
     {
         var order = default(PlayerOrder);
         foreach (var player in players)

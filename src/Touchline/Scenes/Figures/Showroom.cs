@@ -55,11 +55,9 @@ public sealed class Showroom : Component
     /// <summary>Loading leaves a plain kit white and the socks of a patterned one without a colour.</summary>
     private static void Tint(ModelPlayer model, DataTeam team)
     {
-        var (tint, code) = team.activeUniform == 1
-            ? (team.uniform1Color, team.forma1_renk)
-            : (team.uniform2Color, team.forma2_renk);
-        model.SetMatColor("uniform", tint.A > 0 ? tint : Rgba.White);
-        model.SetMatColor("socks", tint.A > 0 ? tint : DataTeam.MakeColor(code));
+        var kit = Kit.Of(team);
+        model.SetMatColor("uniform", kit.IsTinted ? kit.Colour : Rgba.White);
+        model.SetMatColor("socks", kit.Colour);
     }
 
     private static Node Backdrop(Texture? picture)

@@ -3,7 +3,7 @@ namespace Touchline;
 /// <summary>Puts the ball together: its body, its looks and its sounds.</summary>
 public static class MatchBall
 {
-    private const float Radius = 0.2f;
+    private const float Radius = BaseBall.Radius;
 
     // With these a pass of 15 m arrives at about 8 m/s.
     private const float RollingFriction = 1.5f;

@@ -3,7 +3,7 @@ namespace Touchline;
 /// <summary>The parts of the ball that are seen.</summary>
 public static class BallLooks
 {
-    private const float Radius = 0.2f;
+    private const float Radius = BaseBall.Radius;
 
     /// <summary>A little smaller than the ball that is played, which would look like a beach ball beside a boot.</summary>
     private const float DrawnRadius = 0.175f;

@@ -62,8 +62,7 @@ public sealed class SkinBuilder
                 int corner = _mesh.AddVertex(point.Position, Vector3.Cross(across, down), point.Uv);
                 _skin.Add(point.Bones);
                 if (row > 0 && column > 0)
-                    _mesh.Triangle(corner - columns - 2, corner - columns - 1, corner)
-                        .Triangle(corner - columns - 2, corner, corner - 1);
+                    _mesh.GridCell(corner, columns + 1);
             }
         }
     }

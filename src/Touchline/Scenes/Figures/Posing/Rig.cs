@@ -15,7 +15,7 @@ public static class Rig
     public const float ArmBone = 0.285f, LegBone = 0.445f;
 
     public const float AnkleHeight = 0.09f;
-    public const float BallRadius = 0.2f;
+    public const float BallRadius = BaseBall.Radius;
 
     public static readonly Skeleton Skeleton = new(
         [
