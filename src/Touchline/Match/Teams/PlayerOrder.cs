@@ -27,6 +27,17 @@ public struct PlayerOrder : IReadOnlyList<BasePlayer>
         (_players[place], _distances[place]) = (player, distance);
     }
 
+    public void Remove(BasePlayer? player)
+    {
+        int kept = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            if (_players[i] != player)
+                (_players[kept], _distances[kept], kept) = (_players[i], _distances[i], kept + 1);
+        }
+        Count = kept;
+    }
+
     public readonly Enumerator GetEnumerator() => new(this);
 
     readonly IEnumerator<BasePlayer> IEnumerable<BasePlayer>.GetEnumerator() => GetEnumerator();

@@ -1,3 +1,5 @@
+using static Touchline.GroundPlan;
+
 namespace Touchline;
 
 /// <summary>The polygons that the referee and the players think in, drawn for the goal at -x.</summary>
@@ -13,13 +15,9 @@ public static class PitchZones
     /// <summary>Further than a ball or a player ever gets.</summary>
     private const float Far = 200;
 
-    private const float GoalLine = -55;
-    private const float GoalHalfWidth = 3.8f;
+    private const float OwnGoalLine = -GoalLine;
     private const float GoalDepth = 2.4f;
-    private const float BoxDepth = 16.5f;
-    private const float BoxHalfWidth = 20.16f;
-    private const float PenaltySpot = -44;
-    private const float ArcRadius = 9.15f;
+    private const float PenaltySpot = OwnGoalLine + PenaltyDistance;
     private const int ArcSteps = 6;
 
     /// <summary>
@@ -38,10 +36,10 @@ public static class PitchZones
             Zone("game area", Rectangle(-HalfLength, HalfLength, -HalfWidth, HalfWidth)),
             Zone("tanc area 1", Rectangle(-Far, Far, HalfWidth - Overlap, Far)),
             Zone("tanc area 2", Rectangle(-Far, Far, -Far, Overlap - HalfWidth)),
-            Zone("goal area", Rectangle(GoalLine - GoalDepth, Overlap - HalfLength, -GoalHalfWidth, GoalHalfWidth)),
+            Zone("goal area", Rectangle(OwnGoalLine - GoalDepth, Overlap - HalfLength, -PostOffset, PostOffset)),
             // It runs behind the goal too, so that a ball over the bar is out at once.
             Zone("out area", Rectangle(-Far, Overlap - HalfLength, -Far, Far)),
-            Zone("penalty area", Rectangle(-HalfLength, GoalLine + BoxDepth, -BoxHalfWidth, BoxHalfWidth)),
+            Zone("penalty area", Rectangle(-HalfLength, OwnGoalLine + BoxDepth, -BoxHalfWidth, BoxHalfWidth)),
             Zone("penalty arc area", PenaltyArc()),
             // Where a shot is worth taking, and where the keeper comes for a loose ball.
             Zone("shot area", BeforeGoal((0, 7.5f), (7.5f, 15), (14.5f, 15), (19, 7.5f))),
@@ -95,14 +93,14 @@ public static class PitchZones
     /// <summary>A shape that is the same on both sides, given by its half widths at some depths from the goal line.</summary>
     private static IEnumerable<Vector2> BeforeGoal(params (float Depth, float HalfWidth)[] steps)
     {
-        var left = steps.Select(step => new Vector2(GoalLine + step.Depth, step.HalfWidth)).ToList();
+        var left = steps.Select(step => new Vector2(OwnGoalLine + step.Depth, step.HalfWidth)).ToList();
         return left.Concat(left.Select(corner => corner with { Y = -corner.Y }).Reverse());
     }
 
     private static IEnumerable<Vector2> PenaltyArc()
     {
-        float halfAngle = float.RadiansToDegrees(MathF.Acos((GoalLine + BoxDepth - PenaltySpot) / ArcRadius));
+        float halfAngle = float.RadiansToDegrees(MathF.Acos((BoxDepth - PenaltyDistance) / CircleRadius));
         return Enumerable.Range(0, ArcSteps + 1).Select(step => halfAngle * (2f * step / ArcSteps - 1))
-            .Select(angle => new Vector2(PenaltySpot, 0) + Geom.RotateDirection(new Vector2(ArcRadius, 0), angle));
+            .Select(angle => new Vector2(PenaltySpot, 0) + Geom.RotateDirection(new Vector2(CircleRadius, 0), angle));
     }
 }

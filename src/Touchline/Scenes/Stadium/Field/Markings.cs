@@ -8,13 +8,10 @@ namespace Touchline;
 /// </summary>
 internal static class Markings
 {
-    public const float PenaltyDistance = 11;
-
     private const float LineWidth = 0.15f;
     private const float RibbonWidth = 6 * LineWidth;
     private const float Height = 0.007f;
-    private const float CircleRadius = 9.15f, CornerRadius = 1, SpotRadius = 0.16f;
-    private const float BoxDepth = 16.5f, BoxHalfWidth = 20.16f;
+    private const float CornerRadius = 1, SpotRadius = 0.16f;
     private const float GoalAreaDepth = 5.5f, GoalAreaHalfWidth = PostOffset + GoalAreaDepth;
     private const float DegreesAStep = 4;
 

@@ -54,7 +54,7 @@ public static class PitchGrass
         foreach (int end in (int[])[-1, 1])
         {
             builder.In(earth.WithAlpha(0.3f)).Floor(new(end * (GoalLine - 1.6f), Height, 0), 4.5f, 7.5f);
-            builder.In(earth.WithAlpha(0.25f)).Floor(new(end * (GoalLine - Markings.PenaltyDistance), Height, 0), 2.4f, 1.8f);
+            builder.In(earth.WithAlpha(0.25f)).Floor(new(end * (GoalLine - PenaltyDistance), Height, 0), 2.4f, 1.8f);
             builder.In(shade.WithAlpha(0.3f)).Floor(new(end * (GoalLine + 1.2f), Height, 0), 3.4f, 11);
         }
         return builder.Build();
