@@ -29,6 +29,9 @@ public sealed class Studio : IDisposable
 
     public int GpuObjects => _renderer.GpuObjects;
 
+    /// <summary>How many pictures have been saved.</summary>
+    public int Saved { get; private set; }
+
     public HeadlessHost Host => _host ?? throw new InvalidOperationException("No game has been started in the studio.");
 
     /// <summary>Ends the run before, if any, and starts the game afresh with an empty data folder.</summary>
@@ -77,6 +80,7 @@ public sealed class Studio : IDisposable
         string file = Path.Combine(_folder, Prefix + name + ".png");
         using (var stream = File.Create(file))
             picture.Encode(stream, SKEncodedImageFormat.Png, 100);
+        Saved++;
         Report.Line(new { Picture = Prefix + name, File = file });
     }
 

@@ -23,7 +23,7 @@ public sealed class ScreensVerb : IVerb
             take(studio);
             studio.EndRun();
         }
-        return 0;
+        return studio.Saved > 0 ? 0 : throw new UsageException($"No picture has \"{only}\" in its name.");
     }
 
     private static SKSizeI ParseSize(string text) =>
