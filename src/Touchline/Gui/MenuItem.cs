@@ -55,7 +55,10 @@ public sealed class MenuItem : Component
         var tab = template.Copy();
         var text = tab.Child("text");
         string caption = buttons[id];
-        (tab.Name, tab.Data, tab.Visible, text.Text) = ($"btn{id}", id, true, caption.ToUpperInvariant());
+        tab.Name = $"btn{id}";
+        tab.Data = id;
+        tab.Visible = true;
+        text.Text = caption.ToUpperInvariant();
         var icon = icons.ElementAtOrDefault(id);
         if (icon is not null)
         {

@@ -29,8 +29,13 @@ public static class League
     public static void Initialize(DataOrg? parentOrg, DataOrg org) =>
         (League.parentOrg, League.org, groups) = (parentOrg, org, []);
 
-    public static void SetValues(Phase phase, int score, bool eliminated, bool achievementOk) =>
-        (League.phase, League.score, League.eliminated, League.achievementOk) = (phase, score, eliminated, achievementOk);
+    public static void SetValues(Phase phase, int score, bool eliminated, bool achievementOk)
+    {
+        League.phase = phase;
+        League.score = score;
+        League.eliminated = eliminated;
+        League.achievementOk = achievementOk;
+    }
 
     public static void SetValues(GameData data) => SetValues(data.phase, data.score, data.eliminated, data.achievementOk);
 

@@ -13,12 +13,24 @@ public sealed partial class Player
     public void Load(DataPlayer data)
     {
         var per = this.data.per;
-        (per.state, per.id, per.team_id, per.name) = (1, data.id, data.takim_id, data.ad);
-        (per.skin, per.hair, per.head) = (data.ten, data.sac, data.kafa);
+        per.state = 1;
+        per.id = data.id;
+        per.team_id = data.takim_id;
+        per.name = data.ad;
+        per.skin = data.ten;
+        per.hair = data.sac;
+        per.head = data.kafa;
         SetBirth(1990);
-        (per.country, per.foot, per.kilo, per.length) = (data.ulke, Foots.B, 75, 180);
-        (per.mainPos, per.playPos, per.number) = (data.mevki, [data.pozisyon], data.num);
-        (per.contract, per.payment, per.price) = (1, 250_000, 1_000_000);
+        per.country = data.ulke;
+        per.foot = Foots.B;
+        per.kilo = 75;
+        per.length = 180;
+        per.mainPos = data.mevki;
+        per.playPos = [data.pozisyon];
+        per.number = data.num;
+        per.contract = 1;
+        per.payment = 250_000;
+        per.price = 1_000_000;
         per.quality = (data.teknik + data.hiz) / 2;
         per.qualityTech = data.teknik;
         per.qualitySpeed = Math.Clamp(data.hiz, MinSpeed, MaxSpeed);
@@ -32,8 +44,11 @@ public sealed partial class Player
         LoadPersonal(row);
         LoadAbilities(row);
         var stats = this.data.stats;
-        (stats.matchCount, stats.goal, stats.assist) = (row.Number("mac_say"), row.Number("gol"), row.Number("asist"));
-        (stats.cardState, stats.disabilityState) = (row.Number("k_durum"), row.Number("s_durum"));
+        stats.matchCount = row.Number("mac_say");
+        stats.goal = row.Number("gol");
+        stats.assist = row.Number("asist");
+        stats.cardState = row.Number("k_durum");
+        stats.disabilityState = row.Number("s_durum");
     }
 
     /// <summary>Derives the physical values from speed, and the technical ones from technique and position.</summary>
@@ -68,11 +83,18 @@ public sealed partial class Player
     private void LoadPersonal(TableRow row)
     {
         var per = data.per;
-        (per.id, per.team_id, per.name) = (row.Number("id"), row.Number("team_id"), row.Text("name"));
+        per.id = row.Number("id");
+        per.team_id = row.Number("team_id");
+        per.name = row.Text("name");
         SetBirth(row.Number("birth"));
-        (per.state, per.contract, per.country) = (row.Number("state"), row.Number("contract"), row.Text("country"));
-        (per.foot, per.kilo, per.length) = ((Foots)row.Number("foot"), row.Number("kilo"), row.Number("length"));
-        (per.mainPos, per.number) = ((MainPos)row.Number("mainPos"), row.Number("number"));
+        per.state = row.Number("state");
+        per.contract = row.Number("contract");
+        per.country = row.Text("country");
+        per.foot = (Foots)row.Number("foot");
+        per.kilo = row.Number("kilo");
+        per.length = row.Number("length");
+        per.mainPos = (MainPos)row.Number("mainPos");
+        per.number = row.Number("number");
         (per.payment, per.price) = (row.Number("payment"), row.Number("price"));
         foreach (string position in row.Text("playPos").Split('/', StringSplitOptions.RemoveEmptyEntries))
             per.playPos.Add((TacticPos)int.Parse(position, CultureInfo.InvariantCulture));
@@ -81,13 +103,26 @@ public sealed partial class Player
     private void LoadAbilities(TableRow row)
     {
         var (phys, tech, mental) = (data.phys, data.tech, data.mental);
-        (phys.speed, phys.acceleration) = (row.Number("speed"), row.Number("acceleration"));
-        (phys.agility, phys.balance, phys.jumping) = (row.Number("agility"), row.Number("balance"), row.Number("jumping"));
-        (phys.stamina, phys.fitness, phys.condition) = (row.Number("stamina"), row.Number("fitness"), row.Number("condition"));
-        (tech.ballControl, tech.ballSteal) = (row.Number("ballControl"), row.Number("ballSteal"));
-        (tech.dribbling, tech.tricking) = (row.Number("dribbling"), row.Number("tricking"));
-        (tech.finishing, tech.shot, tech.pass) = (row.Number("finishing"), row.Number("shot"), row.Number("pass"));
-        (tech.gkRate, tech.penalty, tech.freekick) = (row.Number("gkRate"), row.Number("penalty"), row.Number("freekick"));
-        (mental.morale, mental.feel, mental.aggressive) = (row.Number("morale"), row.Number("feel"), row.Number("aggressive"));
+        phys.speed = row.Number("speed");
+        phys.acceleration = row.Number("acceleration");
+        phys.agility = row.Number("agility");
+        phys.balance = row.Number("balance");
+        phys.jumping = row.Number("jumping");
+        phys.stamina = row.Number("stamina");
+        phys.fitness = row.Number("fitness");
+        phys.condition = row.Number("condition");
+        tech.ballControl = row.Number("ballControl");
+        tech.ballSteal = row.Number("ballSteal");
+        tech.dribbling = row.Number("dribbling");
+        tech.tricking = row.Number("tricking");
+        tech.finishing = row.Number("finishing");
+        tech.shot = row.Number("shot");
+        tech.pass = row.Number("pass");
+        tech.gkRate = row.Number("gkRate");
+        tech.penalty = row.Number("penalty");
+        tech.freekick = row.Number("freekick");
+        mental.morale = row.Number("morale");
+        mental.feel = row.Number("feel");
+        mental.aggressive = row.Number("aggressive");
     }
 }

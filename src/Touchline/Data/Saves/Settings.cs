@@ -74,5 +74,10 @@ public sealed class Settings : ISavedRecord
     string? ISavedRecord.FindFlaw() =>
         gameTime is < MinGameTime or > MaxGameTime || bannerShowCount < 0 ? "A setting is out of range." : null;
 
-    internal static void ResetStatics() => (current, control, cameraView) = (new Settings(), ControlType.user, CameraView.near);
+    internal static void ResetStatics()
+    {
+        current = new Settings();
+        control = ControlType.user;
+        cameraView = CameraView.near;
+    }
 }

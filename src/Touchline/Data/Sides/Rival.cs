@@ -16,7 +16,9 @@ public static class Rival
     /// <summary>Reads the team's squad and instructions. The tactics board must have woken.</summary>
     public static void SetupTeam(DataTeam team)
     {
-        (Rival.team, tactics, players) = (team, Squad.InstructionsOf(team), DataManager.CreatePlayers(team.id));
+        Rival.team = team;
+        tactics = Squad.InstructionsOf(team);
+        players = DataManager.CreatePlayers(team.id);
         ApplyTeamTactics();
         players = Squad.ByLine(players);
     }
@@ -36,5 +38,11 @@ public static class Rival
 
     public static Player? GetPlayer(int player_id) => Squad.Find(players, player_id);
 
-    internal static void ResetStatics() => (team, tactics, players, acePlayers) = (null!, null!, [], []);
+    internal static void ResetStatics()
+    {
+        team = null!;
+        tactics = null!;
+        players = [];
+        acePlayers = [];
+    }
 }

@@ -16,7 +16,9 @@ internal static class Squad
         foreach (var (id, point) in tactics.playerIdList.Zip(tactics.points))
         {
             var player = Find(players, id) ?? throw new InvalidDataException($"Player {id} is not in team {tactics.team_id}.");
-            (player.isSquad, player.squadId, player.point) = (true, point.id, point);
+            player.isSquad = true;
+            player.squadId = point.id;
+            player.point = point;
         }
     }
 

@@ -15,7 +15,9 @@ public static class User
     /// <summary>Reads the team's squad and instructions. The tactics board must have woken.</summary>
     public static void SetupTeam(DataTeam team)
     {
-        (User.team, tactics, players) = (team, Squad.InstructionsOf(team), DataManager.CreatePlayers(team.id));
+        User.team = team;
+        tactics = Squad.InstructionsOf(team);
+        players = DataManager.CreatePlayers(team.id);
         ApplyTeamTactics();
         players = Squad.ByLine(players);
     }
@@ -43,9 +45,19 @@ public static class User
         foreach (var saved in stats)
         {
             if (GetPlayer(saved.id)?.data.stats is { } counters)
-                (counters.matchCount, counters.goal, counters.assist) = (saved.mac, saved.gol, saved.asist);
+            {
+                counters.matchCount = saved.mac;
+                counters.goal = saved.gol;
+                counters.assist = saved.asist;
+            }
         }
     }
 
-    internal static void ResetStatics() => (team, tactics, players, acePlayers) = (null!, null!, [], []);
+    internal static void ResetStatics()
+    {
+        team = null!;
+        tactics = null!;
+        players = [];
+        acePlayers = [];
+    }
 }

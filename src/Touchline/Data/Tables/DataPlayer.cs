@@ -48,13 +48,16 @@ public sealed class DataPlayer : DataBase
     {
         id = row.Number("id");
         ulke = row.Text("ulke");
-        (kafa, ten, sac) = (row.Number("kafa"), (SkinColor)row.Number("ten"), (HairColor)row.Number("sac"));
+        kafa = row.Number("kafa");
+        ten = (SkinColor)row.Number("ten");
+        sac = (HairColor)row.Number("sac");
         ad = row.Text("ad");
         num = row.Number("num");
         (mevki, pozisyon) = PositionsOf(row.Text("mevki"));
         (teknik, hiz) = (row.Number("teknik"), row.Number("hiz"));
         guc = (teknik + hiz) / 2;
-        (takim1_id, takim2_id) = (row.Number("takim1_id"), row.Number("takim2_id"));
+        takim1_id = row.Number("takim1_id");
+        takim2_id = row.Number("takim2_id");
         takim_id = takim1_id;
         flagFile = "flags/" + ulke;
     }

@@ -52,11 +52,20 @@ public sealed class DataTactics
     /// <summary>Takes over the sliders, the switches and the takers, but not the line-up.</summary>
     public void CopyInstructions(DataTactics from)
     {
-        (mentality, defenceLine, converge, tempo, press) =
-            (from.mentality, from.defenceLine, from.converge, from.tempo, from.press);
-        (passDirection, passDistance, freekickDistance) = (from.passDirection, from.passDistance, from.freekickDistance);
-        (useCounterAttack, useForwardPassing, useLongTanc) = (from.useCounterAttack, from.useForwardPassing, from.useLongTanc);
-        (useShortCorner, useLongGoalShot, useOffsideTactic) = (from.useShortCorner, from.useLongGoalShot, from.useOffsideTactic);
+        mentality = from.mentality;
+        defenceLine = from.defenceLine;
+        converge = from.converge;
+        tempo = from.tempo;
+        press = from.press;
+        passDirection = from.passDirection;
+        passDistance = from.passDistance;
+        freekickDistance = from.freekickDistance;
+        useCounterAttack = from.useCounterAttack;
+        useForwardPassing = from.useForwardPassing;
+        useLongTanc = from.useLongTanc;
+        useShortCorner = from.useShortCorner;
+        useLongGoalShot = from.useLongGoalShot;
+        useOffsideTactic = from.useOffsideTactic;
         (penaltyUser, freekickUser) = (from.penaltyUser, from.freekickUser);
     }
 

@@ -59,9 +59,14 @@ public sealed class DataTeam : DataBase
         ulke = row.Text("ulke");
         kisa_ad = row.Text("kisa_ad");
         ad = row.Text("ad");
-        (forma1_renk, forma2_renk) = ((UniformColor)row.Number("forma1_renk"), (UniformColor)row.Number("forma2_renk"));
-        (org1_id, guc1, tor1) = (row.Number("org1_id"), row.Number("guc1"), row.Number("tor1"));
-        (org2_id, guc2, tor2) = (row.Number("org2_id"), row.Number("guc2"), row.Number("tor2"));
+        forma1_renk = (UniformColor)row.Number("forma1_renk");
+        forma2_renk = (UniformColor)row.Number("forma2_renk");
+        org1_id = row.Number("org1_id");
+        guc1 = row.Number("guc1");
+        tor1 = row.Number("tor1");
+        org2_id = row.Number("org2_id");
+        guc2 = row.Number("guc2");
+        tor2 = row.Number("tor2");
         (forma1, forma2) = (row.Text("forma1"), row.Text("forma2"));
         flagFile = "flags/" + ulke;
         logoFile = (tur == TeamType.club ? "logos/club_" : "logos/nat_") + id;

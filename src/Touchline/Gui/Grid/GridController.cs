@@ -143,7 +143,9 @@ public sealed class GridController : Component
     {
         var copy = (Panel)rowTemplate.Copy();
         var row = new GridRow(this, copy, rows.Count);
-        (copy.Visible, copy.Data, copy.Anchors) = (true, row, Anchors.Top | Anchors.Left | Anchors.Right);
+        copy.Visible = true;
+        copy.Data = row;
+        copy.Anchors = Anchors.Top | Anchors.Left | Anchors.Right;
         copy.Click += (_, e) => RowMouseClick?.Invoke(row, e);
         if (rowColor.A > 0)
             copy.Colour = rowColor;

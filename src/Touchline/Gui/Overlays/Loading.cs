@@ -44,5 +44,10 @@ public sealed class Loading : ModalOverlay, IUpdate
             _loading.Rotation += Clock.Delta * SpinDegreesPerSecond;
     }
 
-    protected override void OnAwake() => (_current, _label, _loading) = (this, Child("label"), Child("img_loading"));
+    protected override void OnAwake()
+    {
+        _current = this;
+        _label = Child("label");
+        _loading = Child("img_loading");
+    }
 }

@@ -17,7 +17,8 @@ public sealed class NavBar : BaseGUIMenu
     public static void Show(BaseGUIMenu menu, NavButton btn, string backBtnName, string nextBtnName)
     {
         current.Show();
-        (current._backCallBack, current._nextCallBack) = (menu.OnBackClick, menu.OnNextClick);
+        current._backCallBack = menu.OnBackClick;
+        current._nextCallBack = menu.OnNextClick;
         SetButtons(btn, backBtnName, nextBtnName);
         SetTitle(menu.infoText, null);
     }

@@ -12,8 +12,11 @@ public sealed partial class JQ
 
     public static float GetOpacity(Control control) => control.Opacity;
 
-    public static void SetScale(Control control, float value) =>
-        (control.ScalePivot, control.Scale) = (control.Centre, new Vector2(value));
+    public static void SetScale(Control control, float value)
+    {
+        control.ScalePivot = control.Centre;
+        control.Scale = new Vector2(value);
+    }
 
     public static float GetScale(Control control) => control.Scale.X;
 

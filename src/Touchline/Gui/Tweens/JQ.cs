@@ -98,7 +98,9 @@ public sealed partial class JQ : Component, IGuiPass
 
     private static void Queue(JQControl tween, Control control, float speed, JQEvent? callBack)
     {
-        (tween.control, tween.speed, tween.callBack) = (control, speed, callBack);
+        tween.control = control;
+        tween.speed = speed;
+        tween.callBack = callBack;
         Cancel(control, tween.operation);
         _objects.Add(tween);
     }

@@ -27,7 +27,9 @@ public sealed class TacticalPoint(Control control) : BoardPatch(control)
     /// <summary>Gives a player the role that goes with this point.</summary>
     public void ApplyToTacticsData(PlayerTactics tactic)
     {
-        (tactic.areaLevel, tactic.mainPosition, tactic.position) = (level, mainPosition, position);
+        tactic.areaLevel = level;
+        tactic.mainPosition = mainPosition;
+        tactic.position = position;
         tactic.SetCoord(WorldCoord);
         tactic.editorCoord = Coord;
         (tactic.wing, tactic.shotFoot) = position switch

@@ -58,7 +58,12 @@ public sealed partial class TacticsEditor : Component
 
     internal static void ResetStatics()
     {
-        (current, control, areaControl, zones, points, levels) = (null!, null!, null!, [], [], []);
+        current = null!;
+        control = null!;
+        areaControl = null!;
+        zones = [];
+        points = [];
+        levels = [];
         _handlers.Clear();
     }
 
@@ -79,7 +84,11 @@ public sealed partial class TacticsEditor : Component
         circle.Rect = new Rect(circle.X - PointShift, circle.Y, PointSize, PointSize);
         var point = new TacticalPoint(circle) { id = id, Visible = false };
         if (zones.Find(each => each.InZone(point.Coord)) is { } zone)
-            (point.Color, point.mainPosition, point.position) = (zone.Color, zone.mainPosition, zone.position);
+        {
+            point.Color = zone.Color;
+            point.mainPosition = zone.mainPosition;
+            point.position = zone.position;
+        }
         point.level = levels.Find(band => band.InZone(point.Coord))?.level ?? 0;
         return point;
     }

@@ -139,8 +139,12 @@ public sealed class TacticsEditorHandler : Component
 
     protected override void Wake()
     {
-        (photo, icon, label) = (control.Child("photo"), control.Child("icon"), control.Child("name"));
-        (_number, _color, _state) = (control.Child("number"), control.Child("color"), control.Child("state"));
+        photo = control.Child("photo");
+        icon = control.Child("icon");
+        label = control.Child("name");
+        _number = control.Child("number");
+        _color = control.Child("color");
+        _state = control.Child("state");
         var select = control.Child("select");
         select.Down += (_, _) => Report(OnHandlerSelect);
         select.Up += (_, _) => Report(OnHandlerUnSelect);

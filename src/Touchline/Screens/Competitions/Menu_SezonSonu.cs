@@ -57,8 +57,10 @@ public sealed class Menu_SezonSonu : BaseGUIMenu, IUpdate
             glare.SetParent(window);
         }
         LoadCupImage();
-        (Child("org_ad").Text, Child("org_flag").Image) = (League.org.ad + " Champion", League.org.flag);
-        (Child("takim_ad").Text, Child("takim_logo").Image) = (champion.ad.ToUpperInvariant(), champion.logo);
+        Child("org_ad").Text = League.org.ad + " Champion";
+        Child("org_flag").Image = League.org.flag;
+        Child("takim_ad").Text = champion.ad.ToUpperInvariant();
+        Child("takim_logo").Image = champion.logo;
         foreach (var ornament in stars.Concat(glares))
             JQ.Hide(ornament);
         After(AnimationDelay, StartAnims);
@@ -90,7 +92,9 @@ public sealed class Menu_SezonSonu : BaseGUIMenu, IUpdate
     private void Place(float panelX, float cupX)
     {
         var (panel, cup) = (Child("panel"), Child("cup"));
-        (panel.X, cup.X, panel.Width) = (panelX, cupX, cup.Width + 2 * (cupX - panelX));
+        panel.X = panelX;
+        cup.X = cupX;
+        panel.Width = cup.Width + 2 * (cupX - panelX);
     }
 
     private void Do_ScaleStar(Control? star)

@@ -59,7 +59,9 @@ public sealed class Menu_YeniOrg : BaseGUIMenu
     {
         if (GetControl(org.kod) is not { } tile)
             return;
-        (tile.Data, tile.Colour, tile.HoverColour) = (org, TileColour, Rgba.White);
+        tile.Data = org;
+        tile.Colour = TileColour;
+        tile.HoverColour = Rgba.White;
         if (tile is Panel)
             tile.Image = org.logo;
         AddClick(tile, Org_Click);

@@ -56,8 +56,10 @@ public sealed class Menu_YukleOrg : BaseGUIMenu
     {
         var save = (GameData)row.data!;
         var (org, team) = (DataManager.CreateOrg(save.org_id)!, DataManager.CreateTeam(save.team_id)!);
-        (row.Child("o_logo").Image, row.Child("o_ad").Text) = (org.logo, org.ad);
-        (row.Child("t_logo").Image, row.Child("t_ad").Text) = (team.logo, team.ad.ToUpperInvariant());
+        row.Child("o_logo").Image = org.logo;
+        row.Child("o_ad").Text = org.ad;
+        row.Child("t_logo").Image = team.logo;
+        row.Child("t_ad").Text = team.ad.ToUpperInvariant();
         row.Child("durum").Text = save.phase switch
         {
             Phase.roundOf16 => "Round of 16",

@@ -18,8 +18,11 @@ public sealed partial class Menu_Ana
         };
     }
 
-    private static void AttachTeams(DataMatch match) =>
-        (match.team1, match.team2) = (DataManager.CreateTeam(match.t1_id)!, DataManager.CreateTeam(match.t2_id)!);
+    private static void AttachTeams(DataMatch match)
+    {
+        match.team1 = DataManager.CreateTeam(match.t1_id)!;
+        match.team2 = DataManager.CreateTeam(match.t2_id)!;
+    }
 
     private void ShowMatches()
     {

@@ -13,7 +13,9 @@ public sealed class TeamPicker
 
     public TeamPicker(GridController grid, Control previous, Control next, Rgba chosenColour)
     {
-        (_grid, _chosenColour, _pageLabel) = (grid, chosenColour, next.ParentControl?.Find("page"));
+        _grid = grid;
+        _chosenColour = chosenColour;
+        _pageLabel = next.ParentControl?.Find("page");
         previous.Click += (_, _) => ShowPage(_page - 1);
         next.Click += (_, _) => ShowPage(_page + 1);
         grid.RowMouseClick = (row, _) => Choose(TeamOf((GridRow)row));

@@ -41,7 +41,8 @@ public sealed partial class Menu_PuanDurumu
 
     private void WireFixtures()
     {
-        (grid_allFixture.NewRowAdded, grid_teamFixture.NewRowAdded) = (NewRowAdded2, NewRowAdded3);
+        grid_allFixture.NewRowAdded = NewRowAdded2;
+        grid_teamFixture.NewRowAdded = NewRowAdded3;
         AddClick(btn_allFixture, (_, _) => Btn_AllFixtureClick());
         AddClick(btn_teamFixture, (_, _) => Btn_TeamFixtureClick());
         AddClick("btn back", BackWeek_Click);
@@ -59,7 +60,8 @@ public sealed partial class Menu_PuanDurumu
     private void ShowFixtures(bool all)
     {
         (btn_allFixture.Colour, btn_teamFixture.Colour) = all ? (ChosenViewColour, Rgba.Black) : (Rgba.Black, ChosenViewColour);
-        (grid_allFixture.control.Visible, grid_teamFixture.control.Visible) = (all, !all);
+        grid_allFixture.control.Visible = all;
+        grid_teamFixture.control.Visible = !all;
         if (all)
             LoadAllMatches(_week);
         else

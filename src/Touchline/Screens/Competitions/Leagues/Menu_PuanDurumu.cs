@@ -62,7 +62,9 @@ public sealed partial class Menu_PuanDurumu : BaseGUIMenu
 
     protected override void OnShow()
     {
-        (_week, _week2, _showGrid) = (League.group.week, 1, UsersRank <= LongPart ? 1 : 2);
+        _week = League.group.week;
+        _week2 = 1;
+        _showGrid = UsersRank <= LongPart ? 1 : 2;
         Standing_Click();
         Btn_AllFixtureClick();
     }
@@ -84,8 +86,10 @@ public sealed partial class Menu_PuanDurumu : BaseGUIMenu
         if (CompetitionRows.StarUsersTeam(row))
             row.Child("ad").Colour = row.Child("num").Colour = rank > LongPart ? Rgba.Red : Rgba.Yellow;
         row.Child("status").Visible = Game.gameCount > 0 && !completed;
-        (row.Child("cup").Visible, row.Child("cup").Image) = (rank == 1 && completed, iconCup);
-        (row.Child("lig").Visible, row.Child("lig").Image) = (rank < _limitEL, rank < _limitCL ? iconCL : iconEL);
+        row.Child("cup").Visible = rank == 1 && completed;
+        row.Child("cup").Image = iconCup;
+        row.Child("lig").Visible = rank < _limitEL;
+        row.Child("lig").Image = rank < _limitCL ? iconCL : iconEL;
     }
 
     private void Org_Click(object sender, PointerArgs e)

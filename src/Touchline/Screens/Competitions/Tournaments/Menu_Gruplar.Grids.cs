@@ -46,7 +46,11 @@ public sealed partial class Menu_Gruplar
         _selWeek = week;
         Child("title week").Child("text").Text = "Week " + week;
         foreach (var grid in grid_matches)
-            (grid.control.Visible, grid.control.CentredX, grid.control.Anchors) = (false, false, Anchors.Top | Anchors.Left);
+        {
+            grid.control.Visible = false;
+            grid.control.CentredX = false;
+            grid.control.Anchors = Anchors.Top | Anchors.Left;
+        }
         foreach (var group in _groups)
         {
             var grid = grid_matches[group.id];

@@ -63,7 +63,8 @@ public sealed partial class Menu_Gruplar : BaseGUIMenu
     {
         if (!isFirstShow)
             return;
-        (_groups, _myGroup) = (League.GetGroups(Phase.groups), League.GetGroup(Phase.groups, User.team)!);
+        _groups = League.GetGroups(Phase.groups);
+        _myGroup = League.GetGroup(Phase.groups, User.team)!;
         // A tournament opened after another in the same visit may have fewer groups.
         _selGroup = Math.Min(_selGroup, _groups.Count - 1);
         OpenGroup(_myGroup);

@@ -53,7 +53,8 @@ public sealed class Menu_Raundlar : BaseGUIMenu
         LoadLeg(matches1, 1, matches, phase);
         LoadLeg(matches2, 2, matches, phase);
         bool hasReturns = matches2.rows.Count > 0;
-        (matches2.control.Visible, matches1.control.CentredX) = (hasReturns, !hasReturns);
+        matches2.control.Visible = hasReturns;
+        matches1.control.CentredX = !hasReturns;
         if (!hasReturns)
             matches1.columnText = "Matches";
         FillRoomWithTrophy();
@@ -97,8 +98,11 @@ public sealed class Menu_Raundlar : BaseGUIMenu
         ? round < Phase.groups
         : round > Phase.groups && !(round == Phase.roundOf16 && League.IsOrg(Org.americaCup));
 
-    private static void Highlight(Control button, bool chosen) =>
-        (button.Child("line").Visible, button.Child("text").Colour) = (chosen, chosen ? ChosenColour : IdleColour);
+    private static void Highlight(Control button, bool chosen)
+    {
+        button.Child("line").Visible = chosen;
+        button.Child("text").Colour = chosen ? ChosenColour : IdleColour;
+    }
 
     private static void LoadLeg(GridController grid, int leg, List<DataMatch> round, Phase phase)
     {
@@ -121,8 +125,10 @@ public sealed class Menu_Raundlar : BaseGUIMenu
 
     private void ShowFinal(DataMatch match)
     {
-        (finalMatch.Child("ad1").Text, finalMatch.Child("logo1").Image) = (match.team1.ad, match.team1.logo);
-        (finalMatch.Child("ad2").Text, finalMatch.Child("logo2").Image) = (match.team2.ad, match.team2.logo);
+        finalMatch.Child("ad1").Text = match.team1.ad;
+        finalMatch.Child("logo1").Image = match.team1.logo;
+        finalMatch.Child("ad2").Text = match.team2.ad;
+        finalMatch.Child("logo2").Image = match.team2.logo;
         finalMatch.Child("skor").Text = match.Score(Unplayed);
     }
 

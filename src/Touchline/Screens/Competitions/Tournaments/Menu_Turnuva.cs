@@ -61,7 +61,8 @@ public sealed partial class Menu_Turnuva : BaseGUIMenu
             Org.americaCup => Rgba.Hex(0xC8C300),
             _ => null,
         };
-        (Menu.current.pnl_buttons.Colour, Menu.current.control.Colour) = (tint ?? Rgba.Black, tint ?? Rgba.White);
+        Menu.current.pnl_buttons.Colour = tint ?? Rgba.Black;
+        Menu.current.control.Colour = tint ?? Rgba.White;
     }
 
     protected override void OnAwake() => current = this;

@@ -28,7 +28,10 @@ public sealed partial class Menu_TurnuvaBaslat : BaseGUIMenu
     /// </summary>
     public void StartTournament(int startScore, DataOrg parentOrg, DataOrg org, int myTeam_id, List<int>? elemTeams)
     {
-        (_startScore, _parentOrg, _org, _isDrawn) = (startScore, parentOrg, org, false);
+        _startScore = startScore;
+        _parentOrg = parentOrg;
+        _org = org;
+        _isDrawn = false;
         _teams = TournamentField.Of(org, myTeam_id, elemTeams ?? []);
         _myTeam = _teams.First(team => team.id == myTeam_id);
         Menu.Show(this);
