@@ -99,6 +99,7 @@ public class SaveFormatTests : BoardFixture
         Spoil<GameData>(
             "game_1",
             game => game.org_id = 4,
+            game => game.org_id = DataManager.CreateOrg(Org.CL)!.id,
             game => game.parentOrg_id = 99,
             game => game.team_id = 501,
             game => game.matches = [],

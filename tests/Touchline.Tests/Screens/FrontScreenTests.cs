@@ -142,6 +142,8 @@ public sealed class FrontScreenTests : IDisposable
 
         Assert.StartsWith("Save Settings Error - 1.0", _driver.TextOf("dialog/msg"));
         Click("btn close");
+        SceneLoader.Load(SceneNames.Menu);
+        _driver.Settle();
         OpenQuickMatch();
         Assert.Equal(4, Settings.current.gameTime);
         File.Delete(_host.DataFolder);

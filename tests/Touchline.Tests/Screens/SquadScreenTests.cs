@@ -24,6 +24,18 @@ public sealed class SquadScreenTests : IDisposable
         Directory.Delete(_folder, true);
     }
 
+    [Fact]
+    public void ALineUpThatCannotBeSavedGivesTheDialogAndStillShows()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, Tactics.FileOf(TeamId) + AtomicFile.DraftSuffix));
+        var keeper = User.GetAcePlayers()[0];
+
+        _screen.BringOn(Substitute, keeper);
+
+        Assert.Contains("could not be saved", _driver.TextOf("dialog/msg"));
+        Assert.Contains(Menu_Oyuncular.current.grid2.rows, row => row.control.Data == keeper);
+    }
+
     [Theory]
     [InlineData(Formation.x_4_3_3)]
     [InlineData(Formation.x_3_5_2)]

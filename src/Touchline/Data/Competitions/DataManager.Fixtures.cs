@@ -8,6 +8,7 @@ public static partial class DataManager
         List<int> numbers = [];
         while (numbers.Count < teams.Count)
             numbers.Add(SelectRandomNum(teams.Count, numbers));
+        var byNumber = teams.Zip(numbers, (team, num) => new Team(team.id, num)).ToDictionary(team => team.num);
 
         return
         [
@@ -15,8 +16,8 @@ public static partial class DataManager
             {
                 id = index + 1,
                 hafta = match.week,
-                t1_id = teams[numbers.IndexOf(match.homeNum)].id,
-                t2_id = teams[numbers.IndexOf(match.awayNum)].id,
+                t1_id = byNumber[match.homeNum].id,
+                t2_id = byNumber[match.awayNum].id,
             }),
         ];
     }
@@ -52,6 +53,9 @@ public static partial class DataManager
         while (list.Contains(number));
         return number;
     }
+
+    /// <summary>A team and the fixture number that it has drawn.</summary>
+    public sealed record Team(int id, int num);
 
     /// <summary>A pairing of fixture numbers.</summary>
     public sealed record Match(int week, int homeNum, int awayNum);

@@ -11,9 +11,8 @@ public sealed partial class GroupManager
         Comparer<DataMatchStats>.Create((a, b) => DataTeam.ByName.Compare(a.team, b.team));
 
     // Level rows fall back on the team id. It is the same after a reload, so the winner of a tie never changes.
-    private static readonly Comparer<DataMatchStats> ByResults =
-        Comparer<DataMatchStats>.Create(
-            (a, b) => a.CompareTo(b) is not 0 and var order ? order : a.takim_id.CompareTo(b.takim_id));
+    private static readonly Comparer<DataMatchStats> ByResults = Comparer<DataMatchStats>.Create(
+        (a, b) => a.CompareTo(b) is not 0 and var order ? order : a.takim_id.CompareTo(b.takim_id));
 
     public int id;
     public Phase phase;
@@ -60,8 +59,14 @@ public sealed partial class GroupManager
     public void ResetWeek() => _week = 0;
 
     /// <summary>Links every match to this group's records of its two teams.</summary>
-    public void DefineTeamObj() =>
-        matches.ForEach(match => (match.team1, match.team2) = (GetTeam(match.t1_id)!, GetTeam(match.t2_id)!));
+    public void DefineTeamObj()
+    {
+        foreach (var match in matches)
+        {
+            match.team1 = GetTeam(match.t1_id)!;
+            match.team2 = GetTeam(match.t2_id)!;
+        }
+    }
 
     public void CreateStats() => stats = teams.ConvertAll(team => new DataMatchStats { team = team, takim_id = team.id });
 

@@ -95,7 +95,8 @@ public sealed partial class Player
         per.length = row.Number("length");
         per.mainPos = (MainPos)row.Number("mainPos");
         per.number = row.Number("number");
-        (per.payment, per.price) = (row.Number("payment"), row.Number("price"));
+        per.payment = row.Number("payment");
+        per.price = row.Number("price");
         foreach (string position in row.Text("playPos").Split('/', StringSplitOptions.RemoveEmptyEntries))
             per.playPos.Add((TacticPos)int.Parse(position, CultureInfo.InvariantCulture));
     }

@@ -25,7 +25,7 @@ internal static class CompetitionShape
     /// <summary>The phase of each table, group or tie that has been drawn by the time the competition is in that phase.</summary>
     private static List<Phase> PhasesOfTables(DataOrg org, Phase reached)
     {
-        if (Competition.IsLeague(org))
+        if (org.IsLeague)
             return [Phase.none];
         if (reached < Phase.groups)
             return org.takim_tur == TeamType.national ? [Phase.playoff1, Phase.playoff2] : [];
@@ -35,7 +35,7 @@ internal static class CompetitionShape
         return phases;
     }
 
-    /// <summary>Whether a round has the user's team and no team twice, is at one week throughout, and is over if it is past.</summary>
+    /// <summary>Whether a round has the user's team and no team twice, is all at one week, and is over if it is past.</summary>
     private static bool IsInStep(List<Table> round, GameData save)
     {
         var teams = round.SelectMany(table => table.Teams).ToList();
@@ -55,12 +55,13 @@ internal static class CompetitionShape
 
         public int WeeksPlayed { get; } = Fixtures.Max(match => match.IsPlayed ? match.hafta : 0);
 
-        /// <summary>Whether every team plays once in each week of one or two legs, and the weeks were played whole and in order.</summary>
+        /// <summary>Whether every team plays once a week over one or two legs, and weeks were played whole and in order.</summary>
         public bool IsComplete =>
             (Phase == Phase.none || Teams.Count == (Phase == Phase.groups ? TeamsInGroup : TeamsInTie))
             && (Weeks == Teams.Count - 1 || Weeks == 2 * (Teams.Count - 1))
             && 2 * Fixtures.Count == Weeks * Teams.Count
-            && Fixtures.TrueForAll(match => match.phase == Phase && match.hafta >= 1 && match.IsPlayed == (match.hafta <= WeeksPlayed))
+            && Fixtures.TrueForAll(match => match.phase == Phase && match.hafta >= 1)
+            && Fixtures.TrueForAll(match => match.IsPlayed == (match.hafta <= WeeksPlayed))
             && Fixtures.GroupBy(match => match.hafta).All(week => TeamIdsOf(week).Distinct().Count() == 2 * week.Count());
     }
 }

@@ -29,5 +29,5 @@ public sealed class DataPlayerStats : ISavedRecord
     }
 
     string? ISavedRecord.FindFlaw() =>
-        int.Min(mac, int.Min(gol, asist)) < 0 || int.Max(mac, int.Max(gol, asist)) > MaxCount ? "A player's counter is out of range." : null;
+        new[] { mac, gol, asist }.All(count => count is >= 0 and <= MaxCount) ? null : "A player's counter is out of range.";
 }

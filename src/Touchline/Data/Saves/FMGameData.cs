@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Touchline;
 
 /// <summary>The last friendly match played with a club, and the last one with a national team.</summary>
@@ -26,7 +28,7 @@ public sealed class FMGameData : ISavedRecord
         DataFile.SaveClass(FileName, current);
     }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(current))]
+    [MemberNotNull(nameof(current))]
     public static void Load() => current = DataFile.LoadClass<FMGameData>(FileName) ?? new FMGameData();
 
     void ISavedRecord.Exchange(IRecordMembers members)

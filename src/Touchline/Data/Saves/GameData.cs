@@ -36,8 +36,9 @@ public sealed class GameData : ISavedRecord
     /// <summary>The file of the tournament that a league or play-offs led into.</summary>
     public static string SequelFileOf(int parentOrgId) => FileOf(parentOrgId) + "_2";
 
-    /// <summary>The competition in a file; null also when it belongs in another, since playing on would overwrite that one.</summary>
-    public static GameData? Read(string fileName) => DataFile.LoadClass<GameData>(fileName) is { } data && data.FileName == fileName ? data : null;
+    /// <summary>The competition in a file; null also when it belongs in another, which playing on would overwrite.</summary>
+    public static GameData? Read(string fileName) =>
+        DataFile.LoadClass<GameData>(fileName) is { } data && data.FileName == fileName ? data : null;
 
     public static void Save()
     {
@@ -93,7 +94,8 @@ public sealed class GameData : ISavedRecord
 
     string? ISavedRecord.FindFlaw()
     {
-        if (DataManager.CreateOrg(org_id) is not { } organisation || (parentOrg_id != 0 && DataManager.CreateOrg(parentOrg_id) is null))
+        var organisation = DataManager.CreateOrg(org_id);
+        if (organisation is null || (parentOrg_id != 0 && DataManager.CreateOrg(parentOrg_id) is null))
             return "The competition's organisation is unknown.";
         if (CompetitionShape.TeamIdsOf(matches).Distinct().Any(id => DataManager.CreateTeam(id)?.tur != organisation.takim_tur))
             return "A team of the competition is unknown.";

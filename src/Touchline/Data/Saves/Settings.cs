@@ -32,6 +32,9 @@ public sealed class Settings : ISavedRecord
     public GraphicLevel graphicLevel = GraphicLevel.high;
     public int bannerShowCount;
 
+    /// <summary>Whether the last attempt to save failed, which leaves the file behind <see cref="current"/>.</summary>
+    public static bool IsBehind { get; private set; }
+
     public static bool isUserControl => control == ControlType.user;
 
     public static bool isAutomaticControl => control == ControlType.automatic;
@@ -39,7 +42,9 @@ public sealed class Settings : ISavedRecord
     public static void Save()
     {
         current.version = dataVersion;
+        IsBehind = true;
         DataFile.SaveClass(FileName, current);
+        IsBehind = false;
     }
 
     /// <summary>
@@ -79,5 +84,6 @@ public sealed class Settings : ISavedRecord
         current = new Settings();
         control = ControlType.user;
         cameraView = CameraView.near;
+        IsBehind = false;
     }
 }

@@ -44,5 +44,6 @@ public static class Rival
         tactics = null!;
         players = [];
         acePlayers = [];
+        manager = null!;
     }
 }

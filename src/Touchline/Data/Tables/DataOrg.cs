@@ -40,5 +40,11 @@ public sealed class DataOrg : DataBase
         logoFile = "logos/org_" + id;
     }
 
+    /// <summary>Whether it is played as one table over a season, and not in groups and rounds.</summary>
+    public bool IsLeague => takim_tur == TeamType.club && num == 1;
+
+    /// <summary>Whether it is one of the two club tournaments, whose pairings are played home and away.</summary>
+    public bool IsClubCup => kod is Org.CL or Org.EL;
+
     public Texture? icon => field ??= DataFile.LoadResTexture("icons/" + kod.ToLowerInvariant());
 }

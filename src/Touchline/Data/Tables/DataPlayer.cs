@@ -54,7 +54,8 @@ public sealed class DataPlayer : DataBase
         ad = row.Text("ad");
         num = row.Number("num");
         (mevki, pozisyon) = PositionsOf(row.Text("mevki"));
-        (teknik, hiz) = (row.Number("teknik"), row.Number("hiz"));
+        teknik = row.Number("teknik");
+        hiz = row.Number("hiz");
         guc = (teknik + hiz) / 2;
         takim1_id = row.Number("takim1_id");
         takim2_id = row.Number("takim2_id");

@@ -66,7 +66,8 @@ public sealed class DataTactics
         useShortCorner = from.useShortCorner;
         useLongGoalShot = from.useLongGoalShot;
         useOffsideTactic = from.useOffsideTactic;
-        (penaltyUser, freekickUser) = (from.penaltyUser, from.freekickUser);
+        penaltyUser = from.penaltyUser;
+        freekickUser = from.freekickUser;
     }
 
     public void SetupPoints() => points = [.. pointIdList.Select(index => TacticsEditor.points[index])];

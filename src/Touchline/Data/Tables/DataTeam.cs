@@ -67,7 +67,8 @@ public sealed class DataTeam : DataBase
         org2_id = row.Number("org2_id");
         guc2 = row.Number("guc2");
         tor2 = row.Number("tor2");
-        (forma1, forma2) = (row.Text("forma1"), row.Text("forma2"));
+        forma1 = row.Text("forma1");
+        forma2 = row.Text("forma2");
         flagFile = "flags/" + ulke;
         logoFile = (tur == TeamType.club ? "logos/club_" : "logos/nat_") + id;
         DefineOrg(1);

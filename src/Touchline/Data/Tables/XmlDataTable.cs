@@ -27,9 +27,9 @@ public sealed class XmlDataTable
             var elements = XDocument.Load(reader).Elements("DocumentElement").Elements(tableName);
             records.AddRange(elements.Select((element, index) => new XmlDataRecord(index, element)));
         }
-        catch (XmlException error)
+        catch (XmlException)
         {
-            System.Diagnostics.Debug.WriteLine(error.Message);
+            // The caller sees a table without records.
         }
     }
 

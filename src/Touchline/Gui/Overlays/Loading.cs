@@ -3,6 +3,8 @@ namespace Touchline;
 /// <summary>The overlay with a spinner that covers a wait. The menus and the match each have one.</summary>
 public sealed class Loading : ModalOverlay, IUpdate
 {
+    public const string UsualText = "Loading...";
+
     private const float SpinDegreesPerSecond = 100;
 
     private static Loading _current = null!;

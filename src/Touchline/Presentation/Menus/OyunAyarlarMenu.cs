@@ -51,7 +51,7 @@ public sealed class OyunAyarlarMenu : Component
     public void ExitToMenu()
     {
         Game.startGame = false;
-        Loading.Show("Loading...");
+        Loading.Show(Loading.UsualText);
         After(ExitDelay, DoExit);
     }
 

@@ -38,8 +38,11 @@ public static class Ui
     public static Panel Screen(string name) => new(name) { Rect = Theme.Content };
 
     /// <summary>For a screen on the main panel that has no tabs: a line of advice in the empty tab strip above it.</summary>
-    public static Label StripNote(string text) =>
-        Text("note", 0, Theme.Tabs.Y - Theme.Content.Y, Theme.Content.Width, Theme.Tabs.Height, Typo.Heading.Centred.Sized(18), text);
+    public static Label StripNote(string text)
+    {
+        var font = Typo.Heading.Centred.Sized(18);
+        return Text("note", 0, Theme.Tabs.Y - Theme.Content.Y, Theme.Content.Width, Theme.Tabs.Height, font, text);
+    }
 
     /// <summary>The root of a screen that places its children on the whole stage.</summary>
     public static Panel FullScreen(string name) => new(name) { Size = App.ScreenSize };

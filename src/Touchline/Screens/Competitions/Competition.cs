@@ -3,15 +3,35 @@ namespace Touchline;
 /// <summary>The steps that leagues, cups and tournaments share between their screens.</summary>
 internal static class Competition
 {
-    public const string LoadingText = "Loading...";
-
     /// <summary>How long the overlay stays up while a competition is started.</summary>
     public const float StartSeconds = 2;
 
-    public static bool IsLeague(DataOrg org) => org is { takim_tur: TeamType.club, num: 1 };
+    private const string SaveFailedText =
+        "Your progress could not be saved. You can play on, but it is lost if you leave before the next save.";
 
-    /// <summary>The two club tournaments, whose pairings are played home and away.</summary>
-    public static bool IsClubCup(DataOrg org) => org.kod is Org.CL or Org.EL;
+    public static BaseGUIMenu Hub => League.org.IsLeague ? Menu_Lig.current : Menu_Turnuva.current;
+
+    /// <summary>
+    /// Whether the tournament that this league or these play-offs lead into has been entered. A damaged one is offered again.
+    /// </summary>
+    public static bool HasSequel => GameData.Read(GameData.SequelFileOf(League.orgId)) is not null;
+
+    /// <summary>The name of a knockout round; null for any other phase.</summary>
+    public static string? RoundName(Phase phase) => phase switch
+    {
+        Phase.roundOf16 => "Round of 16",
+        Phase.quarterFinals => "Quarter Finals",
+        Phase.semiFinals => "Semi Finals",
+        Phase.final => "Final",
+        _ => null,
+    };
+
+    /// <summary>Picks a saved competition up where it was left.</summary>
+    public static void Resume(GameData game)
+    {
+        Game.gameCount = 0;
+        GameData.Load(game);
+    }
 
     /// <summary>Gives the user his team for a competition that is about to start.</summary>
     public static void TakeCharge(DataTeam team)
@@ -25,15 +45,14 @@ internal static class Competition
     /// <summary>Saves the competition. When that fails the user is told, and the game goes on.</summary>
     public static void Save() => Write(GameData.Save);
 
+    public static void SaveLineUp() => Write(Tactics.Save);
+
     /// <summary>Saves a new league or play-offs, and removes the tournament that an earlier run of them led into.</summary>
     public static void SaveAfresh() => Write(() =>
     {
         DataFile.DeleteFile(GameData.SequelFileOf(League.orgId));
         GameData.Save();
     });
-
-    /// <summary>Whether the tournament that this league or these play-offs lead into has been entered. A damaged one is offered again.</summary>
-    public static bool HasSequel => GameData.Read(GameData.SequelFileOf(League.orgId)) is not null;
 
     public static void RefuseToStart(DataOrg org) => Dialog.Show($"{org.ad} cannot be started: its draw cannot be filled.", null);
 
@@ -49,8 +68,6 @@ internal static class Competition
             screen.ResetFirstShow();
         Menu.Show(Hub);
     }
-
-    public static BaseGUIMenu Hub => IsLeague(League.org) ? Menu_Lig.current : Menu_Turnuva.current;
 
     /// <summary>Shows one of the screens that fill a hub's tabs, or none, and closes the others.</summary>
     public static void ShowOnly(BaseGUIMenu? page)
@@ -92,7 +109,6 @@ internal static class Competition
     private static void Write(Action save)
     {
         if (!DataFile.TrySave(save))
-            Dialog.Show(
-                "Your progress could not be saved. You can play on, but it is lost if you leave before the next save.", null);
+            Dialog.Show(SaveFailedText, null);
     }
 }

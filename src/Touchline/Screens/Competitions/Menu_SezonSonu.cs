@@ -46,8 +46,8 @@ public sealed class Menu_SezonSonu : BaseGUIMenu, IUpdate
     {
         NavBar.Show(this, NavButton.next, "back", "next");
         var champion = League.GetGroups(League.phase)[0].stats[0].team;
-        Child("table backing").Visible = Competition.IsLeague(League.org);
-        if (Competition.IsLeague(League.org))
+        Child("table backing").Visible = League.org.IsLeague;
+        if (League.org.IsLeague)
             StandBesideTable();
         else
             StandAlone();

@@ -29,8 +29,7 @@ public sealed class Menu_YukleOrg : BaseGUIMenu
 
     public void DoStart()
     {
-        Game.gameCount = 0;
-        GameData.Load((GameData)_selRow.data!);
+        Competition.Resume((GameData)_selRow.data!);
         if (_selRow.items["org_num"] is 1 or 2)
             Competition.OpenHub();
     }
@@ -60,14 +59,7 @@ public sealed class Menu_YukleOrg : BaseGUIMenu
         row.Child("o_ad").Text = org.ad;
         row.Child("t_logo").Image = team.logo;
         row.Child("t_ad").Text = team.ad.ToUpperInvariant();
-        row.Child("durum").Text = save.phase switch
-        {
-            Phase.roundOf16 => "Round of 16",
-            Phase.quarterFinals => "Quarter Finals",
-            Phase.semiFinals => "Semi Finals",
-            Phase.final => "Final",
-            _ => "Week " + Math.Max(1, save.week),
-        };
+        row.Child("durum").Text = Competition.RoundName(save.phase) ?? "Week " + Math.Max(1, save.week);
         row.items["org_num"] = org.num;
     }
 
@@ -77,6 +69,6 @@ public sealed class Menu_YukleOrg : BaseGUIMenu
         NavBar.Hide();
         Menu.SetTitle("");
         grid.control.Visible = false;
-        Loading.Show(Competition.LoadingText, LoadSeconds, DoStart, true);
+        Loading.Show(Loading.UsualText, LoadSeconds, DoStart, true);
     }
 }

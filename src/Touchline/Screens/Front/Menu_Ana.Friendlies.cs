@@ -11,8 +11,8 @@ public sealed partial class Menu_Ana
             ["info"] = "LAST MATCH  " + (type == TeamType.club ? "(Club)" : "(Nat)"),
             ["puan"] = $"XP {score}",
             ["skor"] = m.Score("-"),
-            ["t1_ad"] = m.team1.ad.ToUpperInvariant() + (userAtHome ? " *" : ""),
-            ["t2_ad"] = m.team2.ad.ToUpperInvariant() + (userAtHome ? "" : " *"),
+            ["t1_ad"] = m.team1.ad.ToUpperInvariant() + (userAtHome ? CompetitionRows.Star : ""),
+            ["t2_ad"] = m.team2.ad.ToUpperInvariant() + (userAtHome ? "" : CompetitionRows.Star),
             ["t1_logo"] = m.team1.logo,
             ["t2_logo"] = m.team2.logo,
         };

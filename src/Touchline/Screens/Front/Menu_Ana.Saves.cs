@@ -22,11 +22,7 @@ public sealed partial class Menu_Ana
         Phase.none => $"Week   {game.week} / {game.weekCount}",
         Phase.playoff1 or Phase.playoff2 => "Play-offs",
         Phase.groups => "Groups",
-        Phase.roundOf16 => "Round of 16",
-        Phase.quarterFinals => "Quarter Finals",
-        Phase.semiFinals => "Semi Finals",
-        Phase.final => "Final",
-        _ => "",
+        _ => Competition.RoundName(game.phase) ?? "",
     };
 
     private void LoadGames()
@@ -38,8 +34,9 @@ public sealed partial class Menu_Ana
             if (GetGameData(GameData.FileOf(slot)) is { fileVersion: GameData.version } own)
                 pairs.Add(new SavePair(own, GetGameData(GameData.SequelFileOf(slot))));
         }
-        _leagueGames = pairs.FindAll(pair => pair.Own.org is { takim_tur: TeamType.club, num: 1 });
+        _leagueGames = pairs.FindAll(pair => pair.Own.org.IsLeague);
         _cupGames = pairs.FindAll(pair => pair.Own.org.takim_tur == TeamType.national);
+        // "The game data were read for the first time."
         Log.Info("Oyun verileri ilk kez alındı");
     }
 
@@ -69,6 +66,7 @@ public sealed partial class Menu_Ana
                 part.Visible = part.Name == "o_none";
             return;
         }
+        // The cells are named in Turkish: "ad" name, "asama" stage, "puan" score.
         game.week = Math.Max(1, game.week);
         cell.Data = game;
         cell.Child("o_logo").Image = game.org.icon;
@@ -81,7 +79,7 @@ public sealed partial class Menu_Ana
     private void Org_Click(object sender, PointerArgs e)
     {
         var game = (GameData)((Control)sender).Data!;
-        Loading.Show("Loading...", LoadingSeconds, () => StartGame(game), true);
+        Loading.Show(Loading.UsualText, LoadingSeconds, () => StartGame(game), true);
     }
 
     /// <summary>A competition's own save, and that of the tournament it led into.</summary>

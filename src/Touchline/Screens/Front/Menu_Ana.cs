@@ -26,8 +26,7 @@ public sealed partial class Menu_Ana : BaseGUIMenu
     /// <summary>Loads a saved competition and opens its hub.</summary>
     public void StartGame(GameData game)
     {
-        Game.gameCount = 0;
-        GameData.Load(game);
+        Competition.Resume(game);
         Competition.OpenHub();
     }
 

@@ -21,8 +21,7 @@ public sealed class Menu_Ayarlar : BaseGUIMenu
         }
         catch (Exception error)
         {
-            string address = Configuration.Current.SupportAddress.Length > 0 ? " - " + Configuration.Current.SupportAddress : "";
-            Dialog.Show($"Save Settings Error - {App.Version}{address}\n{error.Message}", null);
+            Dialog.Show($"Save Settings Error - {App.Version} - {Configuration.Current.SupportAddress}\n{error.Message}", null);
         }
         Menu.Show(Menu.lastMenu ?? Menu_Ana.current);
     }
@@ -32,17 +31,29 @@ public sealed class Menu_Ayarlar : BaseGUIMenu
     protected override void OnAwake()
     {
         current = this;
-        Settings.Load();
-        Changes(() => StepGameTime(1), btn_n1);
-        Changes(() => StepGameTime(-1), btn_b1);
-        Changes(() => Values.gameLevel = Other(Values.gameLevel), btn_n2, btn_b2);
-        Changes(() => Values.graphicLevel = Other(Values.graphicLevel), btn_n3, btn_b3);
-        Changes(() => Values.engine = Other(Values.engine), btn_n4, btn_b4);
+        // Choices that could not be saved hold for the rest of the run.
+        if (!Settings.IsBehind)
+            Settings.Load();
+        Changes(btn_n1_click, btn_n1);
+        Changes(btn_b1_click, btn_b1);
+        Changes(btn_n2_click, btn_n2, btn_b2);
+        Changes(btn_n3_click, btn_n3, btn_b3);
+        Changes(btn_n4_click, btn_n4, btn_b4);
     }
 
     protected override void OnStart() => Refresh();
 
     protected override void OnShow() => NavBar.Show(this, NavButton.next, "back", "next");
+
+    private static void btn_n1_click() => StepGameTime(1);
+
+    private static void btn_b1_click() => StepGameTime(-1);
+
+    private static void btn_n2_click() => Values.gameLevel = Other(Values.gameLevel);
+
+    private static void btn_n3_click() => Values.graphicLevel = Other(Values.graphicLevel);
+
+    private static void btn_n4_click() => Values.engine = Other(Values.engine);
 
     private static void StepGameTime(int minutes) => Values.gameTime = (Values.gameTime + minutes) switch
     {

@@ -20,7 +20,7 @@ public sealed class Menu_MacBaslat : BaseGUIMenu, IUpdate
     /// </summary>
     public static void StartMatch(NotifyEvent callBack)
     {
-        Loading.Show("Loading...", LoadingSeconds, Continue, true);
+        Loading.Show(Loading.UsualText, LoadingSeconds, Continue, true);
 
         void Continue()
         {

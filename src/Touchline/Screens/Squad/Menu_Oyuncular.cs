@@ -155,7 +155,7 @@ public sealed class Menu_Oyuncular : BaseGUIMenu
         target.handler.FocusPoint(null, false);
         player.tacticsHandler!.FocusPoint(target, false);
         player.tacticsHandler.PlayScaleAnim();
-        Tactics.Save();
+        Competition.SaveLineUp();
         LoadPlayers(GridAnim.none);
         var row = grid2.rows.First(each => each.control.Data == replaced).control;
         JQ.Scale(row, 0.4f, 1.2f, 1, _ => JQ.Scale(row, 1, 0.7f, null));

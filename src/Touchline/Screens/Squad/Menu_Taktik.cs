@@ -55,7 +55,7 @@ public sealed class Menu_Taktik : BaseGUIMenu
         if (FormationOf(row) == Tactics.current.activeFormation)
             return;
         Tactics.SelectFormation(FormationOf(row), true);
-        Tactics.Save();
+        Competition.SaveLineUp();
         Menu_Oyuncular.current.LoadPlayers(GridAnim.none);
     }
 
@@ -92,7 +92,7 @@ public sealed class Menu_Taktik : BaseGUIMenu
             target.handler!.FocusPoint(held.point, true);
         held.FocusPoint(target, true);
         if (swaps)
-            Tactics.Save();
+            Competition.SaveLineUp();
     }
 
     protected override void OnAwake() => current = this;

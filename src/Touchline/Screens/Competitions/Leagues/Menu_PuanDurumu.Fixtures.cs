@@ -59,7 +59,8 @@ public sealed partial class Menu_PuanDurumu
 
     private void ShowFixtures(bool all)
     {
-        (btn_allFixture.Colour, btn_teamFixture.Colour) = all ? (ChosenViewColour, Rgba.Black) : (Rgba.Black, ChosenViewColour);
+        btn_allFixture.Colour = all ? ChosenViewColour : Rgba.Black;
+        btn_teamFixture.Colour = all ? Rgba.Black : ChosenViewColour;
         grid_allFixture.control.Visible = all;
         grid_teamFixture.control.Visible = !all;
         if (all)

@@ -47,7 +47,7 @@ public sealed class Menu_KupaBaslat : BaseGUIMenu
         League.Initialize(null, Choice.mOrg);
         League.CreateGroup(Phase.playoff1, [user, first], Legs);
         League.CreateGroup(Phase.playoff2, [user, second], Legs);
-        Loading.Show(Competition.LoadingText, Competition.StartSeconds, DoStart, true);
+        Loading.Show(Loading.UsualText, Competition.StartSeconds, DoStart, true);
     }
 
     public void DoStart()

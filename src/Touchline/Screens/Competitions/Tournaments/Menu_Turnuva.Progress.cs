@@ -37,7 +37,7 @@ public sealed partial class Menu_Turnuva
     public void CreateGroups(Phase oldPhase, Phase nextPhase)
     {
         var (first, second) = Qualifiers(oldPhase);
-        int legs = nextPhase <= Phase.semiFinals && Competition.IsClubCup(League.org) ? 2 : 1;
+        int legs = nextPhase <= Phase.semiFinals && League.org.IsClubCup ? 2 : 1;
         while (first.Count > 0 && second.Count > 0)
         {
             var one = Geom.SelectRandomObject(first);

@@ -38,7 +38,7 @@ public sealed partial class Menu_TurnuvaBaslat
                 group.Add(isUsersLastChance ? _myTeam : SelectRandomTeam(pot, _teams, drawn, group));
             }
             drawn.AddRange(group);
-            League.CreateGroup(Phase.groups, group, Competition.IsClubCup(_org) ? 2 : 1);
+            League.CreateGroup(Phase.groups, group, _org.IsClubCup ? 2 : 1);
         }
     }
 }

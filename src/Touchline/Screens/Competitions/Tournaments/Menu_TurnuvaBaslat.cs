@@ -43,7 +43,7 @@ public sealed partial class Menu_TurnuvaBaslat : BaseGUIMenu
     {
         if (pnlGroups.Visible)
         {
-            Loading.Show(Competition.LoadingText, Competition.StartSeconds, DoStart, true);
+            Loading.Show(Loading.UsualText, Competition.StartSeconds, DoStart, true);
         }
         else if (CanBeDrawn)
         {
