@@ -12,12 +12,10 @@ internal sealed class AssetFolder(string root)
     /// <summary>The assets/ folder of the repository that this tool was built in.</summary>
     public static AssetFolder OfRepository()
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
             if (File.Exists(Path.Combine(folder.FullName, "Touchline.slnx")))
-            {
                 return new AssetFolder(Path.Combine(folder.FullName, "assets"));
-            }
         }
 
         throw new DirectoryNotFoundException("The content tool must be run from a build inside the repository.");
@@ -40,6 +38,21 @@ internal sealed class AssetFolder(string root)
         canvas.Clear(SKColors.Transparent);
         paint(canvas);
         WritePicture(resourcePath, bitmap);
+    }
+
+    /// <summary>Paints a square picture that is designed on a square of side <paramref name="units"/>.</summary>
+    public void PaintSquare(string resourcePath, int pixels, float units, Action<SKCanvas> paint) =>
+        Paint(resourcePath, pixels, pixels, canvas =>
+        {
+            canvas.Scale(pixels / units);
+            paint(canvas);
+        });
+
+    /// <summary>Stores an opaque, grainy picture, which would be many times larger as PNG.</summary>
+    public void WritePhotograph(string resourcePath, SKBitmap bitmap, int jpegQuality)
+    {
+        using var jpeg = bitmap.Encode(SKEncodedImageFormat.Jpeg, jpegQuality);
+        Write(resourcePath + ".jpg", jpeg.AsSpan());
     }
 
     public void WritePicture(string resourcePath, SKBitmap bitmap)

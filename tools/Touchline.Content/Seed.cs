@@ -25,9 +25,7 @@ internal static class Seed
         {
             random.Shuffle(deck);
             foreach (var item in deck)
-            {
                 yield return item;
-            }
         }
     }
 }

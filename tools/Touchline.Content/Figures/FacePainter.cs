@@ -33,18 +33,18 @@ internal static class FacePainter
         canvas.Translate(Size / 2f, Size * Top / Span);
         canvas.Scale(Size / Span, -Size / Span);
         var shade = new SKColor(50, 18, 10);
-        Oval(canvas, 0, 14, 15, 3, shade.WithAlpha(50), blur: 3);
-        Oval(canvas, 0, 31, 20, 6.5f, lips, blur: 0.8f);
-        Curve(canvas, new(-24, 33.5f), new(0, 30), new(24, 33.5f), 2, shade.WithAlpha(190));
+        canvas.Fill(Shape.Oval(0, 14, 15, 3), shade.WithAlpha(50), blur: 3);
+        canvas.Fill(Shape.Oval(0, 31, 20, 6.5f), lips, blur: 0.8f);
+        canvas.Stroke(Curve(new(-24, 33.5f), new(0, 30), new(24, 33.5f)), shade.WithAlpha(190), 2);
         for (int side = 0; side < 2; side++)
         {
-            Oval(canvas, 34, 112, 22, 12, shade.WithAlpha(52), blur: 5);
-            Oval(canvas, 62, 48, 13, 22, shade.WithAlpha(26), blur: 10);
-            Oval(canvas, 36, 108, 15, 6.2f, new SKColor(240, 236, 230));
-            Oval(canvas, 35, 108.5f, 6.8f, 6.4f, iris);
-            Oval(canvas, 35, 108.5f, 3.2f, 3.2f, SKColors.Black);
-            Curve(canvas, new(20, 108), new(35, 120), new(52, 108), 2.8f, brows);
-            Curve(canvas, new(17, 124), new(38, 133), new(56, 126), 6, brows);
+            canvas.Fill(Shape.Oval(34, 112, 22, 12), shade.WithAlpha(52), blur: 5);
+            canvas.Fill(Shape.Oval(62, 48, 13, 22), shade.WithAlpha(26), blur: 10);
+            canvas.Fill(Shape.Oval(36, 108, 15, 6.2f), new SKColor(240, 236, 230));
+            canvas.Fill(Shape.Oval(35, 108.5f, 6.8f, 6.4f), iris);
+            canvas.Fill(Shape.Oval(35, 108.5f, 3.2f, 3.2f), SKColors.Black);
+            canvas.Stroke(Curve(new(20, 108), new(35, 120), new(52, 108)), brows, 2.8f);
+            canvas.Stroke(Curve(new(17, 124), new(38, 133), new(56, 126)), brows, 6);
             canvas.Scale(-1, 1);
         }
     }
@@ -76,19 +76,6 @@ internal static class FacePainter
             canvas.DrawRect(12, y, 8, 2, paint);
     }
 
-    private static void Oval(SKCanvas canvas, float x, float y, float halfWidth, float halfHeight, SKColor colour, float blur = 0)
-    {
-        using var soft = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { Color = colour, IsAntialias = true, MaskFilter = soft };
-        canvas.DrawOval(x, y, halfWidth, halfHeight, paint);
-    }
-
-    private static void Curve(SKCanvas canvas, SKPoint from, SKPoint pull, SKPoint to, float width, SKColor colour)
-    {
-        using var paint = new SKPaint { Color = colour, IsAntialias = true, IsStroke = true, StrokeWidth = width };
-        paint.StrokeCap = SKStrokeCap.Round;
-        string outline = FormattableString.Invariant($"M{from.X} {from.Y}Q{pull.X} {pull.Y} {to.X} {to.Y}");
-        using var path = SKPath.ParseSvgPathData(outline);
-        canvas.DrawPath(path, paint);
-    }
+    private static SKPath Curve(SKPoint from, SKPoint pull, SKPoint to) =>
+        Shape.Svg(FormattableString.Invariant($"M{from.X} {from.Y}Q{pull.X} {pull.Y} {to.X} {to.Y}"));
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Touchline.Content.Football;
 
 namespace Touchline.Content;
 
@@ -8,13 +9,9 @@ namespace Touchline.Content;
 internal static class BallPainter
 {
     private const int Width = 256, Height = 128;
-    private const float Golden = 1.618034f;
 
-    private static readonly SKColor Leather = new(0xFFFAFAF7), Ink = new(0xFF161A24), Navy = new(0xFF17307A),
-        Gold = new(0xFFF0B323);
-
-    private static readonly Vector3[] Pentagons = Corners(0, 1, Golden);
-    private static readonly Vector3[] Hexagons = [.. Corners(1, 1, 1), .. Corners(0, Golden, 1 / Golden)];
+    private static readonly SKColor Leather = new(0xFFFAFAF7), Ink = new(0xFF161A24);
+    private static readonly SKColor Navy = new(0xFF17307A), Gold = new(0xFFF0B323);
 
     private static readonly Func<Vector3, SKColor>[] Designs =
     [
@@ -70,13 +67,4 @@ internal static class BallPainter
     }
 
     private static float Nearness(Vector3 direction, Vector3[] centres) => centres.Max(centre => Vector3.Dot(direction, centre));
-
-    /// <summary>The directions that have these coordinates in any rotation and with any signs.</summary>
-    private static Vector3[] Corners(float a, float b, float c) =>
-    [
-        .. (from corner in new Vector3[] { new(a, b, c), new(b, c, a), new(c, a, b) }
-            from signs in Enumerable.Range(0, 8)
-            select Vector3.Normalize(
-                corner * new Vector3(signs % 2 * 2 - 1, signs / 2 % 2 * 2 - 1, signs / 4 * 2 - 1))).Distinct(),
-    ];
 }

@@ -37,8 +37,7 @@ internal static class GrassPainter
                 return new SKColor(
                     (byte)(colour.X * (1 + dryness.At(u, v) + 0.5f * (grain + mown))), (byte)colour.Y, (byte)colour.Z);
             })];
-            using var jpeg = bitmap.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
-            assets.Write($"ground/grass_{skin}.jpg", jpeg.AsSpan());
+            assets.WritePhotograph($"ground/grass_{skin}", bitmap, JpegQuality);
         }
     }
 

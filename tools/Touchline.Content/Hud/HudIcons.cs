@@ -16,8 +16,8 @@ internal static class HudIcons
         ["line_offside"] = c => Flag(Badge(c, Orange), Navy, Navy, Orange),
         ["line_attempt"] = c => Badge(c, Sky).Line(Circle(50, 50, 28) + "M50 6 V32 M50 68 V94 M6 50 H32 M68 50 H94", Navy, 10),
         ["line_corner"] = c => Corner(Badge(c, White), Navy, Navy),
-        ["line_freekick"] = c => Badge(c, White).Line("M26 62 Q34 18 86 24 M70 8 L88 24 L70 40", Navy, 10)
-            .Fill(Circle(24, 80, 15), Navy),
+        ["line_freekick"] = c =>
+            Badge(c, White).Line("M26 62 Q34 18 86 24 M70 8 L88 24 L70 40", Navy, 10).Fill(Circle(24, 80, 15), Navy),
         ["line_penalty"] = c => Badge(c, Yellow).Line("M8 56 V16 H92 V56", Navy, 11).Fill(Circle(50, 74, 16), Navy),
         ["arrow"] = c => c.Line("M16 50 H82 M56 22 L84 50 L56 78", White, 13),
         ["caret"] = c => c.Fill("M4 16 H96 L50 84Z", White),
@@ -29,13 +29,7 @@ internal static class HudIcons
     public static void Write(AssetFolder assets)
     {
         foreach (var (name, draw) in Icons)
-        {
-            assets.Paint("hud/" + name, Size, Size, canvas =>
-            {
-                canvas.Scale(Size / 100f);
-                draw(canvas);
-            });
-        }
+            assets.PaintSquare("hud/" + name, Size, 100, draw);
         assets.Paint("hud/replay_lamp", 4 * 88, 88, c => c.Fill(Circle(48, 44, 14), Red));
         for (int frame = 0; frame < ChevronFrames; frame++)
             assets.Paint($"hud/goal_{frame}", 1280, 120, c => Chevrons(c, frame));
@@ -44,17 +38,15 @@ internal static class HudIcons
     private static string Circle(float x, float y, float r) =>
         FormattableString.Invariant($"M{x - r} {y} a{r} {r} 0 1 0 {2 * r} 0 a{r} {r} 0 1 0 {-2 * r} 0Z");
 
-    private static SKCanvas Fill(this SKCanvas canvas, string outline, SKColor colour) => Draw(canvas, outline, colour, 0);
-
-    private static SKCanvas Line(this SKCanvas canvas, string outline, SKColor colour, float width) =>
-        Draw(canvas, outline, colour, width);
-
-    private static SKCanvas Draw(SKCanvas canvas, string outline, SKColor colour, float width)
+    private static SKCanvas Fill(this SKCanvas canvas, string outline, SKColor colour)
     {
-        using var path = SKPath.ParseSvgPathData(outline);
-        using var paint = new SKPaint { Color = colour, IsAntialias = true, IsStroke = width > 0, StrokeWidth = width };
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        canvas.DrawPath(path, paint);
+        canvas.Fill(Shape.Svg(outline), colour);
+        return canvas;
+    }
+
+    private static SKCanvas Line(this SKCanvas canvas, string outline, SKColor colour, float width)
+    {
+        canvas.Stroke(Shape.Svg(outline), colour, width);
         return canvas;
     }
 

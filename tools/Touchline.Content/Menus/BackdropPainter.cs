@@ -9,6 +9,7 @@ internal static class BackdropPainter
 {
     private const float BallRadius = 0.11f;
     private const int Blades = 150_000, FocusSlices = 10;
+    private const int JpegQuality = 93;
 
     private static readonly SKColor Night = new(0xFF040A18);
     private static readonly SKPath Whole = Shape.Box(0, 0, Lens.Width, Lens.Height);
@@ -24,8 +25,7 @@ internal static class BackdropPainter
         using var bitmap = new SKBitmap(Lens.Width, Lens.Height);
         using var canvas = new SKCanvas(bitmap);
         paint(canvas);
-        using var jpeg = bitmap.Encode(SKEncodedImageFormat.Jpeg, 93);
-        assets.Write(path + ".jpg", jpeg.AsSpan());
+        assets.WritePhotograph(path, bitmap, JpegQuality);
     }
 
     private static void Quiet(SKCanvas canvas)

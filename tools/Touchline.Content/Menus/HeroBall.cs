@@ -5,15 +5,13 @@ namespace Touchline.Content;
 /// <summary>A match ball, shaded pixel by pixel under floodlights that stand behind it.</summary>
 internal static class HeroBall
 {
-    private const float Golden = 1.618034f;
-
     /// <summary>How much nearer a pentagon's centre must be than a hexagon's for the pentagon to have the point.</summary>
     private const float PentagonBias = 0.974f;
 
     private static readonly Quaternion Pose = Quaternion.CreateFromYawPitchRoll(0.35f, -0.3f, 0.5f);
-    private static readonly Vector3[] Pentagons = Spread(new(0, 1, Golden));
-    private static readonly Vector3[] Hexagons = [.. Spread(new(0, Golden, 1 / Golden)), .. Spread(Vector3.One)];
-    private static readonly Vector3[] Panels = [.. Pentagons.Select(centre => centre * PentagonBias), .. Hexagons];
+    private static readonly Vector3[] Panels =
+        [.. Football.Pentagons.Select(centre => Posed(centre) * PentagonBias), .. Football.Hexagons.Select(Posed)];
+
     private static readonly Vector3 KeyLight = Vector3.Normalize(new(-0.45f, 0.8f, 0.45f));
     private static readonly Vector3 RimLight = Vector3.Normalize(new(0.7f, 0.6f, -0.4f));
 
@@ -28,14 +26,7 @@ internal static class HeroBall
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
-    /// <summary>Every direction that follows from one by changing signs and cycling the axes.</summary>
-    private static Vector3[] Spread(Vector3 seed) =>
-    [
-        .. Enumerable.Range(0, 8)
-            .Select(signs => Vector3.Normalize(seed * new Vector3((signs & 1) * 2 - 1, (signs & 2) - 1, (signs & 4) / 2 - 1)))
-            .SelectMany(v => new Vector3[] { v, new(v.Y, v.Z, v.X), new(v.Z, v.X, v.Y) })
-            .Distinct().Select(v => Vector3.Transform(v, Pose)),
-    ];
+    private static Vector3 Posed(Vector3 direction) => Vector3.Transform(direction, Pose);
 
     private static SKColor Shade(Vector2 point)
     {

@@ -9,8 +9,7 @@ internal static class HonoursPainter
 
     public static void Write(AssetFolder assets)
     {
-        Light(assets, "rays", 768,
-            Shape.Union(Enumerable.Range(0, Rays).Select(i => Shape.Svg("M0 0L-8 -100H8Z").Turned(i * 360f / Rays))));
+        Light(assets, "rays", 768, Shape.Repeated(Rays, i => Shape.Svg("M0 0L-8 -100H8Z").Turned(i * 360f / Rays)));
         Light(assets, "glare", 256, Shape.Star(0, 0, 100, 4, 0.07f).Plus(Shape.Star(0, 0, 45, 4, 0.16f).Turned(45))
             .Plus(Shape.Disc(0, 0, 11)));
         Mark(assets, "rank_up", "M16 5 30 27H2Z", 0xFF3DDC84);

@@ -20,15 +20,12 @@ internal static class IconPainter
         ("up", "M4.5 15.5 12 8 19.5 15.5", ""),
         ("down", "M4.5 8.5 12 16 19.5 8.5", ""),
         ("close", "M5.5 5.5 18.5 18.5M18.5 5.5 5.5 18.5", ""),
-        ("check", "M4 12.5 9.5 18 20 6.5", ""),
-        ("plus", "M12 4.5V19.5M4.5 12H19.5", ""),
         ("sound", "M15.5 8.6Q18 12 15.5 15.4M18.6 5.4Q23.6 12 18.6 18.6", "M2 8.5H6.5L12.5 3.5V20.5L6.5 15.5H2Z"),
         ("pause", "", "M5.5 4H10V20H5.5ZM14 4H18.5V20H14Z"),
         ("play", "", "M6.5 3.5 21 12 6.5 20.5Z"),
         ("replay", "M5.2 7.6A8.3 8.3 0 1 1 4 14M4.4 3V8H9.4", "M10.3 8.8 16 12.4 10.3 16Z"),
         ("rewind", "", "M11.5 5.5V18.5L1.5 12ZM21.5 5.5V18.5L11.5 12Z"),
         ("forward", "", "M12.5 5.5V18.5L22.5 12ZM2.5 5.5V18.5L12.5 12Z"),
-        ("camera", "M3 7H15V17H3Z", "M16.5 10.5 22.5 6.5V17.5L16.5 13.5Z"),
         ("exit", "M11 3.5H4.5V20.5H11M10 12H21M17 7.5 21.3 12 17 16.5", ""),
         ("clock", "M4 13.5A8 8 0 1 1 20 13.5A8 8 0 1 1 4 13.5M12 9V13.5L15 15.3M9.5 2.2H14.5", ""),
         ("trophy", "M6.5 5.5H3Q3 11 8 11.5M17.5 5.5H21Q21 11 16 11.5M12 15V20M8 20.7H16",
@@ -41,7 +38,6 @@ internal static class IconPainter
         ("tactics",
             "M3.5 3.5 8.5 8.5M8.5 3.5 3.5 8.5M15.5 15.5 20.5 20.5M20.5 15.5 15.5 20.5"
             + "M3 18.5A2.7 2.7 0 1 1 3 18.6M8 15.5Q16 13.5 17.5 4M13.8 6.3 17.6 3.3 20.4 7.2", ""),
-        ("sliders", "M3 5.5H21M3 12H21M3 18.5H21M15.5 3V8M8 9.5V14.5M13 16V21", ""),
         ("stats", "", "M3 13H7.7V21H3ZM9.7 3H14.3V21H9.7ZM16.3 9H21V21H16.3Z"),
         ("calendar", "M3.5 5H20.5V20.5H3.5ZM8 2.5V5M16 2.5V5", "M3.5 5H20.5V10H3.5ZM7 13H11V17H7Z"),
         ("lock", "M8 10.5V7A4 4 0 0 1 16 7V10.5", "M4.5 10H19.5V21.5H4.5Z"),
@@ -64,8 +60,8 @@ internal static class IconPainter
         foreach (var (name, drawn, filled) in Glyphs)
             White(assets, name, Shape.Svg("M0 0" + filled), drawn);
 
-        var teeth = Enumerable.Range(0, 4).Select(i => Shape.Box(-2.2f, -10.5f, 4.4f, 21, 1).Turned(i * 45));
-        White(assets, "settings", Shape.Union(teeth).Plus(Shape.Disc(0, 0, 7.8f)).Minus(Shape.Disc(0, 0, 3.6f)).Placed(12, 12));
+        var teeth = Shape.Repeated(4, i => Shape.Box(-2.2f, -10.5f, 4.4f, 21, 1).Turned(i * 45));
+        White(assets, "settings", teeth.Plus(Shape.Disc(0, 0, 7.8f)).Minus(Shape.Disc(0, 0, 3.6f)).Placed(12, 12));
         var whistle = Shape.Disc(8.5f, 15, 6.5f).Plus(Shape.Svg("M8.5 8.5H22.5V12L12 15Z")).Minus(Shape.Disc(8.5f, 15, 2.4f));
         White(assets, "whistle", whistle, "M12 2.5V5M7 3.5 8 5.5M17 3.5 16 5.5");
         White(assets, "star", Shape.Star(12, 12.8f, 11.5f, waist: 0.48f));
@@ -92,11 +88,7 @@ internal static class IconPainter
     }
 
     private static void Icon(AssetFolder assets, string name, Action<SKCanvas> paint) =>
-        assets.Paint("ui/" + name, Pixels, Pixels, canvas =>
-        {
-            canvas.Scale(Pixels / Grid);
-            paint(canvas);
-        });
+        assets.PaintSquare("ui/" + name, Pixels, Grid, paint);
 
     private static void White(AssetFolder assets, string name, SKPath filled, string drawn = "") => Icon(assets, name, canvas =>
     {

@@ -12,8 +12,7 @@ internal sealed class NightStadium(SKCanvas canvas, Lens lens)
 
     private static readonly SKColor Haze = new(0xFF6FA0F0), Lime = new(0xFFC8FA3C);
     private static readonly SKColor[] Crowd =
-        [new(0xFF1B3570), new(0xFF2A4F9C), new(0xFF0E1D42), new(0xFF13285A), new(0xFF7F9BD0), new(0xFFB9C8E8), new(0xFF9A7A78),
-            new(0xFF0A142E)];
+        [0xFF1B3570, 0xFF2A4F9C, 0xFF0E1D42, 0xFF13285A, 0xFF7F9BD0, 0xFFB9C8E8, 0xFF9A7A78, 0xFF0A142E];
 
     private static readonly (float Out, float Up, float OutEnd, float UpEnd)[] Tiers = [(1, 1.2f, 16, 9), (16, 12, 30, 24)];
 

@@ -29,6 +29,5 @@ internal static class Emblems
         _ => throw new FormatException($"Unknown word in an emblem: {word}"),
     };
 
-    private static SKPath Around(SKPath part, int times) =>
-        Shape.Union(Enumerable.Range(0, times).Select(i => part.Turned(360f * i / times)));
+    private static SKPath Around(SKPath part, int times) => Shape.Repeated(times, i => part.Turned(360f * i / times));
 }

@@ -32,6 +32,9 @@ internal static class Shape
 
     public static SKPath Union(IEnumerable<SKPath> parts) => parts.Aggregate(Plus);
 
+    /// <summary>The union of parts number 0, 1, 2 and so on.</summary>
+    public static SKPath Repeated(int count, Func<int, SKPath> part) => Union(Enumerable.Range(0, count).Select(part));
+
     public static SKPath Plus(this SKPath a, SKPath b) => a.Op(b, SKPathOp.Union);
 
     public static SKPath Minus(this SKPath a, SKPath b) => a.Op(b, SKPathOp.Difference);

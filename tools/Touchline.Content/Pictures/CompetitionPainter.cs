@@ -31,16 +31,9 @@ internal static class CompetitionPainter
         foreach (var organisation in Organisation.All)
         {
             var brand = Brands[organisation.Code];
-            assets.Paint("icons/" + organisation.Code.ToLowerInvariant(), IconPixels, IconPixels, canvas =>
-            {
-                canvas.Scale(IconPixels / 100f);
-                PaintMedal(canvas, brand, 50, 50, 47);
-            });
-            assets.Paint($"logos/org_{organisation.Id}", LogoPixels, LogoPixels, canvas =>
-            {
-                canvas.Scale(LogoPixels / 100f);
-                PaintCard(canvas, organisation, brand);
-            });
+            var code = organisation.Code.ToLowerInvariant();
+            assets.PaintSquare($"icons/{code}", IconPixels, 100, canvas => PaintMedal(canvas, brand, 50, 50, 47));
+            assets.PaintSquare($"logos/org_{organisation.Id}", LogoPixels, 100, canvas => PaintCard(canvas, organisation, brand));
         }
     }
 
@@ -51,9 +44,7 @@ internal static class CompetitionPainter
         {
             canvas.Fill(card, Brush.Glow(50, 30, 80, brand.Colour.Lighter(0.12f), brand.Colour.Mix(Night, 0.72f)));
             for (var degrees = 0; degrees < 360; degrees += 20)
-            {
                 canvas.Fill(Shape.Svg("M0 0L-8 -90L8 -90Z").Turned(degrees).Placed(50, 36), SKColors.White.Faded(0.05f));
-            }
 
             canvas.Fill(Shape.Disc(50, 38.5f, 27), SKColors.Black.Faded(0.45f), blur: 2.5f);
             PaintMedal(canvas, brand, 50, 36, 26);

@@ -16,14 +16,10 @@ internal static class CrestPainter
         var layouts = Seed.For("crest layouts").Deal(Enum.GetValues<CrestLayout>());
         var emblems = Seed.For("crest emblems").Deal(Emblems.Names.Except(NotForClubs));
         foreach (var (club, layout, emblem) in teams.Where(team => team.Kind == TeamKind.Club).Zip(layouts, emblems))
-        {
             Paint(assets, $"logos/club_{club.Id}", canvas => new ClubCrest(canvas, club, emblem).Paint(layout));
-        }
 
         foreach (var nation in teams.Where(team => team.Kind == TeamKind.Nation))
-        {
             Paint(assets, $"logos/nat_{nation.Id}", canvas => PaintNation(canvas, nation));
-        }
     }
 
     /// <summary>A soft highlight across the upper left, as on an enamel badge.</summary>
@@ -31,9 +27,8 @@ internal static class CrestPainter
         outline, () => canvas.Fill(Shape.Svg("M-60 -60L60 -60L60 -34Q-10 -24 -60 22Z"), SKColors.White.Faded(0.09f)));
 
     private static void Paint(AssetFolder assets, string path, Action<SKCanvas> paint) =>
-        assets.Paint(path, Pixels, Pixels, canvas =>
+        assets.PaintSquare(path, Pixels, 100, canvas =>
         {
-            canvas.Scale(Pixels / 100f);
             canvas.Translate(50, 50);
             paint(canvas);
         });

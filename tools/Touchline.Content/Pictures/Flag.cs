@@ -7,7 +7,7 @@ internal sealed class Flag
 {
     public const float Width = 90, Height = 60;
 
-    private readonly List<(SKPath Shape, SKColor Colour)> layers = [];
+    private readonly List<(SKPath Shape, SKColor Colour)> _layers = [];
 
     /// <summary>The x that stays in view where only part of the flag fits.</summary>
     public float Focus { get; private set; } = Width / 2;
@@ -24,7 +24,7 @@ internal sealed class Flag
 
     public Flag Add(uint colour, params IEnumerable<SKPath> shapes)
     {
-        layers.AddRange(shapes.Select(shape => (shape, new SKColor(0xFF000000 | colour))));
+        _layers.AddRange(shapes.Select(shape => (shape, new SKColor(0xFF000000 | colour))));
         return this;
     }
 
@@ -57,7 +57,7 @@ internal sealed class Flag
     public Flag Canton(Flag other)
     {
         var cloth = Shape.Box(0, 0, Width, Height);
-        layers.AddRange(other.layers.Select(layer => (layer.Shape.Within(cloth).Placed(0, 0, 0.5f), layer.Colour)));
+        _layers.AddRange(other._layers.Select(layer => (layer.Shape.Within(cloth).Placed(0, 0, 0.5f), layer.Colour)));
         return this;
     }
 
@@ -67,5 +67,5 @@ internal sealed class Flag
         return this;
     }
 
-    public void Paint(SKCanvas canvas) => layers.ForEach(layer => canvas.Fill(layer.Shape, layer.Colour));
+    public void Paint(SKCanvas canvas) => _layers.ForEach(layer => canvas.Fill(layer.Shape, layer.Colour));
 }

@@ -12,9 +12,7 @@ internal static class FlagPainter
         foreach (var code in FlagDesigns.All.Keys)
         {
             foreach (var folder in new[] { "flags/", "logo/countries/" })
-            {
                 assets.Paint(folder + code, PixelWidth, PixelHeight, canvas => Paint(canvas, code, 0, 0, PixelWidth));
-            }
         }
     }
 

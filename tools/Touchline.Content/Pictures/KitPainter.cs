@@ -15,26 +15,21 @@ internal static class KitPainter
     {
         var kits = TeamMaker.Make().SelectMany(team => new[] { team.Home, team.Away });
         foreach (var kit in kits.Where(kit => kit.Pattern != KitPattern.Plain).Distinct())
-        {
-            assets.Paint("uniforms/" + kit.Text, Pixels, Pixels, canvas => Paint(canvas, kit));
-        }
+            assets.PaintSquare("uniforms/" + kit.Text, Pixels, 100, canvas => Paint(canvas, kit));
 
         // White and grey, to be tinted by the game.
         Dye white = new("white", SKColors.White, ColourFamily.White), grey = white with { Colour = 0xFF9A9A9A };
         var plain = new Kit(KitPattern.Plain, white, grey, white with { Colour = 0xFFE4E4E4 });
-        assets.Paint("uniforms/duz_1", Pixels, Pixels, canvas => Paint(canvas, plain));
+        assets.PaintSquare("uniforms/duz_1", Pixels, 100, canvas => Paint(canvas, plain));
     }
 
     private static void Paint(SKCanvas canvas, Kit kit)
     {
         var (shirt, accent) = (kit.Shirt.Colour, kit.Accent.Colour);
         var (sleeves, cuffs) = kit.Pattern == KitPattern.Sleeves ? (accent, shirt) : (shirt, accent);
-        canvas.Scale(Pixels / 100f);
         canvas.Clear(shirt);
         foreach (var part in Pattern(kit.Pattern))
-        {
             canvas.Fill(part, accent);
-        }
 
         canvas.Fill(Shape.Box(0, 0, 100, 2.5f).Plus(Shape.Symmetric("M0 0L5 0L0 9Z").Placed(Chest, 0)), accent);
         canvas.FillEdged(Shape.Symmetric("M0 -3L1.6 -3L1.6 1L0 3.4Z").Placed(Chest + 8, 18), accent, shirt, 0.5f);
@@ -44,9 +39,7 @@ internal static class KitPainter
 
         var piping = kit.Shorts == kit.Accent ? shirt : accent;
         foreach (var side in new[] { 0, 50, 100 })
-        {
             canvas.Fill(Shape.Box(side - 1.2f, Cuff, 2.4f, 20), piping);
-        }
     }
 
     // The shirt's own colour always covers more than the accent: it is the one by which clashes are judged.

@@ -97,7 +97,7 @@ internal sealed partial class PortraitPainter
     private void PaintShaved(float density)
     {
         var scalp = Shape.Symmetric(Scalp);
-        canvas.Fill(scalp.Minus(Face), skin);
+        canvas.Fill(scalp.Minus(Face), _skin);
         canvas.Fill(scalp, Brush.Fade(0, 24, 0, 48, WhiskerColour.Faded(density), WhiskerColour.Faded(density / 2)));
     }
 

@@ -10,10 +10,10 @@ internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
 
     private static readonly SKColor Shadow = 0xFF3A1410, Lash = 0xFF1D1210;
 
-    private readonly SKColor skin = looks.Skin switch { Skin.Light => 0xFFF2BC94, Skin.Medium => 0xFFB98058, _ => 0xFF744A33 };
+    private readonly SKColor _skin = looks.Skin switch { Skin.Light => 0xFFF2BC94, Skin.Medium => 0xFFB98058, _ => 0xFF744A33 };
 
     // Every head has its own jaw, nose and smile.
-    private readonly (float Jaw, float Nose, float Smile) build = looks.Head switch
+    private readonly (float Jaw, float Nose, float Smile) _build = looks.Head switch
     {
         Head.Crop => (16, 4.2f, 1.2f),
         Head.Buzz => (17.5f, 4.8f, 0.1f),
@@ -26,7 +26,7 @@ internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
     };
 
     private SKPath Face => Shape.Symmetric(FormattableString.Invariant(
-        $"M0 15C13 15 20 23 20 37C20 45 19.6 52 {build.Jaw + 1} 59C{build.Jaw - 1} 65 9 72.5 0 72.5Z"));
+        $"M0 15C13 15 20 23 20 37C20 45 19.6 52 {_build.Jaw + 1} 59C{_build.Jaw - 1} 65 9 72.5 0 72.5Z"));
 
     public static void Write(AssetFolder assets)
     {
@@ -34,13 +34,12 @@ internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
         foreach (var looks in everyLook)
         {
             var path = $"photos/h{(int)looks.Head}_{(int)looks.Skin}";
-            assets.Paint(path, Pixels, Pixels, canvas => new PortraitPainter(canvas, looks).Paint());
+            assets.PaintSquare(path, Pixels, 100, canvas => new PortraitPainter(canvas, looks).Paint());
         }
     }
 
     private void Paint()
     {
-        canvas.Scale(Pixels / 100f);
         canvas.Translate(50, 0);
         canvas.Fill(Shape.Box(-50, 0, 100, 100), Brush.Glow(-4, 38, 72, 0xFF7C9CCB, 0xFF3E5A8E, 0xFF1C2B52));
         PaintHairBehind();
@@ -57,7 +56,7 @@ internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
     private void PaintShoulders()
     {
         var neck = Shape.Symmetric("M0 56L13 56Q12 74 17 79L17 98L0 98Z");
-        canvas.Fill(neck, skin.Mix(Shadow, 0.1f));
+        canvas.Fill(neck, _skin.Mix(Shadow, 0.1f));
         canvas.Inside(neck, () => canvas.Fill(Shape.Oval(3, 66, 17, 12), Shadow.Faded(0.42f), blur: 1.6f));
 
         var shirt = Shape.Symmetric("M0 93Q11 86 14.5 76Q22 82 37 86Q46 89 48 101L0 101Z");
@@ -71,9 +70,9 @@ internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
 
     private void PaintHead()
     {
-        canvas.Fill(Shape.Symmetric("M18 42C22 37 25 41 23.6 47C23 52 21 55 18 54Z"), skin.Mix(Shadow, 0.12f));
+        canvas.Fill(Shape.Symmetric("M18 42C22 37 25 41 23.6 47C23 52 21 55 18 54Z"), _skin.Mix(Shadow, 0.12f));
         canvas.Fill(Shape.Svg("M20.6 44Q22.6 42 21.8 47L20.6 50").Thickened(1).Mirrored(), Shadow.Faded(0.3f));
-        canvas.Fill(Face, skin);
+        canvas.Fill(Face, _skin);
         canvas.Inside(Face, () =>
         {
             canvas.Fill(Shape.Svg("M12 12Q19 30 15 42Q18 50 12 57Q10 68 0 75L30 75L30 12Z"), Shadow.Faded(0.3f), blur: 2);
@@ -111,7 +110,7 @@ internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
 
     private void PaintNose()
     {
-        var width = build.Nose + (looks.Skin == Skin.Dark ? 0.6f : 0);
+        var width = _build.Nose + (looks.Skin == Skin.Dark ? 0.6f : 0);
         canvas.Fill(Shape.Svg("M2 43Q2.4 49 4.8 53L1.6 54Z"), Shadow.Faded(0.3f), blur: 0.7f);
         canvas.Fill(Shape.Svg("M-0.6 44L-0.8 52").Thickened(1.4f), SKColors.White.Faded(0.2f), blur: 0.6f);
         var underside = Shape.Symmetric("M0 0.6L0.35 0.45Q0.7 0 0.86 0.3Q1 -0.3 0.86 -1.6Q1.3 0.8 0.66 1.2Q0.3 2.2 0 2.2Z");
@@ -120,8 +119,8 @@ internal sealed partial class PortraitPainter(SKCanvas canvas, Looks looks)
 
     private void PaintMouth()
     {
-        var corner = 62 - build.Smile;
-        var lips = skin.Mix(0xFF9C3A38, 0.36f);
+        var corner = 62 - _build.Smile;
+        var lips = _skin.Mix(0xFF9C3A38, 0.36f);
         SKPath Half(FormattableString outline) => Shape.Svg(FormattableString.Invariant(outline));
 
         canvas.Fill(Half($"M0 60.4L1.6 59.9L6.8 {corner}Q3 62.2 0 62Z").Mirrored(), lips.Darker(0.14f));

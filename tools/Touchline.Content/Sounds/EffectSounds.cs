@@ -75,9 +75,7 @@ internal static class EffectSounds
         var track = new Track(Rate, Length)
             .Add(0, Length, Ring((86, 0.8, 0.08), (147, 0.7, 0.07), (233, 0.6, 0.05), (371, 0.45, 0.04), (590, 0.3, 0.025)));
         for (var rattle = 0; rattle < 5; rattle++)
-        {
             track.Add(rattle * 0.037, 0.1, Burst(random, Rate, 1000, 1.1, 0.011), 4 * Math.Pow(0.5, rattle));
-        }
 
         return track.InRoom(0.8, 0.15f).FadedOut(0.25).AtPeak(-7);
     }

@@ -31,8 +31,8 @@ internal sealed class MenuMusic
         (23.5, 73, 0.5), (24, 76, 1.5), (25.5, 78, 2.5), (29, 69, 0.5), (29.5, 74, 2.5),
     ];
 
-    private readonly Random random = Seed.For("music");
-    private readonly Track harmony = NewTrack(), rhythm = NewTrack();
+    private readonly Random _random = Seed.For("music");
+    private readonly Track _harmony = NewTrack(), _rhythm = NewTrack();
 
     public static Track Make()
     {
@@ -46,11 +46,9 @@ internal sealed class MenuMusic
         }
 
         foreach (var (at, note, beats) in Tune)
-        {
             music.PlayBell(Bars / 2 * BeatsPerBar + at, note, beats, 0.3);
-        }
 
-        return music.harmony.InRoom(2.2, 0.35f).Mix(music.rhythm.InRoom(0.6, 0.1f)).AtLoudness(Loudness);
+        return music._harmony.InRoom(2.2, 0.35f).Mix(music._rhythm.InRoom(0.6, 0.1f)).AtLoudness(Loudness);
     }
 
     private static Track NewTrack() => new(Rate, Bars * BeatsPerBar * Beat, loops: true);
@@ -64,15 +62,11 @@ internal sealed class MenuMusic
         {
             PlayStrings(bar, note);
             foreach (var (at, beats, gain) in new[] { (0, 1.4, 0.16), (1.5, 0.8, 0.11), (3, 0.9, 0.1) })
-            {
-                harmony.Add(When(bar + at) + i * 0.008, beats * Beat, Piano(Hertz(note), beats * Beat), gain, i * 0.25 - 0.4);
-            }
+                _harmony.Add(When(bar + at) + i * 0.008, beats * Beat, Piano(Hertz(note), beats * Beat), gain, i * 0.25 - 0.4);
         }
 
         foreach (var (step, index) in (withArpeggio ? new[] { 0, 2, 3, 1, 2 } : []).Index())
-        {
             PlayBell(bar + step * 0.5 + 1, notes[index] + 12, 1, 0.1);
-        }
     }
 
     /// <summary>A tone modulated at its own pitch, brightly at first and then less, like a struck tine.</summary>
@@ -89,7 +83,7 @@ internal sealed class MenuMusic
             static double Tone(double cycles) =>
                 Sine(cycles) + 0.45 * Sine(2 * cycles) + 0.22 * Sine(3 * cycles) + 0.1 * Sine(4 * cycles);
 
-            harmony.Add(When(bar), Length, time => Tone(hertz * time) * Swell(time, Length, 0.7, 0.8), 0.032, side * 0.8);
+            _harmony.Add(When(bar), Length, time => Tone(hertz * time) * Swell(time, Length, 0.7, 0.8), 0.032, side * 0.8);
         }
     }
 
@@ -101,7 +95,7 @@ internal sealed class MenuMusic
         foreach (var (delay, level, pan) in new[] { (0, 1, 0.1), (0.75, 0.22, -0.7), (1.5, 0.09, 0.7) })
         {
             var start = When(at) + delay * Beat;
-            harmony.Add(start, length, time => bell(time) * Swell(time, length, 0.004, 0.25), gain * level, pan);
+            _harmony.Add(start, length, time => bell(time) * Swell(time, length, 0.004, 0.25), gain * level, pan);
         }
     }
 
@@ -112,27 +106,25 @@ internal sealed class MenuMusic
             var (hertz, length) = (Hertz(root + interval), beats * Beat);
             var pluck = Ring((hertz, 1, 0.9), (hertz * 2, 0.5, 0.35), (hertz * 3, 0.22, 0.16));
             var gain = interval == 0 ? 0.27 : 0.15;
-            rhythm.Add(When(bar + at), length, time => pluck(time) * Swell(time, length, 0.008, 0.06), gain);
+            _rhythm.Add(When(bar + at), length, time => pluck(time) * Swell(time, length, 0.008, 0.06), gain);
         }
     }
 
     private void PlayDrums(double bar, bool withFill)
     {
         foreach (var at in withFill ? new[] { 0, 1.5, 2, 3.5 } : [0, 2])
-        {
-            rhythm.Add(When(bar + at), 0.6, Thump(150, 52, 0.075), at % 1 == 0 ? 0.46 : 0.28);
-        }
+            _rhythm.Add(When(bar + at), 0.6, Thump(150, 52, 0.075), at % 1 == 0 ? 0.46 : 0.28);
 
         foreach (var at in new[] { 1, 3 })
         {
-            rhythm.Add(When(bar + at), 0.3, Burst(random, Rate, 1900, 1.1, 0.035), 0.42, 0.15);
-            rhythm.Add(When(bar + at), 0.2, Thump(330, 210, 0.022), 0.14);
+            _rhythm.Add(When(bar + at), 0.3, Burst(_random, Rate, 1900, 1.1, 0.035), 0.42, 0.15);
+            _rhythm.Add(When(bar + at), 0.2, Thump(330, 210, 0.022), 0.14);
         }
 
         for (var eighth = 0; eighth < 2 * BeatsPerBar; eighth++)
         {
-            var shaker = Burst(random, Rate, 7400, 1.2, 0.022);
-            rhythm.Add(When(bar + eighth * 0.5), 0.2, shaker, eighth % 2 == 0 ? 0.1 : 0.19, -0.35);
+            var shaker = Burst(_random, Rate, 7400, 1.2, 0.022);
+            _rhythm.Add(When(bar + eighth * 0.5), 0.2, shaker, eighth % 2 == 0 ? 0.1 : 0.19, -0.35);
         }
     }
 }

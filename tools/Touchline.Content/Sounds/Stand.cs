@@ -70,9 +70,7 @@ internal sealed class Stand(Track track, Random random)
             var (hertz, pace, pan) = (random.Between(900, 2800), random.Between(0.19f, 0.32f), random.Noise());
             var (level, stop) = (gain * Nearness(), start + length * random.Between(0.45f, 1));
             for (var time = start + random.Between(0, 0.8f); time < stop; time += pace * random.Between(0.9f, 1.1f))
-            {
                 track.Add(time, 0.05, Burst(random, track.Rate, hertz, 1.6, 0.007), level, pan);
-            }
         }
 
         return this;
@@ -81,9 +79,7 @@ internal sealed class Stand(Track track, Random random)
     public Stand Drum(double start, double beat, double gain, params double[] beats)
     {
         foreach (var at in beats)
-        {
             track.Add(start + at * beat, 0.6, Thump(150, 78, 0.09), gain, pan: -0.4);
-        }
 
         return this;
     }

@@ -39,20 +39,22 @@ internal static class Synth
 /// <summary>A two-pole band-pass filter with a gain of 1 at its centre. Sharpness is the centre over the bandwidth.</summary>
 internal sealed class Resonator
 {
-    private readonly double gain, first, second;
-    private double stateA, stateB;
+    private readonly double _gain, _first, _second;
+    private double _stateA, _stateB;
 
     public Resonator(int rate, double hertz, double sharpness)
     {
         var (sin, cos) = Math.SinCos(Math.Tau * hertz / rate);
         var alpha = sin / (2 * sharpness);
-        (gain, first, second) = (alpha / (1 + alpha), -2 * cos / (1 + alpha), (1 - alpha) / (1 + alpha));
+        _gain = alpha / (1 + alpha);
+        _first = -2 * cos / (1 + alpha);
+        _second = (1 - alpha) / (1 + alpha);
     }
 
     public double Next(double input)
     {
-        var output = gain * input + stateA;
-        (stateA, stateB) = (stateB - first * output, -gain * input - second * output);
+        var output = _gain * input + _stateA;
+        (_stateA, _stateB) = (_stateB - _first * output, -_gain * input - _second * output);
         return output;
     }
 }

@@ -21,9 +21,7 @@ internal sealed class Track(int rate, double seconds, bool loops = false)
         var spread = new Vector2((float)(left * gain), (float)(right * gain));
         var first = (int)Math.Round(start * rate);
         for (var i = 0; i < length * rate && (loops || first + i < Frames.Length); i++)
-        {
             Frames[(first + i) % Frames.Length] += spread * (float)signal((double)i / rate);
-        }
 
         return this;
     }
@@ -32,9 +30,7 @@ internal sealed class Track(int rate, double seconds, bool loops = false)
     public Track Mix(Track other)
     {
         for (var i = 1; i <= Math.Min(Frames.Length, other.Frames.Length); i++)
-        {
             Frames[^i] += other.Frames[^i];
-        }
 
         return this;
     }
@@ -42,9 +38,7 @@ internal sealed class Track(int rate, double seconds, bool loops = false)
     public Track Shaped(Func<double, double> gainAt)
     {
         for (var i = 0; i < Frames.Length; i++)
-        {
             Frames[i] *= (float)gainAt((double)i / rate);
-        }
 
         return this;
     }
@@ -63,9 +57,7 @@ internal sealed class Track(int rate, double seconds, bool loops = false)
         }
 
         for (var i = 0; i < Frames.Length; i++)
-        {
             Frames[i] = Vector2.Lerp(Frames[i], new Vector2(left.Next(Frames[i].X), right.Next(Frames[i].Y)), wetShare);
-        }
 
         return this;
     }
@@ -100,9 +92,7 @@ internal sealed class Track(int rate, double seconds, bool loops = false)
         writer.Write("data"u8);
         writer.Write(dataBytes);
         for (var i = 0; i < Frames.Length * channels; i++)
-        {
             writer.Write((short)MathF.Round(Limited(Frames[i / channels][i % channels]) * short.MaxValue));
-        }
 
         return stream.ToArray();
     }

@@ -8,12 +8,12 @@ internal sealed class Silhouette
     private const float Left = -56, Top = -10, CellsPerUnit = 4, SegmentLength = 0.4f;
     private const int Columns = 448, Rows = 560;
 
-    private readonly float[] distances = new float[Columns * Rows];
+    private readonly float[] _distances = new float[Columns * Rows];
 
     public Silhouette(SKPath outline)
     {
         var segments = Segments(outline).ToArray();
-        Parallel.For(0, distances.Length, cell =>
+        Parallel.For(0, _distances.Length, cell =>
         {
             var point = new Vector2(Left + cell % Columns / CellsPerUnit, Top + cell / Columns / CellsPerUnit);
             var (nearest, inside) = (float.MaxValue, false);
@@ -25,7 +25,7 @@ internal sealed class Silhouette
                 inside ^= from.Y > point.Y != to.Y > point.Y && offset.X < edge.X * offset.Y / edge.Y;
             }
 
-            distances[cell] = inside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
+            _distances[cell] = inside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
         });
     }
 
@@ -36,8 +36,8 @@ internal sealed class Silhouette
         var cell = (int)row * Columns + (int)column;
         var across = column - (int)column;
         return float.Lerp(
-            float.Lerp(distances[cell], distances[cell + 1], across),
-            float.Lerp(distances[cell + Columns], distances[cell + Columns + 1], across),
+            float.Lerp(_distances[cell], _distances[cell + 1], across),
+            float.Lerp(_distances[cell + Columns], _distances[cell + Columns + 1], across),
             row - (int)row);
     }
 
@@ -50,9 +50,7 @@ internal sealed class Silhouette
             var points = Enumerable.Range(0, count)
                 .Select(i => (Vector2)measure.GetPosition(measure.Length * i / count)).ToList();
             for (var i = 0; i < count; i++)
-            {
                 yield return (points[i], points[(i + 1) % count]);
-            }
         }
         while (measure.NextContour());
     }

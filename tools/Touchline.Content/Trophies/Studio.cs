@@ -27,9 +27,7 @@ internal sealed class Studio(Solid[] solids)
             var y = row + (i / SamplesAcross + 0.5f) / SamplesAcross - Height / 2f;
             var ray = Vector3.Normalize(Target + new Vector3(x, y, 0) * ViewHeight / Height - Eye);
             if (March(Eye + ray * 170, ray) is { } hit)
-            {
                 sum += new Vector4(Develop(Shade(hit, ray, Bounces)), 1);
-            }
         }
 
         var colour = sum / Math.Max(sum.W, 1) * 255;
@@ -42,9 +40,7 @@ internal sealed class Studio(Solid[] solids)
         {
             var gap = Gap(from + ray * travelled);
             if (gap < Touching)
-            {
                 return from + ray * travelled;
-            }
 
             travelled += gap * 0.85f;
         }
@@ -56,9 +52,7 @@ internal sealed class Studio(Solid[] solids)
     {
         var gap = float.MaxValue;
         foreach (var solid in solids)
-        {
             gap = Math.Min(gap, solid.DistanceTo(point));
-        }
 
         return gap;
     }

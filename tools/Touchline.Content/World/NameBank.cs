@@ -3,25 +3,23 @@ namespace Touchline.Content;
 /// <summary>Invents players' names from the given names, surnames and surname parts of each language.</summary>
 internal sealed class NameBank(Random random)
 {
-    private readonly ILookup<string, string> words = WordList.Rows("names")
+    private readonly ILookup<string, string> _words = WordList.Rows("names")
         .SelectMany(row => row.Skip(1).SelectMany(Expand).Select(word => (List: row[0], Word: word)))
         .ToLookup(entry => entry.List, entry => entry.Word);
 
-    private readonly HashSet<string> taken = [];
+    private readonly HashSet<string> _taken = [];
 
     /// <summary>A name that nobody has yet, with a surname that none of the team-mates has.</summary>
     public string Invent(Country country, IReadOnlyList<Footballer> teamMates)
     {
-        string[] givenNames = [.. words[country.Language + " given"]];
-        string[] surnames = [.. words[country.Language + " family"]];
+        string[] givenNames = [.. _words[country.Language + " given"]];
+        string[] surnames = [.. _words[country.Language + " family"]];
         while (true)
         {
             var surname = " " + random.Pick(surnames);
             var name = random.Pick(givenNames) + surname;
-            if (!teamMates.Any(mate => mate.Name.EndsWith(surname, StringComparison.Ordinal)) && taken.Add(name))
-            {
+            if (!teamMates.Any(mate => mate.Name.EndsWith(surname, StringComparison.Ordinal)) && _taken.Add(name))
                 return name;
-            }
         }
     }
 

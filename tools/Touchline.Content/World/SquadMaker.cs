@@ -19,20 +19,18 @@ internal sealed class SquadMaker
         new("fc3", 8, [21, 23]),
     ];
 
-    private readonly Random random = Seed.For("squads");
-    private readonly NameBank names = new(Seed.For("names"));
-    private readonly List<Footballer> players = [];
+    private readonly Random _random = Seed.For("squads");
+    private readonly NameBank _names = new(Seed.For("names"));
+    private readonly List<Footballer> _players = [];
 
     /// <summary>All players, the best first: the automatic line-up takes the first one that it finds for a position.</summary>
     public static List<Footballer> Make(IEnumerable<Team> teams)
     {
         var maker = new SquadMaker();
         foreach (var team in teams.OrderBy(team => team.Kind))
-        {
             maker.Fill(team);
-        }
 
-        return [.. maker.players.OrderByDescending(player => player.Technique + player.Speed)];
+        return [.. maker._players.OrderByDescending(player => player.Technique + player.Speed)];
     }
 
     private void Fill(Team team)
@@ -43,7 +41,7 @@ internal sealed class SquadMaker
             var level = team.Strength - 2 - Slots[slot].Handicap;
             if (team.Kind == TeamKind.Club)
             {
-                squad.Add(Create(random.Chance(ForeignShare) ? Foreign(team) : team.Country, slot, level, squad));
+                squad.Add(Create(_random.Chance(ForeignShare) ? Foreign(team) : team.Country, slot, level, squad));
                 squad[^1].ClubId = team.Id;
             }
             else
@@ -55,12 +53,12 @@ internal sealed class SquadMaker
     }
 
     /// <summary>Clubs sign from countries that breed players of their class; American clubs stay on their continent.</summary>
-    private Country Foreign(Team club) => random.Pick(Country.All
+    private Country Foreign(Team club) => _random.Pick(Country.All
         .Where(land => land.Strength >= club.Strength - 12)
         .Where(land => club.Country.Continent == Continent.Europe || land.Continent == club.Country.Continent)
         .ToList());
 
-    private Footballer? CallUp(Country country, int slot, int level) => players
+    private Footballer? CallUp(Country country, int slot, int level) => _players
         .Where(player => player.Slot == slot && player.Country.Code == country.Code)
         .Where(player => Math.Abs(player.Technique - level) <= CallUpTolerance)
         .MaxBy(player => player.Ability);
@@ -68,7 +66,7 @@ internal sealed class SquadMaker
     private Footballer Create(Country country, int slot, int level, List<Footballer> squad)
     {
         var place = Slots[slot];
-        var technique = Math.Min(97, level + random.Jitter(3));
+        var technique = Math.Min(97, level + _random.Jitter(3));
 
         // The match uses only speeds from 68 to 80, so the spread is kept near that band.
         // Attackers need a yard on their markers, or hardly a chance is made.
@@ -81,11 +79,11 @@ internal sealed class SquadMaker
             "ml" or "mr" or "fl" or "fr" => 5,
             _ => 4,
         };
-        var speed = 48 + level * 35 / 100 + pace + random.Jitter(3);
+        var speed = 48 + level * 35 / 100 + pace + _random.Jitter(3);
         var player = new Footballer(
-            players.Count + 1, names.Invent(country, squad), country, Looks.Draw(random, country), slot,
-            random.Pick(place.Numbers), technique, speed);
-        players.Add(player);
+            _players.Count + 1, _names.Invent(country, squad), country, Looks.Draw(_random, country), slot,
+            _random.Pick(place.Numbers), technique, speed);
+        _players.Add(player);
         return player;
     }
 }

@@ -10,8 +10,6 @@ public static class Icons
     public static Texture Up => Named("up");
     public static Texture Down => Named("down");
     public static Texture Close => Named("close");
-    public static Texture Check => Named("check");
-    public static Texture Plus => Named("plus");
     public static Texture Settings => Named("settings");
     public static Texture Sound => Named("sound");
     public static Texture Pause => Named("pause");
@@ -19,7 +17,6 @@ public static class Icons
     public static Texture Replay => Named("replay");
     public static Texture Rewind => Named("rewind");
     public static Texture Forward => Named("forward");
-    public static Texture Camera => Named("camera");
     public static Texture Exit => Named("exit");
     public static Texture Clock => Named("clock");
     public static Texture Trophy => Named("trophy");
@@ -28,7 +25,6 @@ public static class Icons
     public static Texture Table => Named("table");
     public static Texture Squad => Named("squad");
     public static Texture Tactics => Named("tactics");
-    public static Texture Sliders => Named("sliders");
     public static Texture Stats => Named("stats");
     public static Texture Calendar => Named("calendar");
     public static Texture Lock => Named("lock");
