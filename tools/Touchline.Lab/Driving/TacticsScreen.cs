@@ -10,7 +10,9 @@ public sealed class TacticsScreen(Driver driver)
 
     public static Control RowOf(Player player) => Taktik.current.grid.rows.First(row => row.data == player).control;
 
-    /// <summary>From the half-time screen if that is up, or else through the pause panel at the next moment of open play.</summary>
+    /// <summary>
+    /// From the half-time screen if that is up, or else through the pause panel at the next moment of open play.
+    /// </summary>
     public void Open()
     {
         if (!MacSonu.current.isVisible)
@@ -23,7 +25,8 @@ public sealed class TacticsScreen(Driver driver)
         driver.WaitFor("tactics screen");
     }
 
-    public void Substitute(Player incoming, Player outgoing) => driver.Drag(RowOf(incoming), outgoing.GetTacticalPoint()!.RealCoord);
+    public void Substitute(Player incoming, Player outgoing) =>
+        driver.Drag(RowOf(incoming), outgoing.GetTacticalPoint()!.RealCoord);
 
     public void Move(Player player, TacticalPoint to) => driver.Drag(player.tacticsHandler!.control, to.RealCoord);
 

@@ -7,7 +7,13 @@ public static class DefenceLineTrial
 
     private const float HalfSeconds = 600;
 
-    /// <summary>The mean distance of the user's defenders from their goal line over a half, while the rival has the ball.</summary>
+    /// <summary>The line follows the ball, so only moments with the ball this near the halfway line are compared.</summary>
+    private const float Midfield = 15;
+
+    /// <summary>
+    /// The mean distance of the user's defenders from their goal line over a half, while the rival has the ball
+    /// in midfield.
+    /// </summary>
     public static float MeanHeight(long seed, int instruction)
     {
         using var host = new HeadlessHost(new TouchlineGame(), seed);
@@ -21,7 +27,7 @@ public static class DefenceLineTrial
         host.StepUntil(
             () =>
             {
-                if (team is { isGameContinue: true, isBallOwnerRival: true } && !Game.system.recorder.isReplay)
+                if (team is { isGameContinue: true, isBallOwnerRival: true } && MathF.Abs(Game.ball.position2d.X) < Midfield)
                     heights.Add(team.dGroup.Players.Average(defender => defender.goalXDistance));
                 return team.isPeriodEnd;
             },

@@ -1,6 +1,8 @@
 namespace Touchline.Lab;
 
-/// <summary>Plays each seed's first half with the lowest and the highest defence line, and prints where the defenders stood.</summary>
+/// <summary>
+/// Plays each seed's first half with the lowest and the highest defence line, and prints where the defenders stood.
+/// </summary>
 public sealed class DefenceLineVerb : IVerb
 {
     public string Name => "defence-line";
@@ -12,7 +14,10 @@ public sealed class DefenceLineVerb : IVerb
         int count = options.Number("count", 1);
         long firstSeed = options.Number("seed", 1L);
         for (long seed = firstSeed; seed < firstSeed + count; seed++)
-            Report.Line(new { seed, lowMetres = Measure(seed, DefenceLineTrial.Low), highMetres = Measure(seed, DefenceLineTrial.High) });
+        {
+            var (lowMetres, highMetres) = (Measure(seed, DefenceLineTrial.Low), Measure(seed, DefenceLineTrial.High));
+            Report.Line(new { seed, lowMetres, highMetres });
+        }
         return 0;
     }
 

@@ -9,7 +9,9 @@ public static class SquadLayout
     private const float ListWidth = 606, RowHeight = 31;
     private const float FormationsX = ListWidth + Theme.Gap, FormationsWidth = BoardX - Theme.Gap - FormationsX;
 
-    /// <summary>What is dragged floats above the pointer, so the board must hear it below its foot for the keeper's sake.</summary>
+    /// <summary>
+    /// What is dragged floats above the pointer, so the board must hear it below its foot for the keeper's sake.
+    /// </summary>
     private const float BoardApron = 70;
 
     private static readonly GridColumn[] Columns =
@@ -37,7 +39,7 @@ public static class SquadLayout
             SquadStatisticsLayout.Build(),
             new Picture("move icon", 0, 0, 40, 40)
             {
-                Skin = new Skin(Theme.Navy, Skin.Round) { Border = Theme.Accent, BorderWidth = 2, Glow = Theme.Accent.WithAlpha(0.5f) },
+                Skin = new Skin(Theme.Navy, Skin.Round) { Glow = Theme.Accent },
                 Fit = ImageFit.Cover,
                 IgnoresPointer = true,
             }.As(out var moveIcon))

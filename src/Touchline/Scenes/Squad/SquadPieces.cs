@@ -7,8 +7,8 @@ internal static class SquadPieces
     private static readonly Texture Chosen = Paint("chosen", 160, 44, (x, y) =>
         Theme.Accent.WithAlpha(y >= 41 && x is >= 8 and < 152 ? 1 : 0.16f * y / 44 * Math.Min(1, Math.Min(x, 159 - x) / 8f)));
 
-    public static Picture Portrait(string name, float x, float y, float size) =>
-        new(name, x, y, size, size) { Skin = new Skin(Rgba.Hex(0x24407A), Skin.Round), Fit = ImageFit.Cover };
+    public static Picture Portrait(string name, float x, float y, float size, Skin? shape = null) =>
+        new(name, x, y, size, size) { Skin = shape ?? new Skin(Theme.Navy, Skin.Round), Fit = ImageFit.Cover };
 
     /// <summary>A position's name on a plate that the code tints.</summary>
     public static Control[] PositionChip(string plate, string text, float x, float rowHeight) =>

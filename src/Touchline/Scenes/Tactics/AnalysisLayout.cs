@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The players page of the half-time and full-time screen: the table and the details, the board, and its three views.</summary>
+/// <summary>
+/// The players page of the half-time and full-time screen: the table and the details, the board, and its three views.
+/// </summary>
 internal static class AnalysisLayout
 {
     private const float TableWidth = 584, RowHeight = 23, DetailsTop = 416;
@@ -26,7 +28,8 @@ internal static class AnalysisLayout
         (table.rowColor, table.rowMargin) = (Rgba.Black, 1);
         GridController left = Facts("grid1_info", 132), right = Facts("grid2_info", 358);
         var player = AnalysisMarkers.Runner();
-        var area = new Panel("marker area", 0, 0, BoardLayout.Width, BoardLayout.Height).With(BoardPitch.Build(), new Panel("canvas"), player);
+        var area = new Panel("marker area", 0, 0, BoardLayout.Width, BoardLayout.Height)
+            .With(BoardPitch.Build(), new Panel("canvas"), player);
         return Ui.Surface("analysis", 0, 0, size.X, size.Y).With(
             Ui.Icon("takim_logo", Theme.Gap, 10, 36),
             Ui.Text("takim_ad", 62, 10, TableWidth - 46, 36, Typo.Title.Sized(26)),
@@ -87,7 +90,7 @@ internal static class AnalysisLayout
         {
             Tabs =
             [
-                Options("Each player's mark, from 2 to 10. The table counts shots / on target and passes / arrived."),
+                Options("Marks run from 2 to 10. In the table, shots and passes read tried / succeeded."),
                 Options(
                     "A line leads to each goal from its last pass. The sides change ends at half time.",
                     ("tgl_goller", "Goals", Icons.Ball), ("tgl_sutlar", "Shots", AnalysisMarkers.Shot)),
@@ -103,8 +106,15 @@ internal static class AnalysisLayout
         new Panel("options").With(
         [
             .. switches.Select((each, index) =>
-                new Toggle(each.Name, 0, 46 * index, ViewsWidth, 40) { Skin = Skins.Tile, Skins = Skins.Gauge, Value = true, Font = Typo.Body with { Padding = 8 } }
-                    .With(Ui.Icon("key", 10, 13, 14, each.Key), Ui.Text("caption", 32, 0, 72, 40, Typo.Body.Sized(15), each.Caption))),
+                new Toggle(each.Name, 0, 46 * index, ViewsWidth, 40)
+                {
+                    Skin = Skins.Tile,
+                    Skins = Skins.Gauge,
+                    Value = true,
+                    Font = Typo.Body with { Padding = 8 },
+                }.With(
+                    Ui.Icon("key", 10, 13, 14, each.Key),
+                    Ui.Text("caption", 32, 0, 72, 40, Typo.Body.Sized(15), each.Caption))),
             Ui.Text("explanation", 2, 46 * switches.Length, ViewsWidth - 4, 120, Typo.Paragraph.Sized(14), explanation),
         ]);
 }

@@ -3,7 +3,8 @@ namespace Touchline;
 /// <summary>What stands and is painted on the analysis board.</summary>
 internal static class AnalysisMarkers
 {
-    public static readonly Rgba BallPlayColour = Rgba.Hex(0xFFF06A), AttackingColour = Rgba.Hex(0xFF5A3C), DefendingColour = Rgba.Hex(0x4DB4FF);
+    public static readonly Rgba
+        BallPlayColour = Rgba.Hex(0xFFF06A), AttackingColour = Rgba.Hex(0xFF5A3C), DefendingColour = Rgba.Hex(0x4DB4FF);
 
     /// <summary>Brushes, faint enough to build up where a player stays.</summary>
     public static readonly Texture

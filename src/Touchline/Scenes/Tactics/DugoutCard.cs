@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The card beside the match's board: the team, the substitutions it has left, and what the markers' colours mean.</summary>
+/// <summary>
+/// The card beside the match's board: the team, the substitutions it has left, and what the markers' colours mean.
+/// </summary>
 internal static class DugoutCard
 {
     private const float Inset = 24, PipSize = 48;
@@ -23,7 +25,8 @@ internal static class DugoutCard
             .. Enumerable.Range(0, Taktik.MostSubstitutions).Select(index => Pip(index, area.Width / 2)),
             Ui.Rule(Inset, 312, width),
             .. Legend.Select((line, index) => new Panel("legend", Inset + 24, 332 + 32 * index).With(
-                new Picture("dot", 0, 8, 14, 14) { Skin = Skins.Pill }.Live(dot => dot.Colour = TacticsEditor.GetPosColor(line.Position)),
+                new Picture("dot", 0, 8, 14, 14) { Skin = Skins.Pill }
+                    .Live(dot => dot.Colour = TacticsEditor.GetPosColor(line.Position)),
                 Ui.Text("meaning", 28, 0, width - 52, 30, Typo.Body.Sized(15).In(Theme.Muted), line.Name))),
         ]);
     }

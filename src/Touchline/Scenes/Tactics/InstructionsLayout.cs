@@ -27,11 +27,13 @@ internal static class InstructionsLayout
         float width = (size.X - 2 * Theme.Gap - Gutter) / 2;
         return Ui.Surface("instructions", 0, 0, size.X, size.Y).Runs(new TeamTacticsEditor()).With(
         [
-            .. Sliders.Select((slider, index) => Ui.Card("slider", 0, 0, width, SliderHeight).At(index, Theme.Gap, SliderHeight + 6).With(
+            .. Sliders.Select((slider, index) => Ui.Card("slider", 0, 0, width, SliderHeight)
+                .At(index, Theme.Gap, SliderHeight + 6).With(
                 Ui.Text("heading", 12, 4, 140, 24, Typo.Caption, slider.Heading),
                 Ui.Text(slider.Name + " label", 152, 4, width - 164, 24, Typo.Name.Right.Sized(17).In(Theme.Accent)),
                 Ui.Slider(slider.Name + " slider", 12, 28, width - 24, slider.Min, slider.Max))),
-            .. Switches.Select((toggle, index) => Switch(toggle.Name, toggle.Caption, width).At(index, SwitchesTop, SwitchHeight + 6)),
+            .. Switches.Select((toggle, index) =>
+                Switch(toggle.Name, toggle.Caption, width).At(index, SwitchesTop, SwitchHeight + 6)),
             Taker("btn_penaltici", "Penalty taker", width).At(0, TakersTop, 0),
             Taker("btn_frikikci", "Free-kick taker", width).At(1, TakersTop, 0),
         ]);

@@ -25,7 +25,8 @@ internal static class ProfileLayout
         ("shot", "Shooting"), ("tricking", "Tricks"),
     ];
 
-    private static readonly (string Name, string Caption)[] Mental = [("aggressive", "Aggression"), ("feel", "Intuition"), ("morale", "Morale")];
+    private static readonly (string Name, string Caption)[] Mental =
+        [("aggressive", "Aggression"), ("feel", "Intuition"), ("morale", "Morale")];
 
     private static readonly (string Name, string Caption)[] Counters =
     [
@@ -35,14 +36,15 @@ internal static class ProfileLayout
 
     public static Panel Build(Rect page)
     {
-        GridColumn[] columns = [new("adi", "Squad", 40, 212, Typo.Name.Sized(16)), new("pozisyon", "Plays", 248, 60, Typo.Name.Centred.Sized(15))];
+        GridColumn[] columns =
+            [new("adi", "Squad", 40, 212, Typo.Name.Sized(16)), new("pozisyon", "Plays", 248, 60, Typo.Name.Centred.Sized(15))];
         var list = TacticsLayout.SquadList("player list", ListWidth, columns);
         float width = page.Width - ProfileX;
         return new Panel("players page") { Rect = page }.With(
             TacticsLayout.Sheet(list, ListWidth),
             Ui.Surface("profile", ProfileX, 0, width, page.Height).With(
                 Ui.Text("identity", Theme.Gap, 10, width - 300, 48, Typo.Title.Sized(30)).As(out var identity),
-                new Picture("portrait", Theme.Gap, TablesTop, TablesHeight, TablesHeight) { Skin = Skins.Card, Fit = ImageFit.Cover }
+                SquadPieces.Portrait("portrait", Theme.Gap, TablesTop, TablesHeight, Skins.Card)
                     .Live(photo => photo.Image = Oyuncular.current.selPlayer?.photo),
                 PersonalTable(228, 300),
                 StatsTable(2 * ColumnPitch + Theme.Gap),
@@ -72,6 +74,7 @@ internal static class ProfileLayout
     private static Panel StatsTable(float x)
     {
         const float inner = ColumnWidth - 2 * Theme.Gap, right = ColumnWidth - Theme.Gap;
+        var plate = Skins.Tinted with { Hover = null };
         return Ui.Card("stats table", x, TablesTop, ColumnWidth, TablesHeight).With(
         [
             .. Counters.SelectMany((line, index) => new[]
@@ -83,7 +86,7 @@ internal static class ProfileLayout
             .. Enumerable.Range(0, Oyuncular.YellowCardIcons).Select(i => Badge("ycardIcon" + i, 6, i, Icons.YellowCard)),
             .. Enumerable.Range(0, Oyuncular.InjuryIcons).Select(i => Badge("disabilityIcon" + i, 7, i, Icons.Injury)),
             // The code makes the plate half transparent, and the lettering would fade with it.
-            new Label("state", 0, -48, ColumnWidth, 36) { Skin = Skins.Tinted with { Hover = null }, Font = Plain.In(Rgba.Clear) }.As(out var state),
+            new Label("state", 0, -48, ColumnWidth, 36) { Skin = plate, Font = Plain.In(Rgba.Clear) }.As(out var state),
             Ui.Text("state text", 0, -48, ColumnWidth, 36, Typo.Name.Centred).Live(label => label.Text = state.Text),
         ]);
 

@@ -1,6 +1,8 @@
 namespace Touchline;
 
-/// <summary>The tactics stage of a match: the squad beside the board or the instructions, or the players page in their place.</summary>
+/// <summary>
+/// The tactics stage of a match: the squad beside the board or the instructions, or the players page in their place.
+/// </summary>
 public static class TacticsLayout
 {
     public const float RowHeight = 24;
@@ -20,7 +22,8 @@ public static class TacticsLayout
         var stage = Ui.Surface("tactics frame", 0, 0, App.ScreenSize.X, App.ScreenSize.Y, MatchEndLayout.Veil).With(
             Ui.Slash(Page.X, 38, 32),
             Ui.Text("title", Page.X + 28, 26, 200, 56, Typo.Title.Sized(44), "TACTICS"),
-            Ui.Text("score", Page.X + 216, 34, 420, 48, Typo.Paragraph with { Wraps = false }).Live(label => label.Text = ScoreLine),
+            Ui.Text("score", Page.X + 216, 34, 420, 48, Typo.Paragraph with { Wraps = false })
+                .Live(label => label.Text = ScoreLine),
             Tab("btn_dizilis", 0, "FORMATION").As(out var formation),
             Tab("btn_kurgu", 1, "INSTRUCTIONS").As(out var instructions),
             Tab("btn_oyuncular", 2, "PLAYERS").As(out var players),
@@ -31,7 +34,7 @@ public static class TacticsLayout
         screen.Runs(new Taktik
         {
             grid = list,
-            activeRowColor = Theme.Steel,
+            activeRowColor = Rgba.Hex(0x2F6BFF),
             moveIcon = icon,
             icons = [Icons.YellowCard, Icons.RedCard, Icons.Injury],
             tabbed = tabs,
@@ -51,24 +54,28 @@ public static class TacticsLayout
     {
         float width = sheetWidth - Theme.Gap;
         var row = Rows.Blank(width, RowHeight, clickable: true)
-            .With([Ui.Icon("forma", 12, 3, 18, Icons.Shirt), .. columns.Select(column => Grids.Cell(column, RowHeight)), .. extras]);
+            .With(Ui.Icon("forma", 12, 3, 18, Icons.Shirt))
+            .With(columns.Select(column => Grids.Cell(column, RowHeight)))
+            .With(extras);
         var list = Grids.List(name, new Rect(8, 6, width, Page.Height - 12), row, captions: columns);
         list.rowMargin = 1;
         return list;
     }
 
-    internal static Panel Sheet(GridController list, float width) => Ui.Surface("sheet", 0, 0, width, Page.Height).With(list.control);
+    internal static Panel Sheet(GridController list, float width) =>
+        Ui.Surface("sheet", 0, 0, width, Page.Height).With(list.control);
 
     internal static Picture DragIcon() => new("move icon", 0, 0, 44, 44) { Image = Icons.Shirt, IgnoresPointer = true };
 
-    private static string ScoreLine => $"{Game.homeTeam.data.kisa_ad}  {Game.homeTeam.stats.score} - {Game.awayTeam.stats.score}  "
+    private static string ScoreLine =>
+        $"{Game.homeTeam.data.kisa_ad}  {Game.homeTeam.stats.score} - {Game.awayTeam.stats.score}  "
         + $"{Game.awayTeam.data.kisa_ad}     {Game.system.minute}'";
 
     private static string Hint =>
         !Taktik.current.isVisible ? "Choose a player to see his profile."
         : TeamTacticsEditor.current.IsChoosing ? "Now choose the taker in the list."
         : Taktik.current.tabbed.SelectedTab == Taktik.InstructionsTab ? "The team follows these instructions when you continue."
-        : Taktik.current.playerChangeCount >= Taktik.MostSubstitutions ? "No substitutions are left. You can still move players on the pitch."
+        : Taktik.current.playerChangeCount >= Taktik.MostSubstitutions ? "No substitutions are left."
         : "Drag a player from the list onto the one he replaces, or move the players on the pitch.";
 
     private static GridColumn[] Columns() =>

@@ -71,7 +71,8 @@ public sealed partial class OyuncuAnaliz
     public void BuildPoints(BasePlayer p)
     {
         (player.coord, player.playerName.Text) = (p.tactic.editorCoord, p.data.per.shortName);
-        (_dribblePoints, _defencePoints, _offencePoints) = (Map(PointState.dribble), Map(PointState.defence), Map(PointState.offence));
+        (_dribblePoints, _defencePoints, _offencePoints) =
+            (Map(PointState.dribble), Map(PointState.defence), Map(PointState.offence));
 
         List<Vector2> Map(PointState state) =>
             [.. p.analysis.GetPoints(state, 1).Concat(p.analysis.GetPoints(state, 2)).Select(TacticsEditor.WorldToEditorPos)];

@@ -23,7 +23,8 @@ public sealed class PlayerScoreMarker : Component, IUpdate
     private Vector2 DiscRise => new(0, _marker.Height / 2);
 
     /// <summary>A star that is as wide as it is high for the best rating.</summary>
-    public static Vector2 StarSize(float rating, float height) => new(MathF.Max(NarrowestStar, rating * height / TopRating), height);
+    public static Vector2 StarSize(float rating, float height) =>
+        new(MathF.Max(NarrowestStar, rating * height / TopRating), height);
 
     public void Initialize(BasePlayer p, TacticalPoint Point, bool UsePositionColor)
     {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Touchline;
 
-/// <summary>The squad screen ("players"): the line-up and the substitutes, who come into it by being dragged onto the board.</summary>
+/// <summary>
+/// The squad screen ("players"): the line-up and the substitutes, who come into it by being dragged onto the board.
+/// </summary>
 public sealed class Menu_Oyuncular : BaseGUIMenu
 {
     /// <summary>The gap between the drag icon and the finger below it.</summary>
@@ -23,7 +25,9 @@ public sealed class Menu_Oyuncular : BaseGUIMenu
     /// <summary>The occupied point that a drop would take now; none while the pointer is off the board.</summary>
     private TacticalPoint? DropTarget =>
         TacticsEditor.areaControl.IsPointerOver
-        && TacticsEditor.GetNearActivePointAsRealCoord(moveIcon.ScreenPosition, null) is { HoldsMarker: true } point ? point : null;
+        && TacticsEditor.GetNearActivePointAsRealCoord(moveIcon.ScreenPosition, null) is { HoldsMarker: true } point
+            ? point
+            : null;
 
     public void LoadPlayers(GridAnim anim)
     {

@@ -2,12 +2,16 @@ using System.Globalization;
 
 namespace Touchline;
 
-/// <summary>The formation panel of the squad screen: the five formations, and the board on which two players swap by dragging.</summary>
+/// <summary>
+/// The formation panel of the squad screen: the five formations, and the board on which two players swap by dragging.
+/// </summary>
 public sealed class Menu_Taktik : BaseGUIMenu
 {
     public static readonly Rgba ActiveRow = Rgba.Hex(0x46AA00), IdleRow = Rgba.Hex(0x3C503C);
 
-    /// <summary>A held marker floats this far to the left of the finger, and this much more than its own height above it.</summary>
+    /// <summary>
+    /// A held marker floats this far to the left of the finger, and this much more than its own height above it.
+    /// </summary>
     public static readonly Vector2 Lift = new(10, 35);
 
     private const float HeldOpacity = 0.5f;

@@ -27,7 +27,8 @@ public sealed class OyuncuIst : BaseGUIMenu
         (grid.NewRowAdded, grid.RowMouseClick) = (NewRowAdded, Row_MouseClick);
     }
 
-    // "mevki" is position, "uyruk" nationality, "yas" age, "k_kart" and "s_kart" red and yellow cards, "ceza" ban, "sakatlik" injury.
+    // "mevki" is position, "uyruk" nationality, "yas" age, "k_kart" and "s_kart" red and yellow cards,
+    // "ceza" ban and "sakatlik" injury.
     private static Dictionary<string, object?> RowOf(PlayerData data)
     {
         var (per, stats) = (data.per, data.stats);

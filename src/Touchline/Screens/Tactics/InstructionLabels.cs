@@ -42,13 +42,13 @@ public static class InstructionLabels
     /// <summary>When to shoot from a free kick: under so many metres, or never.</summary>
     public static string FreekickDistance(float value) => value > -1 ? $"{(int)value * 5 + 20} Met. Altindaysa" : "Hicbir Zaman";
 
-    private static string Band(float value, string lowest, string low, string neutral, string high, string highest) => (int)value switch
+    private static string Band(float at, string least, string low, string middle, string high, string most) => (int)at switch
     {
         < -5 or > 5 => "",
-        <= -4 => lowest,
+        <= -4 => least,
         < 0 => low,
-        0 => neutral,
+        0 => middle,
         < 4 => high,
-        _ => highest,
+        _ => most,
     };
 }

@@ -37,7 +37,10 @@ public sealed partial class Oyuncular
     {
         var (stats, table) = (data.stats, Child("stats table"));
         (string Name, int Value)[] counters =
-            [("assist", stats.assist), ("goal", stats.goal), ("matchCount", stats.matchCount), ("rcard", stats.rcard), ("ycard", stats.ycard)];
+        [
+            ("assist", stats.assist), ("goal", stats.goal), ("matchCount", stats.matchCount),
+            ("rcard", stats.rcard), ("ycard", stats.ycard),
+        ];
         foreach (var (name, value) in counters)
             table.Child(name).Text = DataTable.TextOf(value);
         double average = stats.matchCount == 0 ? 0 : Math.Round((float)stats.goal / stats.matchCount, 2, MidpointRounding.ToEven);

@@ -31,7 +31,14 @@ public sealed partial class Oyuncular : BaseGUIMenu
             return;
         var table = new DataTable();
         foreach (var player in User.players)
-            table.AddRow(new() { ["object"] = player, ["adi"] = SquadRows.Caption(player), ["pozisyon"] = FirstPosition(player) });
+        {
+            table.AddRow(new()
+            {
+                ["object"] = player,
+                ["adi"] = SquadRows.Caption(player),
+                ["pozisyon"] = FirstPosition(player),
+            });
+        }
         grid.BindTable(table);
         if (grid.rows is [{ data: Player first }, ..])
             ShowProfil(first);
@@ -76,7 +83,8 @@ public sealed partial class Oyuncular : BaseGUIMenu
         (c_gk, c_defence, c_speed) = (Corner(pt_gk, gk), Corner(pt_defence, defence), Corner(pt_speed, speed));
         (c_attack, c_tech) = (Corner(pt_attack, attack), Corner(pt_tech, tech));
 
-        Vector2 Corner(Vector2 axisEnd, float percent) => pt_axis + Geom.Normalize(axisEnd - pt_axis) * percent * PyramidRadius / 100;
+        Vector2 Corner(Vector2 axisEnd, float percent) =>
+            pt_axis + Geom.Normalize(axisEnd - pt_axis) * percent * PyramidRadius / 100;
     }
 
     public void DrawPyramidLine(Control drawn)
@@ -109,7 +117,8 @@ public sealed partial class Oyuncular : BaseGUIMenu
         var (phys, tech, mental) = (data.phys, data.tech, data.mental);
         (string Bar, int Value)[] skills =
         [
-            ("acceleration", phys.acceleration), ("agility", phys.agility), ("balance", phys.balance), ("condition", phys.condition),
+            ("acceleration", phys.acceleration), ("agility", phys.agility),
+            ("balance", phys.balance), ("condition", phys.condition),
             ("fitness", phys.fitness), ("jumping", phys.jumping), ("speed", phys.speed), ("stamina", phys.stamina),
             ("ballControl", tech.ballControl), ("ballSteal", tech.ballSteal), ("dribbling", tech.dribbling),
             ("finishing", tech.finishing), ("freekick", tech.freekick), ("gkRate", tech.gkRate), ("pass", tech.pass),

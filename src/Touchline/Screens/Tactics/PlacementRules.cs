@@ -14,7 +14,8 @@ public static class PlacementRules
     }
 
     /// <summary>A player who has been sent off cannot keep goal.</summary>
-    private static bool MayStand(TacticsEditorHandler marker, TacticalPoint point) => !marker.isLocked || point.position != TacticPos.GK;
+    private static bool MayStand(TacticsEditorHandler marker, TacticalPoint point) =>
+        !marker.isLocked || point.position != TacticPos.GK;
 
     private static bool StacksDefenders(TacticsEditorHandler marker, TacticalPoint target) =>
         target.mainPosition == MainPos.D && TacticsEditor.GetParallelPoint(target)?.handler is { } other && other != marker;

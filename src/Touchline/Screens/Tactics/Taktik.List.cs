@@ -125,7 +125,8 @@ public sealed partial class Taktik
         moved.FocusPoint(target, false);
     }
 
-    private bool MayDrop(Player player) => !Game.startGame || (playerChangeCount < MostSubstitutions && !IsPlayerMovingInvalid(player));
+    private bool MayDrop(Player player) =>
+        !Game.startGame || (playerChangeCount < MostSubstitutions && !IsPlayerMovingInvalid(player));
 
     private void Drop(Player player, Vector2 position)
     {
@@ -139,11 +140,13 @@ public sealed partial class Taktik
             Log.Info("Oyuncu değişti : " + ++playerChangeCount);
     }
 
-    /// <summary>Whom a row lands on. A board that another page hides takes no drop: that would spend a substitution unseen.</summary>
+    /// <summary>
+    /// Whom a row lands on. A board that another page hides takes no drop: that would spend a substitution unseen.
+    /// </summary>
     private TacticsEditorHandler? MarkerAt(Vector2 position)
     {
         if (TacticsEditor.areaControl.IsShown && TacticsEditor.areaControl.Contains(position))
-            return TacticsEditor.GetNearPointAsRealCoord(position, null) is { HoldsMarker: true, handler: { isLocked: false } marker } ? marker : null;
+            return TacticsEditor.GetNearPointAsRealCoord(position, null).handler is { isLocked: false } marker ? marker : null;
         return !Game.startGame && _enterRow is not null ? PlayerOf(_enterRow).tacticsHandler : null;
     }
 

@@ -7,7 +7,8 @@ public sealed class AnalysisTests : ManagedMatch
 {
     private static Control[] ShotMarkers => [.. Driver.Shown("position marker")];
 
-    private static int Distance => int.Parse(OyuncuAnaliz.current.grid2_info.rows[3].value("value")[..^2], CultureInfo.InvariantCulture);
+    private static int Distance =>
+        int.Parse(OyuncuAnaliz.current.grid2_info.rows[3].value("value")[..^2], CultureInfo.InvariantCulture);
 
     [Fact]
     public void APlayedMatchFillsAllThreeViewsAndEachShowingRefreshesThem()
@@ -78,7 +79,8 @@ public sealed class AnalysisTests : ManagedMatch
         Driver.Click("btn_kosu");
         var row = OyuncuAnaliz.current.grid_players.rows[5];
         Driver.Click(row.control);
-        int Samples(PointState state) => Enumerable.Range(1, 2).Sum(half => ((BasePlayer)row.data!).analysis.GetPoints(state, half).Count);
+        int Samples(PointState state) =>
+            Enumerable.Range(1, 2).Sum(half => ((BasePlayer)row.data!).analysis.GetPoints(state, half).Count);
 
         Assert.True(Samples(PointState.defence) > 0);
         Assert.Equal(Enum.GetValues<PointState>().Sum(Samples), Drawn().Pictures.Count);

@@ -61,7 +61,8 @@ public abstract class ManagedMatch : IDisposable
             foreach (var gone in Team.exitPlayers.Where(_ => !Game.system.recorder.isReplay))
             {
                 Assert.Equal(GameSystem.Tunnel, gone.position2d);
-                Assert.DoesNotContain(gone, new[] { Game.ball.owner, Game.ball.shotInf.targetPlayer, Team.dm.press.activePlayer });
+                Assert.DoesNotContain(gone,
+                    new[] { Game.ball.owner, Game.ball.shotInf.targetPlayer, Team.dm.press.activePlayer });
             }
         }
     }

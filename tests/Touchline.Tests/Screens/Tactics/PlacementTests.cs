@@ -44,7 +44,8 @@ public sealed class PlacementTests : ManagedMatch
         Assert.All(moves, move => Assert.True(Move(move[0], move[1])));
         Assert.Equal(
             "GK DC DC DL DMC DMC DMC DMC DMC ML FC - - -",
-            string.Join(' ', Taktik.current.grid.rows.OrderBy(row => row.rowIndex).Take(12).Select(row => row.value("taktik_poz"))));
+            string.Join(' ', Taktik.current.grid.rows.OrderBy(row => row.rowIndex)
+                .Take(12).Select(row => row.value("taktik_poz"))));
         Screen.Continue();
 
         Assert.All(Team.friends, figure => Assert.Equal(figure.info.GetTacticalPoint()!.WorldCoord, figure.tactic.coord));

@@ -38,7 +38,8 @@ public sealed class ProfileTests : ManagedMatch
         Driver.Click("btn_oyuncular");
         Driver.Click(Oyuncular.current.grid.rows[0].control);
 
-        var (lines, centre) = (SketchLog.Of(Oyuncular.current.pyramid.RaiseAfterDraw).Lines, Driver.Find("pt_axis").ScreenPosition);
+        var (lines, centre) =
+            (SketchLog.Of(Oyuncular.current.pyramid.RaiseAfterDraw).Lines, Driver.Find("pt_axis").ScreenPosition);
         Assert.Equal(5, lines.Count);
         Assert.Equal(centre, lines[0].From);
         Assert.True(Vector2.Distance(Driver.Find("pt_speed").ScreenPosition, lines[2].From) < 0.01f);

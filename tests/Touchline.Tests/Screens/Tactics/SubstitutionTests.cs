@@ -31,7 +31,8 @@ public sealed class SubstitutionTests : ManagedMatch
         {
             Assert.True(Vector2.Distance(places[i], coming[i].tactic.coord) < 0.01f);
             Assert.True(coming[i].obj!.Distance(places[i]) < 1);
-            Assert.Equal((Game.system.minute, Game.system.minute), (coming[i].obj!.stats.inMinute, leaving[i].obj!.stats.outMinute));
+            Assert.Equal(Game.system.minute, coming[i].obj!.stats.inMinute);
+            Assert.Equal(Game.system.minute, leaving[i].obj!.stats.outMinute);
         }
         Assert.Same(coming[0].obj, Team.goalkeeper);
         Assert.Equal(kit, Shirt(coming[1]));
