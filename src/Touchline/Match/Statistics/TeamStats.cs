@@ -30,14 +30,15 @@ public sealed class TeamStats(BaseTeam Team)
     public float ourZoneTime, rivalZoneTime;
 
     private float _lastShotTime;
-    private bool _shotActive;
-    private bool _passActive;
+
+    /// <summary>Whose counted attempt awaits its outcome. Only he is credited, so nobody succeeds more than he tries.</summary>
+    private BasePlayer? _shooter, _passer;
 
     public BaseTeam team { get; } = Team;
 
     public void ClearStats()
     {
-        _shotActive = _passActive = false;
+        _shooter = _passer = null;
         _lastShotTime = ourZoneTime = rivalZoneTime = 0;
         score = ballRate = ourZoneBallRate = rivalZoneBallRate = corner = freekick = offside = 0;
         shot = validShot = pass = validPass = foul = ycard = rcard = ballSteal = ballLose = 0;
@@ -101,7 +102,7 @@ public sealed class TeamStats(BaseTeam Team)
     {
         if (!IsOurs(player) || Clock.Now <= _lastShotTime)
             return;
-        (_shotActive, _lastShotTime) = (true, Clock.Now + SecondsBetweenShots);
+        (_shooter, _lastShotTime) = (player, Clock.Now + SecondsBetweenShots);
         Count(ref shot, ref player.stats.shot);
         player.stats.shots.Add(CopyOfShot(shotInfo.minute, ""));
         AddOnce(shot_players, player);
@@ -110,25 +111,25 @@ public sealed class TeamStats(BaseTeam Team)
     /// <summary>The last shot was on target. It counts once, however often it is confirmed.</summary>
     public void AddSuccessfulShot(BasePlayer? player)
     {
-        if (!IsOurs(player) || !_shotActive)
+        if (!IsOurs(player) || _shooter is null)
             return;
-        _shotActive = false;
-        Count(ref validShot, ref player.stats.validShot);
+        Count(ref validShot, ref _shooter.stats.validShot);
+        _shooter = null;
     }
 
     public void AddPass(BasePlayer player)
     {
         if (!IsOurs(player))
             return;
-        _passActive = true;
+        _passer = player;
         Count(ref pass, ref player.stats.pass);
     }
 
     public void AddSuccessfulPass(BasePlayer? player)
     {
-        if (!IsOurs(player) || !_passActive)
+        if (!IsOurs(player) || player != _passer)
             return;
-        _passActive = false;
+        _passer = null;
         Count(ref validPass, ref player.stats.validPass);
     }
 

@@ -36,6 +36,19 @@ public sealed class AnalysisTests : ManagedMatch
     }
 
     [Fact]
+    public void NobodySucceedsMoreOftenThanHeTries()
+    {
+        Begin();
+        var (trier, other) = (Team.friends[1], Team.friends[2]);
+        Team.stats.AddPass(trier);
+        Team.stats.AddSuccessfulPass(other);
+        Team.stats.AddShot(trier);
+        Team.stats.AddSuccessfulShot(other);
+
+        Assert.Equal((0, 0, 1), (other.stats.validPass, other.stats.validShot, trier.stats.validShot));
+    }
+
+    [Fact]
     public void QueuedOutlinesAreDrawnOnceWhenTheirTimeComes()
     {
         Begin();

@@ -69,7 +69,7 @@ public sealed class InstructionTests : ManagedMatch
     [Fact]
     public void AHighLineStandsHigherThanALowOne()
     {
-        float Mean(int instruction) => Enumerable.Range(1, 6).Average(seed => DefenceLineTrial.MeanHeight(seed, instruction));
+        float Mean(int instruction) => Enumerable.Range(1, 8).Average(seed => DefenceLineTrial.MeanHeight(seed, instruction));
 
         Assert.True(Mean(DefenceLineTrial.High) > Mean(DefenceLineTrial.Low) + 1);
     }
