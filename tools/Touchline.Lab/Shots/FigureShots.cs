@@ -21,5 +21,17 @@ public static class FigureShots
         }
         studio.Host.Step();
         studio.Shoot("heads");
+
+        studio.StartScene(() => Mannequins.Set(new(0, 1.75f, -7), new(0, 1.7f, 0), 4));
+        var model = World.Add(ModelPlayer.Build("model").Node).Get<ModelPlayer>();
+        model.Node.Angles = new Vector3(0, 195, 0);
+        var player = new Player();
+        player.data.per.head = 1;
+        model.Load(player, DataManager.CreateTeam(1)!);
+        model.Play("idle1", 1);
+        studio.Host.Step(6);
+        studio.Shoot("eyes-shut");
+        studio.Host.Step(30);
+        studio.Shoot("eyes-open");
     }
 }

@@ -79,6 +79,7 @@ public sealed class ModelPlayer : BaseObject, IAfterUpdate
             return;
         (head.Position, head.Forward) = (headBone.Position, Node.Forward);
         head.Get<HeadModel>().Wearer = Owner.Get<Figure>();
+        head.Add(Eyelids.Build(head.Get<HeadModel>()));
 
         var materials = head.Get<MeshRenderer>().Materials;
         materials[0].Texture = faces.ElementAtOrDefault((int)person.skin);
