@@ -34,7 +34,8 @@ public sealed class CameraController : Component
         };
         if (view is null)
             return;
-        (n_xlimit, p_xlimit, n_zlimit, p_zlimit) = (-view.XLimit, view.XLimit, view.MinZ, view.MaxZ);
+        (n_xlimit, p_xlimit) = (-view.XLimit, view.XLimit);
+        (n_zlimit, p_zlimit) = (view.MinZ, view.MaxZ);
         Cam.game.FieldOfView = view.FieldOfView;
         Cam.game.Node.LocalPosition = view.Offset;
         Cam.game.Node.LocalAngles = new Vector3(view.Pitch, 0, 0);
@@ -66,8 +67,12 @@ public sealed class CameraController : Component
 
     public TransformKeyFrame OnCreateKey() => new(Node.Position, Node.Angles, Cam.game.FieldOfView);
 
-    public void OnPlayKey(TransformKeyFrame key) =>
-        (Node.Position, Node.Angles, Cam.game.FieldOfView) = (key.position, key.rotation, key.distance);
+    public void OnPlayKey(TransformKeyFrame key)
+    {
+        Node.Position = key.position;
+        Node.Angles = key.rotation;
+        Cam.game.FieldOfView = key.distance;
+    }
 
     public void OnStartReplay() => (rec.oldPosition, rec.oldRotation) = (Node.Position, Node.Angles);
 

@@ -13,9 +13,11 @@ public sealed partial class GameLoader : IUpdate
     private Vector2 _pickPointer;
     private float _lastKeyTime;
 
-    /// <summary>A goal, a sending-off and the end of a period must run their course, or they would be counted twice or not at all.</summary>
+    /// <summary>
+    /// A goal, a sending-off and the end of a period must run their course, or they would be counted twice or not at all.
+    /// </summary>
     private static bool CanForcePlay =>
-        Game.system is { exportingPlayer: false, state: not (GameState.Goal or GameState.HalfTime or GameState.FullTime or GameState.ExtraTime) };
+        Game.system.state != GameState.Goal && !Game.system.exportingPlayer && !Game.myTeam.isPeriodEnd;
 
     public void Update()
     {

@@ -51,7 +51,7 @@ public sealed class EventController : Component, IUpdate
         if (info.state == GameState.Goal)
             StartGoalAnim();
         if (headline.Length > 0)
-            StartShowing();
+            StartFade(showing: true);
     }
 
     /// <summary>Announces free texts. Without a photo of its own, the last one stays.</summary>
@@ -60,7 +60,7 @@ public sealed class EventController : Component, IUpdate
     {
         Fill(eventName, infoText, iconName, period, callBack);
         _photo.Image = photo ?? _photo.Image;
-        StartShowing();
+        StartFade(showing: true);
     }
 
     public void ReplayAnim(bool isPlay)
@@ -69,8 +69,12 @@ public sealed class EventController : Component, IUpdate
             (replayAnim.Visible, replayAnim.FrameTime) = (isPlay, isPlay ? ReplayBlinkTime : -1);
     }
 
-    public void StartGoalAnim() =>
-        (_goalAnimPeriod, goalAnim.Visible, goalAnim.FrameTime) = (GoalAnimSeconds, true, GoalFrameTime);
+    public void StartGoalAnim()
+    {
+        _goalAnimPeriod = GoalAnimSeconds;
+        goalAnim.Visible = true;
+        goalAnim.FrameTime = GoalFrameTime;
+    }
 
     public void StartClosing() => StartFade(showing: false);
 
@@ -105,8 +109,11 @@ public sealed class EventController : Component, IUpdate
     protected override void Wake()
     {
         current = this;
-        (_photo, _eventIcon) = (control.Child("_photo"), control.Child("_icon"));
-        (_eventName, _eventInfo, _eventPlayer) = (control.Child("_name"), control.Child("_info"), control.Child("_player"));
+        _photo = control.Child("_photo");
+        _eventName = control.Child("_name");
+        _eventInfo = control.Child("_info");
+        _eventIcon = control.Child("_icon");
+        _eventPlayer = control.Child("_player");
         goalAnim.Visible = false;
         ReplayAnim(false);
     }
@@ -121,15 +128,20 @@ public sealed class EventController : Component, IUpdate
 
     private void Fill(string headline, string line, string iconName, float period, NotifyEvent? callBack)
     {
-        (_eventName.Text, _eventInfo.Text, _eventPlayer.Text, _eventIcon.Image) = (headline, line, "", GetIcon(iconName));
-        (_period, _callBack) = (period, callBack);
+        _eventName.Text = headline;
+        _eventInfo.Text = line;
+        _eventPlayer.Text = "";
+        _eventIcon.Image = GetIcon(iconName);
+        _period = period;
+        _callBack = callBack;
     }
-
-    private void StartShowing() => StartFade(showing: true);
 
     private void StartFade(bool showing)
     {
-        (_alpha, _startShowing, _startClosing, control.Visible) = (showing ? 0 : 1, showing, !showing, true);
+        _alpha = showing ? 0 : 1;
+        _startShowing = showing;
+        _startClosing = !showing;
+        control.Visible = true;
         SetOpacity(_alpha);
     }
 

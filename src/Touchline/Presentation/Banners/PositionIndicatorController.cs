@@ -32,7 +32,9 @@ public sealed class PositionIndicatorController : Component
         icon.control.Position = new Vector2(PixelsPerMinute * (Math.Clamp(e.minute, 1, LastMinute) - 0.5f), IconY);
         icon.info = e;
         icon.content = $"{label} : dk {Math.Max(e.minute, 1)} {player?.data.per.shortName}";
-        (icon.OnMouseClick, icon.OnMouseEnter, icon.OnMouseExit) = (IconMouseClick, IconMouseEnter, IconMouseExit);
+        icon.OnMouseClick = IconMouseClick;
+        icon.OnMouseEnter = IconMouseEnter;
+        icon.OnMouseExit = IconMouseExit;
         // The side that restarts is the other one, so the user's own moments go on top.
         if (e.userTeam == Game.rivalTeam)
             icon.ShowUpIcon(picture);
@@ -72,8 +74,12 @@ public sealed class PositionIndicatorController : Component
         Play(handler.info, ClickedReplayRate, false);
     }
 
-    public void IconMouseEnter(EventIconHandler handler) =>
-        (_hintText.Visible, _hintText.Text, _hintText.X) = (true, handler.content, handler.control.X + HintOffset);
+    public void IconMouseEnter(EventIconHandler handler)
+    {
+        _hintText.Visible = true;
+        _hintText.Text = handler.content;
+        _hintText.X = handler.control.X + HintOffset;
+    }
 
     public void IconMouseExit(EventIconHandler handler) => (_hintText.Visible, _hintText.Text) = (false, "");
 
@@ -81,7 +87,9 @@ public sealed class PositionIndicatorController : Component
     {
         current = this;
         _panel = control.Child<Panel>("panel");
-        (_selected, _posName, _hintText) = (_panel.Child("selected"), control.Child("pos_name"), control.Child("hintText"));
+        _selected = _panel.Child("selected");
+        _posName = control.Child("pos_name");
+        _hintText = control.Child("hintText");
         control.Visible = _hintText.Visible = false;
     }
 
@@ -90,6 +98,7 @@ public sealed class PositionIndicatorController : Component
 
     private static bool IsGoalOrAttempt(EventInfo e) => e.state is GameState.Goal or GameState.GoalPosition;
 
+    /// <summary>The labels say goal, offside, penalty, attempt, corner and set piece; "dk" in a caption is minute.</summary>
     private static (string Label, string Picture, BasePlayer? Player)? Describe(EventInfo e) => e.state switch
     {
         GameState.Goal => ("Gol", "ball", e.actionOwner),

@@ -1,6 +1,9 @@
 namespace Touchline;
 
-/// <summary>The match statistics: teams, score, scorers and the two sides' counters.</summary>
+/// <summary>
+/// The match statistics: teams, score, scorers and the two sides' counters. In its controls' names "takim" is team, "ad" name,
+/// "dakika" minute and "skor" score.
+/// </summary>
 public sealed class MacIst : BaseGUIMenu
 {
     private static readonly (string Key, Func<TeamStats, object> Value)[] Counters =

@@ -51,6 +51,7 @@ public sealed class MacSonu : BaseGUIMenu
         OyunUstMenu.current.Close();
         OyunAltMenu.current.Close();
         UIController.current.SetMobileUIVisibility(false);
+        // "mac_durum" is the state of the match.
         (Child("mac_durum").Text, Child("btn next").Child("text").Text) = Game.system.state switch
         {
             GameState.HalfTime => ("HALF TIME", "SECOND HALF"),
@@ -67,6 +68,7 @@ public sealed class MacSonu : BaseGUIMenu
 
     protected override void OnClose() => bar.Visible = false;
 
+    // The titles say "match statistics" and "player statistics".
     private void Tab_Changed(TabbedPane pane) => menuTitle = pane.SelectedTab switch
     {
         MatchTab => "Maç İstatistikleri",

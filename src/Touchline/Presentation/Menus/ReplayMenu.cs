@@ -16,7 +16,9 @@ public sealed class ReplayMenu : BaseGUIMenu
     public void StartReplay()
     {
         Game.system.recorder.StopReplay();
-        (_lastEventId, isStarting, _events) = (-1, true, PositionIndicatorController.current.GetGoalEvents());
+        _lastEventId = -1;
+        isStarting = true;
+        _events = PositionIndicatorController.current.GetGoalEvents();
     }
 
     /// <summary>Replays the next (+1) or the previous (-1) event, and tells whether there was one.</summary>
@@ -37,7 +39,7 @@ public sealed class ReplayMenu : BaseGUIMenu
     {
         isStarting = false;
         Game.system.recorder.StopReplay();
-        if (Game.system.state is GameState.HalfTime or GameState.ExtraTime or GameState.FullTime)
+        if (Game.myTeam.isPeriodEnd)
         {
             (Stage.game.Visible, Stage.replay.Visible) = (true, false);
             MacSonu.current.Show();

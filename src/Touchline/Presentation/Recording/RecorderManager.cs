@@ -42,8 +42,10 @@ public sealed class RecorderManager
 
     public void ClearAllKeys()
     {
-        (playRate, recRate) = (DefaultPlayRate, RecordingInterval);
-        (recPosition, playPosition, _endPlayPosition, _recTime, _playTime) = (0, 0, 0, 0, 0);
+        playRate = DefaultPlayRate;
+        recRate = RecordingInterval;
+        recPosition = playPosition = _endPlayPosition = 0;
+        _recTime = _playTime = 0;
         foreach (var recorder in recorders)
             recorder.ClearKeys();
     }
@@ -96,7 +98,9 @@ public sealed class RecorderManager
         if (isReplay)
             StopReplay();
 
-        (isReplay, playEvent, this.playRate) = (true, e, playRate);
+        isReplay = true;
+        playEvent = e;
+        this.playRate = playRate;
         playPosition = (int)(MathF.Max(startTime, 0) * KeysPerSecond);
         _endPlayPosition = Math.Min(recPosition, playPosition + (int)(delay * KeysPerSecond));
 

@@ -44,7 +44,8 @@ public sealed class TransformRecorder
     public void ClearKeys()
     {
         _pages.Clear();
-        (_firstKey, _lastKey, KeyCount) = (-1, -1, 0);
+        _firstKey = _lastKey = -1;
+        KeyCount = 0;
     }
 
     /// <summary>Samples the object. Ids rise by one from wherever the first began.</summary>

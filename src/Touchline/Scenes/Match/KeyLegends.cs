@@ -30,8 +30,7 @@ public static class KeyLegends
             .Runs(new OyunAltMenu())
             .Live(_ =>
             {
-                bool inPlay = !Game.system.recorder.isReplay && Game.system.state
-                    is not (GameState.Goal or GameState.HalfTime or GameState.FullTime or GameState.ExtraTime);
+                bool inPlay = !Game.system.recorder.isReplay && Game.system.state != GameState.Goal && !Game.myTeam.isPeriodEnd;
                 setPiece.Visible = inPlay && Settings.isUserControl && Game.ball.owner.cmd.waitingUserKey;
                 bool keys = inPlay && Game.isPC && Settings.isUserControl && !setPiece.Visible;
                 attacking.Visible = keys && Game.myTeam.isBallOwnerOur;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Touchline;
 
 /// <summary>The match statistics page: the score between the crests and the scorers, over a bar chart of the counters.</summary>
@@ -65,5 +67,5 @@ public static class MatchStatsLayout
     }
 
     private static int FirstNumber(string text) =>
-        int.Parse(text.TrimStart('%').Split('/')[0], System.Globalization.CultureInfo.InvariantCulture);
+        int.Parse(text.TrimStart('%').Split('/')[0], CultureInfo.InvariantCulture);
 }

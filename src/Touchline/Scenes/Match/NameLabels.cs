@@ -5,7 +5,7 @@ public sealed class NameLabels
 {
     private const float MaxWidth = 168, Height = 20, LetterWidth = 8.6f, Lift = 16, Gap = 4;
 
-    /// <summary>From straight above: how close two players are for the lower one's name to go under him, and how far down.</summary>
+    /// <summary>From straight above: how close two players are for the lower one's name to go under him, and how far.</summary>
     private const float Duel = 120, Underneath = 96;
 
     private readonly Panel _user = Build("user's label", Theme.Accent, Theme.Night);
