@@ -23,20 +23,18 @@ public static class Rows
         new Picture("guc", width - 116, 0, 100, height));
 
     /// <summary>A fixture: each side's name and crest, either side of the score "skor" on the well "block".</summary>
-    public static Panel Match(
-        float width, float height, string homeName = "ad1", string homeCrest = "logo1", string awayName = "ad2",
-        string awayCrest = "logo2")
+    public static Panel Match(float width, float height)
     {
         const float scoreWidth = 64, gap = 8;
         float crest = MathF.Min(height - 6, 44), left = (width - scoreWidth) / 2, right = left + scoreWidth;
         float nameWidth = left - crest - 2 * gap - 12, wellHeight = MathF.Min(height - 8, 32);
         return Blank(width, height).With(
-            Ui.Text(homeName, 12, 0, nameWidth, height, Typo.Name.Right),
-            Ui.Icon(homeCrest, left - gap - crest, (height - crest) / 2, crest),
+            Ui.Text("ad1", 12, 0, nameWidth, height, Typo.Name.Right),
+            Ui.Icon("logo1", left - gap - crest, (height - crest) / 2, crest),
             new Picture("block", left, (height - wellHeight) / 2, scoreWidth, wellHeight) { Skin = Skins.Well },
             Ui.Text("skor", left, 0, scoreWidth, height, Typo.Heading.Centred),
-            Ui.Icon(awayCrest, right + gap, (height - crest) / 2, crest),
-            Ui.Text(awayName, right + crest + 2 * gap, 0, nameWidth, height, Typo.Name));
+            Ui.Icon("logo2", right + gap, (height - crest) / 2, crest),
+            Ui.Text("ad2", right + crest + 2 * gap, 0, nameWidth, height, Typo.Name));
     }
 
     /// <summary>A setting, 80 high: its icon, name and explanation, and its value between two arrows.</summary>
