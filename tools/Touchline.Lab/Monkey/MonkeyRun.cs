@@ -69,8 +69,12 @@ public sealed class MonkeyRun
     }
 
     private static string Situation() => Sight.IsInMatch
-        ? $"{Game.system.state}, period {Game.system.period}, minute {Game.system.minute}{(Game.isPause ? ", paused" : "")}"
+        ? $"{Game.system.state}, period {Game.system.period}, minute {Game.system.minute}{(Game.isPause ? ", paused" : "")}, "
+            + $"ball at {Game.ball.position}, {Describe(Game.ball.owner)}"
         : $"{SceneLoader.Current} {Menu.activeMenu?.GetType().Name}";
+
+    private static string Describe(BasePlayer owner) =>
+        $"owner at {owner.position2d}: {owner.tactic.sysDuty} {owner.tactic.dutyPoint}, pose {owner.staticAnim}, {owner.ballControl.type}";
 
     private void Attempt(Action step)
     {
