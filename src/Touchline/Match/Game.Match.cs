@@ -14,6 +14,8 @@ public static partial class Game
     public static BaseTeam homeTeam = null!;
     public static BaseTeam awayTeam = null!;
 
+    private static float _pausedAt;
+
     /// <summary>A replay has saved the live state already, and will bring it back when it ends.</summary>
     private static bool ReplayHoldsLiveState => ball.rec.isReplay;
 
@@ -33,7 +35,7 @@ public static partial class Game
         }
         homeTeam.StopPlayerAnim();
         awayTeam.StopPlayerAnim();
-        isPause = true;
+        (isPause, _pausedAt) = (true, Clock.Now);
     }
 
     public static void Resume()
@@ -41,6 +43,9 @@ public static partial class Game
         if (!isPause)
             return;
         isPause = false;
+        // The time allowed for a restart must not run out behind the pause panel: that would forfeit a penalty.
+        if (!system.isGameContinue)
+            system.lastEvent.realTime = MathF.Min(Clock.Now, system.lastEvent.realTime + Clock.Now - _pausedAt);
         if (!ReplayHoldsLiveState)
         {
             ball.OnStopReplay();

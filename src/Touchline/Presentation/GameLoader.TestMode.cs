@@ -36,6 +36,13 @@ public sealed partial class GameLoader : IUpdate
     public BasePlayer? PickedPlayer(Vector3 pickPos, float radius) =>
         Game.myTeam.friends.Concat(Game.rivalTeam.friends).FirstOrDefault(player => player.Distance(pickPos) < radius);
 
+    private static void ForcePlay()
+    {
+        if (!Game.system.isGameContinue)
+            Game.ball.owner.cmd.AbandonRestart();
+        Game.system.GameContinue();
+    }
+
     private static void TogglePause()
     {
         if (Game.system.recorder.isReplay)
@@ -112,17 +119,17 @@ public sealed partial class GameLoader : IUpdate
         }
         else if (CanForcePlay && Guarded(Key.C))
         {
-            Game.system.GameContinue();
+            ForcePlay();
         }
         else if (CanForcePlay && Guarded(Key.H))
         {
-            Game.system.GameContinue();
+            ForcePlay();
             Game.system.MakeHalfTime();
         }
         else if (CanForcePlay && Guarded(Key.X))
         {
             (Game.myTeam.stats.score, Game.rivalTeam.stats.score) = (1, 0);
-            Game.system.GameContinue();
+            ForcePlay();
             Game.system.MakeFullTime();
         }
         else if (Input.Pressed(Key.Enter))

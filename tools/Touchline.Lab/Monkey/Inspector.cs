@@ -17,8 +17,8 @@ public sealed class Inspector
     private MatchInspector? _match;
     private BaseGUIMenu? _audited;
 
-    /// <summary>Raised when a match has been left after its last whistle.</summary>
-    public event Action? MatchFinished;
+    /// <summary>Raised when a match has been left, and tells whether that was after its last whistle.</summary>
+    public event Action<bool>? MatchLeft;
 
     private static BaseGUIMenu[] Pages => [Menu_Oyuncular.current, Menu_PuanDurumu.current, Menu_Gruplar.current, Menu_Raundlar.current];
 
@@ -43,8 +43,7 @@ public sealed class Inspector
         _match = null;
         _managedScreens.Clear();
         match.CheckHandOver();
-        if (match.IsOver)
-            MatchFinished?.Invoke();
+        MatchLeft?.Invoke(match.IsOver);
     }
 
     private void ObserveMenus()

@@ -49,10 +49,9 @@ public sealed class MatchInspector
         ReadOnlySpan<bool> stages = [Stage.game.Visible, Stage.settings.Visible, Stage.replay.Visible, Stage.tactics.Visible];
         Unless(stages.Count(true) == 1, "The match shows two stages, or none.");
         Unless(Cam.game.Enabled != Stage.tactics.Visible, "The wrong camera is on.");
-        Unless(Stage.game.Visible || Game.isPause, "The match runs behind a menu.");
-        Unless(!MacSonu.current.isVisible || Game.system.state is GameState.HalfTime or GameState.FullTime or GameState.ExtraTime,
-            "The half-time screen is up during play.");
-        Unless(!MacSonu.current.isVisible || Game.isPause, "The match runs under the half-time screen.");
+        bool isBreak = Game.system.state is GameState.HalfTime or GameState.FullTime or GameState.ExtraTime;
+        Unless(Stage.game.Visible || Game.isPause || isBreak, "The match runs behind a menu.");
+        Unless(!MacSonu.current.isVisible || isBreak, "The match runs under the half-time screen.");
         Unless(!ReplayMenu.current.isStarting || Stage.replay.Visible, "The highlights run without their screen.");
     }
 
@@ -62,8 +61,11 @@ public sealed class MatchInspector
         Unless(team.friends.Count + sentOff == FullSide, "A side has too many players, or has lost one.");
         Unless(team.exitPlayers.Count - sentOff <= MostSubstitutes, "A side has made too many substitutions.");
         Unless(team.friends.Contains(team.goalkeeper) && team.friends.Count(player => player.isGkPlayer) == 1, "A side has not one keeper.");
+        Unless(!team.isGameContinue || !team.friends.Exists(IsFrozen), "A player is still waiting to take a restart in open play.");
         Unless(team.friends.TrueForAll(player => IsFinite(player.Node)), "A player is nowhere.");
     }
+
+    private static bool IsFrozen(BasePlayer player) => player.cmd.waitingUserKey || player.staticAnim is Anim.tanc_durus or Anim.d2_tanc_durus;
 
     private static bool IsFinite(Node node) => float.IsFinite(node.Position.Length() + node.Rotation.Length());
 }

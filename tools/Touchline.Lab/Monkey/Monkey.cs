@@ -97,7 +97,7 @@ public sealed class Monkey
             return;
         var point = control is null ? AnyPoint() : PointIn(control);
         string what = control is null ? "anywhere" : $"{control.ParentControl?.Name}/{control.Name}";
-        if (Happens(control is { TakesDrags: true } ? 0.7f : 0.08f))
+        if (Happens(control is { TakesDrags: true } ? 0.8f : 0.08f))
         {
             Note($"drags {what} with {limb}");
             var goal = Sight.Listeners().FindAll(other => other.TakesDrags);
@@ -123,7 +123,8 @@ public sealed class Monkey
         float lot = _dice.Range(0f, Math.Max(1, kinds.Sum(kind => kind.Weight)));
         return kinds.Find(kind => (lot -= kind.Weight) < 0).Members is { } members ? _dice.Pick(members) : null;
 
-        float Weigh(IGrouping<string, Control> kind) => _mood.Liking.GetValueOrDefault(kind.Key, 1) * MathF.Sqrt(kind.Count());
+        float Weigh(IGrouping<string, Control> kind) =>
+            _mood.Liking.GetValueOrDefault(kind.Key, 1) * MathF.Sqrt(kind.Count()) * (kind.First().TakesDrags ? _mood.Dragging : 1);
     }
 
     private Vector2 PointIn(Control control) => control.ToStage(control.Size * new Vector2(_dice.Range(0.1f, 0.9f), _dice.Range(0.1f, 0.9f)));

@@ -143,9 +143,9 @@ public sealed class MonkeyRun
     private void WatchAfresh()
     {
         (_inspector, _wayOut) = (new Inspector(), new WayOut());
-        _inspector.MatchFinished += () =>
+        _inspector.MatchLeft += isOver =>
         {
-            _finished++;
+            _finished += isOver ? 1 : 0;
             _substitutions += Game.myTeam.playedPlayers.Count - User.acePlayers.Count;
         };
     }

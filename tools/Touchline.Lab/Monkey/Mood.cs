@@ -37,7 +37,7 @@ public sealed record Mood(string Name, int LongestRest, IReadOnlyDictionary<stri
     public static Mood Curious { get; } = new(nameof(Curious), 70, Anything);
 
     /// <summary>Stays where it is and drags things about, on the tactics screen if it can.</summary>
-    public static Mood Meddler { get; } = new(nameof(Meddler), 25, Meddling);
+    public static Mood Meddler { get; } = new(nameof(Meddler), 25, Meddling) { Dragging = 6 };
 
     /// <summary>Forces situations with the desktop's test keys, and carries players and the ball about.</summary>
     public static Mood Tester { get; } = new(nameof(Tester), 50, Anything) { TestKeys = 0.6f };
@@ -52,6 +52,9 @@ public sealed record Mood(string Name, int LongestRest, IReadOnlyDictionary<stri
 
     /// <summary>The share of a match's gestures that use the test mode.</summary>
     public float TestKeys { get; private init; }
+
+    /// <summary>Multiplies the chance of whatever can be dragged.</summary>
+    public float Dragging { get; private init; } = 1;
 
     public bool SkipsMatches { get; private init; }
 }

@@ -73,6 +73,16 @@ public sealed partial class PlayerCommands
 
     public void DoGameContinue() => system.GameContinue();
 
+    /// <summary>Frees a taker whose restart is skipped. His pose would otherwise hold him for the rest of the match.</summary>
+    public void AbandonRestart()
+    {
+        ForgetKick();
+        own.EndStaticAnim();
+        own.Wait(0, null);
+        own.ballAction = BallAction.none;
+        system.DoBallFree();
+    }
+
     private void AwaitUserKey()
     {
         if (team.isUserControlActive())
@@ -131,7 +141,11 @@ public sealed partial class PlayerCommands
             _ => UsePenalty,
         };
         kick();
+        ForgetKick();
+    }
 
+    private void ForgetKick()
+    {
         _shotTarget = Vector2.Zero;
         _shotKey = JKey.none;
         _isUserShoting = _startRun = _startShot = waitingUserKey = false;

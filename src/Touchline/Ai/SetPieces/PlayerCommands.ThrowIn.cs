@@ -13,7 +13,8 @@ public sealed partial class PlayerCommands
     /// <summary>One tick of the throw-in ("tanc").</summary>
     public void UseTanc()
     {
-        if (own.Distance(tactic.dutyPoint) >= ThrowMarkReach)
+        // With the ball over his head he cannot walk, so from then on he throws from wherever he stands.
+        if (!own.isBallHandHold && own.Distance(tactic.dutyPoint) >= ThrowMarkReach)
             own.UpdateTargets(tactic.dutyPoint, 1, own.pSpeed);
         else if (!own.isBallHandHold)
             PickUpBall();

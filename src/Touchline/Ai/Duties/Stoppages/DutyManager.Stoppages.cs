@@ -58,6 +58,7 @@ public sealed partial class DutyManager
 
     private void ForceRestart()
     {
+        owner.cmd.AbandonRestart();
         owner.Wait(0.1f, null);
         ball.ResetHeight();
         shotInf.shotType = ShotType.randomShot;

@@ -135,6 +135,9 @@ public abstract partial class PlayerController
 
     private void FinishAction()
     {
+        // A pause cuts clips short, and a thrower who kept the ball would have no way to get rid of it.
+        if (ballControl is { type: BallControlType.handShot, isShotOk: false } && isBallHandHold)
+            ReleaseBall();
         _doControlEvent(ballControl.type switch
         {
             BallControlType.control or BallControlType.controlAndMove => onAfterBallControl,
