@@ -178,7 +178,7 @@ public class UserControlTests
 
         var carrier = match.OnTheBall(Us, 0, 0);
         match.Pause();
-        Assert.False(carrier.isBallShooting);
+        Assert.Equal(BallControlType.none, carrier.ballControl.type);
 
         ShotType Tap(Vector2 spot)
         {
