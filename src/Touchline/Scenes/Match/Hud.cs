@@ -38,7 +38,8 @@ public static class Hud
     public static Button Iconed(this Button button, Texture icon)
     {
         var caption = button.Child("text");
-        (caption.X, caption.Width, caption.Align) = (48, button.Width - 56, Align.Left);
+        (caption.X, caption.Width) = (48, button.Width - 56);
+        caption.Align = Align.Left;
         return button.With(Ui.Icon("icon", 24, button.Height / 2 - 11, 22, icon).Tinted(caption.Font.Colour));
     }
 

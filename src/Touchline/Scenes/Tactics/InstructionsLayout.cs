@@ -27,11 +27,7 @@ internal static class InstructionsLayout
         float width = (size.X - 2 * Theme.Gap - Gutter) / 2;
         return Ui.Surface("instructions", 0, 0, size.X, size.Y).Runs(new TeamTacticsEditor()).With(
         [
-            .. Sliders.Select((slider, index) => Ui.Card("slider", 0, 0, width, SliderHeight)
-                .At(index, Theme.Gap, SliderHeight + 6).With(
-                Ui.Text("heading", 12, 4, 140, 24, Typo.Caption, slider.Heading),
-                Ui.Text(slider.Name + " label", 152, 4, width - 164, 24, Typo.Name.Right.Sized(17).In(Theme.Accent)),
-                Ui.Slider(slider.Name + " slider", 12, 28, width - 24, slider.Min, slider.Max))),
+            .. Sliders.Select((slider, index) => SliderCard(slider, width).At(index, Theme.Gap, SliderHeight + 6)),
             .. Switches.Select((toggle, index) =>
                 Switch(toggle.Name, toggle.Caption, width).At(index, SwitchesTop, SwitchHeight + 6)),
             Taker("btn_penaltici", "Penalty taker", width).At(0, TakersTop, 0),
@@ -44,6 +40,12 @@ internal static class InstructionsLayout
         control.Position = new Vector2(Theme.Gap + index % 2 * (control.Width + Gutter), top + index / 2 * pitch);
         return control;
     }
+
+    private static Panel SliderCard((string Name, string Heading, int Min, int Max) slider, float width) =>
+        Ui.Card("slider", 0, 0, width, SliderHeight).With(
+            Ui.Text("heading", 12, 4, 140, 24, Typo.Caption, slider.Heading),
+            Ui.Text(slider.Name + " label", 152, 4, width - 164, 24, Typo.Name.Right.Sized(17).In(Theme.Accent)),
+            Ui.Slider(slider.Name + " slider", 12, 28, width - 24, slider.Min, slider.Max));
 
     private static Toggle Switch(string name, string caption, float width)
     {

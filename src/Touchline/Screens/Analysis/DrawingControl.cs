@@ -18,12 +18,14 @@ public sealed class DrawingControl : Component
 
     protected override void Wake() => Owner.Get<Camera>().AfterRender += DrawWhenDue;
 
+    private static void _DrawLines(LineData line) => Drawing.DrawLines(line.points, line.height, line.color, line.isPolygon);
+
     private void DrawWhenDue()
     {
         time += Clock.Delta;
         if (time < frameRate)
             return;
-        lines.ForEach(line => Drawing.DrawLines(line.points, line.height, line.color, line.isPolygon));
+        lines.ForEach(_DrawLines);
         lines.Clear();
         time = 0;
     }

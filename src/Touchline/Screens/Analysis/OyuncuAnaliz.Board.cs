@@ -71,8 +71,9 @@ public sealed partial class OyuncuAnaliz
     public void BuildPoints(BasePlayer p)
     {
         (player.coord, player.playerName.Text) = (p.tactic.editorCoord, p.data.per.shortName);
-        (_dribblePoints, _defencePoints, _offencePoints) =
-            (Map(PointState.dribble), Map(PointState.defence), Map(PointState.offence));
+        _dribblePoints = Map(PointState.dribble);
+        _defencePoints = Map(PointState.defence);
+        _offencePoints = Map(PointState.offence);
 
         List<Vector2> Map(PointState state) =>
             [.. p.analysis.GetPoints(state, 1).Concat(p.analysis.GetPoints(state, 2)).Select(TacticsEditor.WorldToEditorPos)];
@@ -125,8 +126,11 @@ public sealed partial class OyuncuAnaliz
         AddClick("btn_kosu", Kosu_MouseClick);
         markerArea.Move += Area_MouseMove;
         markerArea.Child("canvas").AfterDraw += AreaAfterDraw;
-        (_tgl_goller, _tgl_sutlar) = (Switch("tgl_goller"), Switch("tgl_sutlar"));
-        (_tgl_topla, _tgl_ofansif, _tgl_defansif) = (Switch("tgl_topla"), Switch("tgl_ofansif"), Switch("tgl_defansif"));
+        _tgl_goller = Switch("tgl_goller");
+        _tgl_sutlar = Switch("tgl_sutlar");
+        _tgl_topla = Switch("tgl_topla");
+        _tgl_ofansif = Switch("tgl_ofansif");
+        _tgl_defansif = Switch("tgl_defansif");
         _tgl_goller.ValueChanged += PositionToggle_ValueChanged;
         _tgl_sutlar.ValueChanged += PositionToggle_ValueChanged;
 

@@ -26,7 +26,9 @@ public sealed class PlayerPositionMarker : Component
 
     public void Initialize(string PlayerName, PositionInfo e, PositionType type)
     {
-        (positionType, playerName.Text, minutes.Text) = (type, PlayerName, $"{e.minute} '");
+        positionType = type;
+        playerName.Text = PlayerName;
+        minutes.Text = $"{e.minute} '";
         _icon.Image = type == PositionType.shot ? iconShot : iconGoal;
         passPoint = TacticsEditor.WorldToEditorPos(e.passPoint);
         coord = TacticsEditor.WorldToEditorPos(e.shotPoint);
@@ -38,6 +40,10 @@ public sealed class PlayerPositionMarker : Component
     /// <summary>Whether a point of the board lies on the icon.</summary>
     public bool IconHitTest(Vector2 v) => BoardPatch.Holds(_icon, v - control.Position);
 
-    protected override void Wake() =>
-        (_icon, playerName, minutes) = (control.Child("_icon"), control.Child("_name"), control.Child("_minutes"));
+    protected override void Wake()
+    {
+        _icon = control.Child("_icon");
+        playerName = control.Child("_name");
+        minutes = control.Child("_minutes");
+    }
 }

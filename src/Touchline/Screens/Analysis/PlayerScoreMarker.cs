@@ -37,7 +37,12 @@ public sealed class PlayerScoreMarker : Component, IUpdate
     }
 
     /// <summary>Slides in from the middle of the board, at so many pixels a second.</summary>
-    public void StartMoving(float speed) => (_isMoving, _speed, coord) = (true, speed, control.ParentControl!.Centre);
+    public void StartMoving(float speed)
+    {
+        _isMoving = true;
+        _speed = speed;
+        coord = control.ParentControl!.Centre;
+    }
 
     /// <summary>Whether a point of the board lies on the disc.</summary>
     public bool IconHitTest(Vector2 v) => BoardPatch.Holds(_marker, v - control.Position);

@@ -112,6 +112,7 @@ public sealed class Menu_Oyuncular : BaseGUIMenu
         LoadPlayers(GridAnim.startTopRight);
     }
 
+    // "mevki" is position, "ad" name, "guc" strength and "mac" matches.
     private static Dictionary<string, object?> RowOf(Player player)
     {
         var (per, stats) = (player.data.per, player.data.stats);

@@ -10,8 +10,10 @@ public sealed partial class Oyuncular
     private const string Nothing = "- - -";
     private const float StateOpacity = 0.5f;
 
+    /// <summary>Goalkeeper, defence, midfield and attack.</summary>
     private static readonly string[] LineNames = ["Kaleci", "Savunma", "Orta Saha", "Hücum"];
 
+    // The lines give matches and goals, age, pay (yearly, a fee, or awaiting a contract), value, foot and positions.
     public void WritePersonalValues(PlayerData data)
     {
         var (per, table) = (data.per, Child("personal table"));

@@ -80,8 +80,11 @@ public sealed partial class Oyuncular : BaseGUIMenu
     /// <summary>Places the five corners, each given in percent.</summary>
     public void UpdatePyramidLines(float gk, float defence, float speed, float attack, float tech)
     {
-        (c_gk, c_defence, c_speed) = (Corner(pt_gk, gk), Corner(pt_defence, defence), Corner(pt_speed, speed));
-        (c_attack, c_tech) = (Corner(pt_attack, attack), Corner(pt_tech, tech));
+        c_gk = Corner(pt_gk, gk);
+        c_defence = Corner(pt_defence, defence);
+        c_speed = Corner(pt_speed, speed);
+        c_attack = Corner(pt_attack, attack);
+        c_tech = Corner(pt_tech, tech);
 
         Vector2 Corner(Vector2 axisEnd, float percent) =>
             pt_axis + Geom.Normalize(axisEnd - pt_axis) * percent * PyramidRadius / 100;
@@ -99,12 +102,17 @@ public sealed partial class Oyuncular : BaseGUIMenu
 
     protected override void OnStart()
     {
-        (grid.NewRowAdded, grid.RowCompare) = (Taktik.current.NewRowAdded, Taktik.current.RowCompare);
+        grid.NewRowAdded = Taktik.current.NewRowAdded;
+        grid.RowCompare = Taktik.current.RowCompare;
         grid.RowIndexChanged = RowIndexChanged;
         moveIcon.Visible = false;
         pyramid.AfterDraw += DrawPyramidLine;
-        (pt_axis, pt_gk, pt_tech) = (Place("pt_axis"), Place("pt_gk"), Place("pt_tech"));
-        (pt_speed, pt_defence, pt_attack) = (Place("pt_speed"), Place("pt_defence"), Place("pt_attack"));
+        pt_axis = Place("pt_axis");
+        pt_gk = Place("pt_gk");
+        pt_tech = Place("pt_tech");
+        pt_speed = Place("pt_speed");
+        pt_defence = Place("pt_defence");
+        pt_attack = Place("pt_attack");
         LoadGrid();
 
         Vector2 Place(string name) => pyramid.Position + pyramid.Child(name).Centre;

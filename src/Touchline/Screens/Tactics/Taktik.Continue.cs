@@ -44,9 +44,14 @@ public sealed partial class Taktik
             if (PointOf(player) is not { } point)
                 continue;
             if (player.obj is { } figure)
+            {
                 Reassign(figure, point);
+            }
             else
-                BringOn(newcomer = player, point, team);
+            {
+                BringOn(player, point, team);
+                newcomer = player;
+            }
         }
 
         // The board shows a side that attacks toward +x.

@@ -17,6 +17,7 @@ public sealed partial class Taktik
 
     private Control[] MoveIcons => [moveIcon, Oyuncular.current.moveIcon];
 
+    // In a row "adi" is the name, "pozisyonlar" the positions he can play, "taktik_poz" the one he plays and "durum" his state.
     public void NewRowAdded(object sender, GridRow row)
     {
         row.control.Move += Row_MouseMove;
@@ -53,7 +54,9 @@ public sealed partial class Taktik
         _oldRow?.control.Colour = _oldRowColor;
         (_oldRow, _oldRowColor) = (row, row.control.Colour);
         row.control.Colour = activeRowColor;
-        (_selPlayer, _lastMouseDownPos, _choseTaker) = (PlayerOf(row), e.Position, false);
+        _selPlayer = PlayerOf(row);
+        _lastMouseDownPos = e.Position;
+        _choseTaker = false;
         if (row.grid == Oyuncular.current.grid)
             Oyuncular.current.ShowProfil(_selPlayer);
         TacticsEditor.ShowOnly(PointOf(_selPlayer));
@@ -137,7 +140,11 @@ public sealed partial class Taktik
         TacticsEditor.ShowOnly(marker.point);
         LineUpChanged();
         if (fromBench && marker.point is not null)
-            Log.Info("Oyuncu değişti : " + ++playerChangeCount);
+        {
+            playerChangeCount++;
+            // "Player changed."
+            Log.Info("Oyuncu değişti : " + playerChangeCount);
+        }
     }
 
     /// <summary>

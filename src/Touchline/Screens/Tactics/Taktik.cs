@@ -96,7 +96,9 @@ public sealed partial class Taktik : BaseGUIMenu
     protected override void OnStart()
     {
         moveIcon.Visible = false;
-        (grid.NewRowAdded, grid.RowCompare, grid.RowIndexChanged) = (NewRowAdded, RowCompare, RowIndexChanged);
+        grid.NewRowAdded = NewRowAdded;
+        grid.RowCompare = RowCompare;
+        grid.RowIndexChanged = RowIndexChanged;
         AddClick(btn_dizilis, btn_dizilis_click);
         AddClick(btn_kurgu, btn_kurgu_click);
         AddClick(btn_oyuncular, btn_oyuncular_click);
