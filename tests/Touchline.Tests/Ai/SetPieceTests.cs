@@ -91,6 +91,18 @@ public class SetPieceTests
     }
 
     [Fact]
+    public void The_keeper_does_not_leave_his_goal_to_come_for_a_throw_in()
+    {
+        using var drill = new Drill();
+        var exit = drill.At(8, 33.5f);
+        drill.Match.BallArrives(drill.Striker, exit.X, exit.Y);
+
+        drill.Restart();
+
+        Assert.InRange(MathF.Abs(drill.Keeper.position2d.Y), 0, 5);
+    }
+
+    [Fact]
     public void At_the_kick_off_all_but_the_taker_stand_apart_in_their_own_half()
     {
         using var drill = new Drill();

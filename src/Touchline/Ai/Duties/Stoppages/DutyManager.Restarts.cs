@@ -77,11 +77,13 @@ public sealed partial class DutyManager
             SendTo(option, Geom.MovePoint(restart, option.tactic.syncCoord, shortOptionDistance));
     }
 
-    /// <summary>One team-mate offers himself to the thrower, and one rival marks that space.</summary>
+    /// <summary>One team-mate offers himself to the thrower, and one rival marks that space. The keepers stay in goal.</summary>
     private void ArrangeThrowIn()
     {
         bool ours = team.isBallOwnerOur;
-        if (team.ArrangePlayersAsTactic(restart, ours ? owner : null).Nearest is { } player)
+        var outfield = team.ArrangePlayersAsTactic(restart, keeper);
+        outfield.Remove(owner);
+        if (outfield.Nearest is { } player)
         {
             var place = player.tactic.syncCoord;
             SendTo(player, ours
