@@ -24,10 +24,10 @@ public static class PitchZones
     /// Where one band ends and the next begins. Band 0 is close range, band 1 is the range of long shots, and from band 2
     /// on the defenders get goal-side and slide.
     /// </summary>
-    private static readonly float[] BandEdges = [-Far, -42, -29, -11, -1, 11, 25, 38, Far];
+    private static readonly float[] BandEdges = [-Far, -42, -29, -7, 2, 13, 25, 38, Far];
 
     /// <summary>From the middle outward: in front of goal, a good angle, the edge of the box, and the wing.</summary>
-    private static readonly float[] StripEdges = [5, 12, 20, Far];
+    private static readonly float[] StripEdges = [5, 14, 21, Far];
 
     public static Node GameAreas() => new("game areas")
     {
@@ -42,7 +42,7 @@ public static class PitchZones
             Zone("penalty area", Rectangle(-HalfLength, OwnGoalLine + BoxDepth, -BoxHalfWidth, BoxHalfWidth)),
             Zone("penalty arc area", PenaltyArc()),
             // Where a shot is worth taking, and where the keeper comes for a loose ball.
-            Zone("shot area", BeforeGoal((0, 7.5f), (7.5f, 15), (14.5f, 15), (19, 7.5f))),
+            Zone("shot area", BeforeGoal((0, 7), (8, 14), (15, 14), (20, 7))),
             // Where a pass is a chance.
             Zone("target area", BeforeGoal((0, 11.5f), (12, 13), (17, 9))),
         ],

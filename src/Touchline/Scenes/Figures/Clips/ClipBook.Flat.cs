@@ -85,9 +85,8 @@ public static partial class ClipBook
             [d2_k_top_at_el] = Throws.Overarm,
         };
         AddDives(moves, d2_k_ziplama_sag_1, d2_k_ziplama_sol_1, far: true);
-        // The long dive rises too late for a ball just beside his head.
-        moves[d2_k_ziplama_sag_3] = Saves.Dive(band: 2, far: false);
-        moves[d2_k_ziplama_sol_3] = moves[d2_k_ziplama_sag_3].Mirrored;
+        moves[d2_k_ziplama_sag_3] = Saves.AnyHighDive;
+        moves[d2_k_ziplama_sol_3] = Saves.AnyHighDive.Mirrored;
         return moves;
     }
 }

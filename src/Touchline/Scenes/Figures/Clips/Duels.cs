@@ -6,7 +6,7 @@ namespace Touchline;
 /// <summary>Tackles, knocks and getting up. No get-up follows a slide or a fall, so those end on their feet.</summary>
 public static class Duels
 {
-    private const float SlideLag = 0.7f;
+    private const float SlideLag = 0.8f;
 
     public static Move Tackle
     {
@@ -38,7 +38,7 @@ public static class Duels
                 .Feet(Air(0.1f, 0.26f, 0.45f), Air(-0.12f, 0.14f, -0.05f, 40, 25));
             return Move.Keys(
                 (0, Locomotion.Run.At(0.6f)),
-                (0.16f, Shifted(dropping, -0.36f).LeftHand(-0.5f, 0.45f, -0.7f, 10)),
+                (0.16f, Shifted(dropping, -0.48f).LeftHand(-0.5f, 0.45f, -0.8f, 10)),
                 (0.32f, Shifted(sliding, -SlideLag).LeftHand(-0.5f, 0.07f, -0.42f - SlideLag, 10)),
                 (0.48f, Shifted(sliding, -SlideLag).LeftHand(-0.5f, 0.07f, -0.42f - SlideLag, 10)),
                 (0.8f, sliding.Pelvis(-48, -8, -20).LeftHand(-0.48f, 0.07f, -0.36f, 10)),

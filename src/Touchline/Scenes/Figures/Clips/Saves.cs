@@ -10,7 +10,7 @@ namespace Touchline;
 public static class Saves
 {
     // How far his hips fall behind the moving figure, in metres, and when he is at full stretch, in seconds.
-    private const float FarDiveLag = 0.6f, FarDiveStretch = 0.42f;
+    private const float FarDiveLag = 0.72f, FarDiveStretch = 0.46f;
     private const float NearDiveLag = 0.15f, NearDiveStretch = 0.24f;
 
     /// <summary>For the bands below 1 m, up to 1.75 m and above: the height of the hips and the lean at full stretch.</summary>
@@ -31,14 +31,19 @@ public static class Saves
         return pose.Holding(ball.X, ball.Y, ball.Z);
     });
 
+    public static Move Dive(int band, bool far) =>
+        far ? Dive(band, FarDiveLag, FarDiveStretch) : Dive(band, NearDiveLag, NearDiveStretch);
+
+    /// <summary>One high dive for near and far: it rises in time for a ball beside his head, and reaches no wider.</summary>
+    public static Move AnyHighDive => Dive(band: 2, FarDiveLag, NearDiveStretch);
+
     /// <summary>
     /// The figure moves off at once, but his feet stay planted while he pushes, so the body lags behind it. That lag and the
     /// moment of full stretch decide how many shots toward a corner go in.
     /// </summary>
-    public static Move Dive(int band, bool far)
+    private static Move Dive(int band, float lag, float stretchedAt)
     {
         var (height, lean) = DiveBands[band];
-        var (lag, stretchedAt) = far ? (FarDiveLag, FarDiveStretch) : (NearDiveLag, NearDiveStretch);
         var load = Crouch.At(-lag * 0.5f, 0.72f, 0).Pelvis(18, 0, lean * 0.2f).Torso(4, 0, 4)
             .Feet(Flat(0.3f - lag * 0.6f, 0, 10, 30), Air(-0.4f - lag * 0.7f, 0.14f, -0.05f));
         var push = Crouch.At(-lag, float.Lerp(0.8f, height, 0.55f), 0).Pelvis(10, 0, lean * 0.6f).Torso(4, 0, 8)
