@@ -34,7 +34,7 @@ public class SetPieceTests
         using var drill = new Drill(end, view);
         var named = drill.Attack.mGroup.Players[0];
         drill.Until(() => Clock.Now > 16 && drill.System.isGameContinue, 45);
-        drill.Attack.tactics.penaltyUser = named.info;
+        drill.Attack.tactics.penaltyUser = Drill.Place(named, drill.At(25, 12)).info;
         drill.Foul(drill.At(9, 4));
 
         Assert.Same(named, drill.Restart());

@@ -8,11 +8,9 @@ internal static class TacticsMaker
     // Each entry is a point of the tactics board and the position that is played there.
     private const string FourFiveOne = "12 gk, 33 dl, 39 dc, 25 dc, 15 dr, 38 ml, 17 mc, 51 mc, 47 amc, 21 mr, 8 fc";
     private const string FourFourTwo = "12 gk, 33 dl, 39 dc, 25 dc, 15 dr, 38 ml, 17 mc, 51 mc, 21 mr, 4 fc, 49 fc";
+    private const string FourThreeThree = "12 gk, 33 dl, 39 dc, 25 dc, 15 dr, 27 ml, 37 mc, 10 mr, 26 fl, 8 fc, 40 fr";
     private const string ThreeFiveTwo = "12 gk, 30 dc, 6 dc, 19 dc, 52 dmc, 27 ml, 32 mc, 53 mc, 10 mr, 4 fc, 49 fc";
     private const string ThreeFourThree = "12 gk, 30 dc, 6 dc, 19 dc, 27 ml, 17 mc, 51 mc, 10 mr, 26 fl, 8 fc, 40 fr";
-
-    // A central three, because in attack a wide midfielder runs into the place of the winger ahead of him.
-    private const string FourThreeThree = "12 gk, 33 dl, 39 dc, 25 dc, 15 dr, 52 dmc, 32 mc, 53 mc, 26 fl, 8 fc, 40 fr";
 
     private const string Counter = "useCounterAttack", Forward = "useForwardPassing", LongThrow = "useLongTanc";
     private const string ShortCorner = "useShortCorner", LongGoalKick = "useLongGoalShot", OffsideTrap = "useOffsideTactic";

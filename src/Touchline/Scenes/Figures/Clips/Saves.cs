@@ -35,7 +35,7 @@ public static class Saves
         far ? Dive(band, FarDiveLag, FarDiveStretch) : Dive(band, NearDiveLag, NearDiveStretch);
 
     /// <summary>One high dive for near and far: it rises in time for a ball beside his head, and reaches no wider.</summary>
-    public static Move AnyHighDive => Dive(band: 2, FarDiveLag, NearDiveStretch);
+    public static Move AnyHighDive => Dive(band: 2, FarDiveLag / 2, NearDiveStretch);
 
     /// <summary>
     /// The figure moves off at once, but his feet stay planted while he pushes, so the body lags behind it. That lag and the
