@@ -27,7 +27,7 @@ internal sealed class Typesetter : IDisposable
     {
         (_font.Typeface, _font.Size, _tracking) = (_faces[(int)style.Face], style.Size, style.Tracking);
         float room = box.X > 0 ? box.X - 2 * style.Padding : float.PositiveInfinity;
-        string[] paragraphs = (style.Capitals ? text.ToUpperInvariant() : text).ReplaceLineEndings("\n").Split('\n');
+        string[] paragraphs = (style.Capitals ? InCapitals(text) : text).ReplaceLineEndings("\n").Split('\n');
         var lines = style.Wraps ? WrapToFit(paragraphs, room, box.Y) : ShrinkToFit(paragraphs, room);
 
         float pitch = _font.Size * LineSpacing, capital = _font.Size * CapitalHeight;
@@ -112,4 +112,8 @@ internal sealed class Typesetter : IDisposable
             builder.AddHorizontalRun(glyphs, _font, starts, baseline);
         return x;
     }
+
+    /// <summary>Turkish, known by its own letters, keeps the dot on a capital i and has an i without one.</summary>
+    private static string InCapitals(string text) =>
+        (text.Any("ğĞşŞıİ".Contains) ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant();
 }
