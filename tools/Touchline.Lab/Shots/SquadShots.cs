@@ -7,6 +7,8 @@ public static class SquadShots
     {
         var driver = new Driver(studio.Start());
         var screen = SquadScreen.Open(driver.Host, teamId: 1);
+        Menu.SetTitle("Squad");
+        Menu_Oyuncular.current.control.Add(Ui.StripNote("Choose a formation and a line-up"));
         GiveCareers(User.players);
         screen.Choose(Formation.x_4_3_3);
         studio.Shoot("line-up");

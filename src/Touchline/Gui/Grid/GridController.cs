@@ -29,6 +29,9 @@ public sealed class GridController : Component
     /// <summary>The child "_rowTemplate", unless the layout names another.</summary>
     public Panel rowTemplate = null!;
 
+    /// <summary>If set, makes the template anew for each binding from the number of rows.</summary>
+    public Func<int, Panel>? TemplateFor;
+
     public DataBindingEventHandler? DataBinding;
     public NewRowAddedEventHandler? NewRowAdded;
 
@@ -67,6 +70,7 @@ public sealed class GridController : Component
         table = source;
         rows.ForEach(row => row.control.Destroy());
         rows.Clear();
+        rowTemplate = TemplateFor?.Invoke(source?.rows.Count ?? 0) ?? rowTemplate;
         rowTemplate.Position = Vector2.Zero;
         // Rows follow their group's width, so they must all start from the full one.
         container.Width = _scrollControl.Width;

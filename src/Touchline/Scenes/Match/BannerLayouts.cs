@@ -7,7 +7,7 @@ public static class BannerLayouts
     private const float LowerThird = 568, UpperThird = 88;
     private const int GoalFrames = 4;
 
-    private static readonly Rgba Blue = Rgba.Hex(0x16305F, 0.95f);
+    private static readonly Rgba Blue = Rgba.Hex(0x16305F);
 
     public static Control[] Build()
     {
@@ -34,7 +34,7 @@ public static class BannerLayouts
 
     private static Panel Banner()
     {
-        var plate = new Skin(Blue, 3) { FillEnd = Theme.Navy.WithAlpha(0.94f), Sideways = true, Slant = Lean };
+        var plate = new Skin(Blue, 3) { FillEnd = Theme.Navy, Sideways = true, Slant = Lean };
         var line = Typo.Name.Sized(20).In(Theme.Accent) with { Tracking = 0.4f };
         return new Panel("banner", 0, 0, Width, Height) { IgnoresPointer = true }.Hidden().With(
             Ui.Surface("plate", 0, 0, Width, Height, plate with { Glow = Rgba.Black.WithAlpha(0.35f) }),

@@ -9,17 +9,20 @@ public static class Hud
     public const float KeySize = 22;
 
     /// <summary>A dark plate that stays legible over grass and crowd.</summary>
-    public static readonly Skin Plate = new(Theme.Navy.WithAlpha(0.92f), 4) { Glow = Rgba.Black.WithAlpha(0.25f) };
+    public static readonly Skin Plate = new(Theme.Navy, 4) { Glow = Rgba.Black.WithAlpha(0.25f) };
 
-    private static readonly Skin KeySkin = new(Rgba.White.WithAlpha(0.92f), 4) { FillEnd = Rgba.Hex(0xC5D1E8, 0.92f) };
+    private static readonly Skin KeySkin = new(Rgba.White, 4) { FillEnd = Rgba.Hex(0xC5D1E8) };
 
     public static bool UserIsHome => Game.match.team1.id == User.team.id;
 
     public static Texture Picture(string name) => Resources.RequireTexture("hud/" + name);
 
     /// <summary>Keeps the control's look in step with the match, for as long as it is on show.</summary>
-    public static T Live<T>(this T control, Action<T> refresh) where T : Control =>
-        control.Runs(new Refresher(() => refresh(control)));
+    public static T Live<T>(this T control, Action<T> refresh) where T : Control => control.Refreshed(_ =>
+    {
+        if (Game.startGame && control.IsShown)
+            refresh(control);
+    });
 
     public static Label KeyCap(float x, float y, string key) =>
         new("key", x, y, key.Length > 1 ? 14 + 7.5f * key.Length : KeySize, KeySize)
@@ -41,15 +44,5 @@ public static class Hud
         (caption.X, caption.Width) = (48, button.Width - 56);
         caption.Align = Align.Left;
         return button.With(Ui.Icon("icon", 24, button.Height / 2 - 11, 22, icon).Tinted(caption.Font.Colour));
-    }
-
-    // The GUI pass comes last in a frame, so what is drawn is never a frame behind.
-    private sealed class Refresher(Action refresh) : Component, IGuiPass
-    {
-        public void GuiPass()
-        {
-            if (Game.startGame && OwnControl.IsShown)
-                refresh();
-        }
     }
 }

@@ -3,14 +3,13 @@ namespace Touchline;
 /// <summary>What tells the user how to play: a quiet line under the match, and the whole list in the pause panel.</summary>
 public static class KeyLegends
 {
-    private const float BarHeight = 32, ItemWidth = 92;
+    private const float BarHeight = 32, ItemWidth = 104;
 
     private static readonly (string Key, string Action)[] WithBall =
         [("S", "Pass"), ("W", "Through"), ("A", "Shoot"), ("E", "Sprint")];
     private static readonly (string Key, string Action)[] WithoutBall = [("E", "Press"), ("D", "Tackle"), ("Q", "Switch")];
 
-    private static readonly Skin Quiet = new(Theme.Night.WithAlpha(0.55f), 6);
-    private static readonly TextStyle Small = Typo.Body.Sized(13);
+    private static readonly TextStyle Small = Typo.Body.Sized(14);
 
     private static string TapHint => $"{(Game.isPC ? "Click" : "Tap")} the pitch to pass, or the goal to shoot";
 
@@ -23,9 +22,9 @@ public static class KeyLegends
             .With(
                 Line("attacking keys", WithBall, moves: true).As(out var attacking),
                 Line("defending keys", WithoutBall, moves: false).As(out var defending),
-                Hint("tap hint", 320, TapHint).As(out var taps),
-                Hint("set piece hint", 432, SetPieceHint).As(out var setPiece),
-                Hint("stick hint", 264, "Drag on the left to run and aim").As(out var stick),
+                Hint("tap hint", 344, TapHint).As(out var taps),
+                Hint("set piece hint", 472, SetPieceHint).As(out var setPiece),
+                Hint("stick hint", 272, "Drag on the left to run and aim").As(out var stick),
                 AttackArrow())
             .Runs(new OyunAltMenu())
             .Live(_ =>
@@ -50,7 +49,7 @@ public static class KeyLegends
     private static Label Note(string text) => Ui.Text("note", 0, 140, 224, Hud.KeySize, Typo.Paragraph.Sized(14), text);
 
     private static Panel Centred(string name, float width) =>
-        Ui.Surface(name, (App.ScreenSize.X - width) / 2, 0, width, BarHeight, Quiet).Hidden();
+        Ui.Surface(name, (App.ScreenSize.X - width) / 2, 0, width, BarHeight, Hud.Plate).Hidden();
 
     private static Panel Hint(string name, float width, string text) =>
         Centred(name, width).With(Ui.Text("text", 0, 0, width, BarHeight, Small.Centred, text));
@@ -59,7 +58,7 @@ public static class KeyLegends
     {
         const float KeyTop = (BarHeight - Hud.KeySize) / 2;
         float left = moves ? 164 : 12;
-        var line = Centred(name, left + keys.Length * ItemWidth - 8);
+        var line = Centred(name, left + keys.Length * ItemWidth - 16);
         if (moves)
             line.With(Hud.ArrowKeys(8, KeyTop), Ui.Text("action", 108, 0, 56, BarHeight, Small, "Run"));
         return line.With(keys.SelectMany((item, i) => new[]
@@ -70,7 +69,7 @@ public static class KeyLegends
     }
 
     /// <summary>Which way the user's side is playing, since the ends change.</summary>
-    private static Panel AttackArrow() => Ui.Surface("attack", Hud.Margin, 0, 152, BarHeight, Quiet).With(
+    private static Panel AttackArrow() => Ui.Surface("attack", Hud.Margin, 0, 152, BarHeight, Hud.Plate).With(
         Ui.Icon("crest", 8, 5, 22, User.team.logo),
         Ui.Text("text", 38, 0, 84, BarHeight, Typo.Caption.In(Theme.Text), "Attacking"),
         Ui.Icon("arrow", 126, 7, 18, Hud.Picture("arrow")).Tinted(Theme.Accent)

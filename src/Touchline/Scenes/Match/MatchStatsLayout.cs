@@ -28,14 +28,14 @@ public static class MatchStatsLayout
 
     private static Panel Team(int side, float x, Align align, out GridController scorers)
     {
-        const float Half = TeamWidth / 2;
-        var font = Typo.Name.Sized(15) with { Padding = 4 };
-        // The names meet the minutes at a fixed seam, which lies toward the crest.
-        float seam = align == Align.Right ? Half + 64 : Half - 48;
+        var font = Typo.Name.Sized(16) with { Padding = 4 };
+        // Name and minutes share one line, so that they stay together however long either is.
         var row = new Panel("scorer", 0, 0, TeamWidth, 18).With(
-            Ui.Text("key", 0, 0, seam, 18, font with { Align = align }),
-            Ui.Text("value", seam, 0, TeamWidth - seam, 18, font.In(Theme.Accent) with { Align = align }));
+            new Label("key").Hidden(),
+            new Label("value").Hidden(),
+            Ui.Text("goals", 0, 0, TeamWidth, 18, font.In(Theme.Accent) with { Align = align }));
         scorers = Grids.List($"grid_t{side}_goals", new Rect(0, 48, TeamWidth, 82), row);
+        scorers.NewRowAdded = (_, line) => line.Child("goals").Text = $"{line.value("key")}  {line.value("value")}";
         return new Panel($"team {side}", x, 0, TeamWidth, HeadHeight).With(
             Ui.Text($"takim{side}_ad", 0, 8, TeamWidth, 40, Typo.Title.Sized(28) with { Align = align, Padding = 4 }),
             scorers.control);

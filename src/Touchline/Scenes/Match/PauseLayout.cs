@@ -7,17 +7,16 @@ public static class PauseLayout
 
     public static Window Build()
     {
-        var sheet = new Skin(Rgba.Hex(0x14284F, 0.97f)) { FillEnd = Theme.Night.WithAlpha(0.97f), Glow = Theme.Night };
+        var sheet = new Skin(Rgba.Hex(0x14284F)) { FillEnd = Theme.Night, Glow = Theme.Night };
         var panel = Ui.FullScreen("pause panel").With(
             Ui.Surface("sheet", 0, 0, SheetWidth, App.ScreenSize.Y, sheet).With(
-                Ui.Slash(Left, 52, 32),
-                Ui.Text("title", Left + 28, 40, Inner, 56, Typo.Title.Sized(44), "Paused"),
-                Score(112),
-                Ui.Primary("btn_devam", Left, 192, Inner, 56, "CONTINUE").Iconed(Icons.Play).As(out var resume),
-                Action("btn_taktik", 256, "TACTICS", Icons.Tactics).As(out var tactics),
-                Action("btn_pozisyonlar", 312, "REPLAYS", Icons.Replay).As(out var replays),
-                Setting(1, 392, "Control", () => Settings.isUserControl ? "Manual" : "Automatic").As(out var control),
-                Setting(2, 480, "Camera", ViewName).As(out var camera),
+                Ui.Title("title", 24, Inner, "Paused"),
+                Score(96),
+                Ui.Primary("btn_devam", Left, 176, Inner, 56, "CONTINUE").Iconed(Icons.Play).As(out var resume),
+                Action("btn_taktik", 240, "TACTICS", Icons.Tactics).As(out var tactics),
+                Action("btn_pozisyonlar", 296, "REPLAYS", Icons.Replay).As(out var replays),
+                Setting(1, 376, "Control", () => Settings.isUserControl ? "Manual" : "Automatic").As(out var control),
+                Setting(2, 464, "Camera", ViewName).As(out var camera),
                 Action("btn_exit", 624, "EXIT MATCH", Icons.Exit).As(out var exit)));
         if (Game.isPC)
             panel.Add(KeyLegends.AllKeys(SheetWidth + 40, 464));

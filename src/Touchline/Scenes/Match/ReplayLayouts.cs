@@ -9,15 +9,13 @@ public static class ReplayLayouts
     private const float LastMinute = PositionIndicatorController.LastMinute;
     private const float IconSize = 28, LineY = 56;
 
-    private static readonly Rgba Shade = Theme.Night.WithAlpha(0.86f);
+    private static readonly Skin Band = new(Theme.Navy) { FillEnd = Theme.Night, Glow = Theme.Night };
     private static readonly float Right = App.ScreenSize.X - Theme.Margin;
 
     public static Control[] Build() => [TimeLine(), Entry(), Highlights()];
 
     private static Panel Bar(string name, string title) =>
-        Ui.Surface(name, 0, 0, App.ScreenSize.X, BarHeight, new Skin(Shade)).With(
-            Ui.Slash(Theme.Margin, 30, 28),
-            Ui.Text("title", Theme.Margin + 26, 0, 240, BarHeight, Typo.Title, title));
+        Ui.Surface(name, 0, 0, App.ScreenSize.X, BarHeight, Band).With(Ui.Title("title", 16, 200, title));
 
     private static Panel Entry()
     {
@@ -40,7 +38,7 @@ public static class ReplayLayouts
     private static Panel TimeLine()
     {
         var rival = Hud.UserIsHome ? Game.match.team2 : Game.match.team1;
-        return Ui.Surface("time line", 0, 600, App.ScreenSize.X, 120, new Skin(Shade))
+        return Ui.Surface("time line", 0, 600, App.ScreenSize.X, 120, Band)
             .Runs(new PositionIndicatorController { eventIconPref = new Template(EventIcon) })
             .With(
                 Side(User.team, LineY - 34),

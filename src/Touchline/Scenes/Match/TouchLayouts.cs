@@ -42,7 +42,7 @@ public static class TouchLayouts
         new(name, 0, 0, place.Size, place.Size)
         {
             Centre = place.Centre,
-            Skin = new Skin(Theme.Navy.WithAlpha(0.85f), Skin.Round) { Border = colour, BorderWidth = 4 },
+            Skin = new Skin(Theme.Navy, Skin.Round) { Border = colour, BorderWidth = 4 },
             Text = caption,
             Font = Typo.Button.Sized(place.Size / 5.6f) with { Tracking = 0.3f, Padding = 4 },
         };

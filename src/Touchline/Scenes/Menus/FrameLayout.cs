@@ -8,9 +8,7 @@ public static class FrameLayout
     public static Control[] Build()
     {
         var window = new Window("frame") { Image = Theme.Backdrop }.With(
-            new Panel("title", Theme.Margin, 16, 1000, 56).With(
-                Ui.Slash(0, 13, 30),
-                Ui.Text("lbl_title", 28, 0, 960, 56, Typo.Title).As(out var titleText)).As(out var title),
+            new Panel("title").With(Ui.Title("lbl_title", 16, 960).As(out var titleText)).As(out var title),
             new Panel("main") { Rect = Theme.MainPanel, Skin = Skins.Panel with { Radius = 0 } }.As(out var main),
             TabStrip().As(out var tabs),
             new Panel("settings") { Rect = SettingsPanel, Skin = Skins.Panel }.As(out var settings),
@@ -33,7 +31,8 @@ public static class FrameLayout
     }
 
     public static Panel NavigationBar() => new Panel("navigation", Theme.Margin, 656, 1184, 48).With(
-        Ui.Button("btn_back", 0, 0, 192, 48, "", Skins.Secondary).As(out var back),
+        Ui.Button("btn_back", 0, 0, 192, 48, "", Skins.Secondary).As(out var back)
+            .ShownWhile(() => back.Child("text").Text.Length > 0),
         new Panel("info", 216, 0, 720, 48).With(
             new Label("title_text", 0, 0, 0, 48) { Font = Typo.Name.Centred.Sized(20), CentredX = true }.As(out var text)
                 .With(new Picture("title_icon", -24, 12, 36, 24).As(out var icon))),

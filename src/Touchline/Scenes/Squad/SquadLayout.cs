@@ -17,10 +17,10 @@ public static class SquadLayout
     private static readonly GridColumn[] Columns =
     [
         new("num", "", 4, 26, Typo.Number.In(Theme.Muted).Sized(15)),
-        new("ad", "Player", 134, 214, Typo.Name),
-        new("guc", "Rating", 346, 60, Typo.Number.In(Theme.Accent)),
-        new("mac", "Apps", 410, 48, Typo.Number),
-        new("asist", "Assists", 462, 68, Typo.Number),
+        new("ad", "Player", 134, 200, Typo.Name),
+        new("guc", "Rating", 326, 60, Typo.Number.In(Theme.Accent)),
+        new("mac", "Apps", 394, 48, Typo.Number),
+        new("asist", "Assists", 452, 68, Typo.Number),
         new("gol", "Goals", 532, 56, Typo.Number),
     ];
 
@@ -69,6 +69,8 @@ public static class SquadLayout
             new Label("key").Hidden(),
             new Panel("sketch", 12, 10, 50, rowHeight - 20) { Skin = Skins.Well with { Border = Rgba.White.WithAlpha(0.25f) } },
             Ui.Text("value", 64, 0, FormationsWidth - 66, rowHeight, Typo.Heading.Centred));
+        // The screen's resting tint is a grey, so less of it is let through than in other lists.
+        row.Skin = Skins.Lit(Skins.Row with { FillEnd = Rgba.White.WithAlpha(0), Ground = Rgba.Hex(0x1A3166) }, 0.16f);
         var formations = Grids.List("formations", new Rect(FormationsX, Top, FormationsWidth, height + 2), row);
         formations.rowColor = Menu_Taktik.IdleRow;
         var board = BoardLayout.Build(BoardX, 0, BoardScale);

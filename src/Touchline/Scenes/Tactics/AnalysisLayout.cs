@@ -5,7 +5,7 @@ namespace Touchline;
 /// </summary>
 internal static class AnalysisLayout
 {
-    private const float TableWidth = 584, RowHeight = 23, DetailsTop = 416;
+    private const float TableWidth = 584, RowHeight = 23, TallestRow = 30, DetailsTop = 416;
     private const float BoardX = TableWidth + 2 * Theme.Gap, BoardScale = 512 / BoardLayout.Height;
     private const float ViewsX = BoardX + BoardLayout.Width * BoardScale + 12, ViewsWidth = 1184 - Theme.Gap - ViewsX;
 
@@ -24,8 +24,10 @@ internal static class AnalysisLayout
 
     public static Panel Build(Vector2 size)
     {
-        var table = Grids.List("grid_players", new Rect(Theme.Gap, 46, TableWidth, DetailsTop - 50), Row(), captions: Columns);
+        var tableArea = new Rect(Theme.Gap, 46, TableWidth, DetailsTop - 50);
+        var table = Grids.List("grid_players", tableArea, Row(RowHeight), captions: Columns);
         (table.rowColor, table.rowMargin) = (Rgba.Black, 1);
+        table.Filling(Row, TallestRow);
         GridController left = Facts("grid1_info", 132), right = Facts("grid2_info", 358);
         var player = AnalysisMarkers.Runner();
         var area = new Panel("marker area", 0, 0, BoardLayout.Width, BoardLayout.Height)
@@ -53,17 +55,20 @@ internal static class AnalysisLayout
             });
     }
 
-    private static Panel Row() => Rows.Blank(TableWidth, RowHeight, clickable: true).With(
+    private static Panel Row(float height) => Rows.Blank(TableWidth, height, clickable: true).With(
     [
-        .. SquadPieces.PositionChip("mevki_renk", "mevki", 8, RowHeight),
-        Ui.Icon("in", 54, -1, 19, Icons.Up).Tinted(Theme.Good),
-        Ui.Icon("out", 54, 5, 19, Icons.Down).Tinted(Theme.Bad),
-        .. Enumerable.Range(1, 3).Select(goal => Ui.Icon("gol" + goal, 190 + 10 * goal, 4, 15, Icons.Ball)),
-        Ui.Icon("s_kart", 236, 4, 15, Icons.YellowCard),
-        Ui.Icon("k_kart", 243, 4, 15, Icons.RedCard),
-        Ui.Icon("sakatlik", 259, 4, 15, Icons.Injury),
-        .. Columns.Select(column => Grids.Cell(column, RowHeight)),
+        .. SquadPieces.PositionChip("mevki_renk", "mevki", 8, height),
+        Ui.Icon("in", 54, height / 2 - 11, 19, Icons.Up).Tinted(Theme.Good),
+        Ui.Icon("out", 54, height / 2 - 8, 19, Icons.Down).Tinted(Theme.Bad),
+        .. Enumerable.Range(1, 3).Select(goal => Badge("gol" + goal, 190 + 10 * goal, height, Icons.Ball)),
+        Badge("s_kart", 236, height, Icons.YellowCard),
+        Badge("k_kart", 243, height, Icons.RedCard),
+        Badge("sakatlik", 259, height, Icons.Injury),
+        .. Columns.Select(column => Grids.Cell(column, height)),
     ]);
+
+    private static Picture Badge(string name, float x, float rowHeight, Texture icon) =>
+        Ui.Icon(name, x, rowHeight / 2 - 8, 16, icon);
 
     private static Panel Details(float height) => Ui.Card("details", Theme.Gap, DetailsTop, TableWidth, height).With(
         Ui.Text("sel_ad", 132, 2, TableWidth - 148, 28, Typo.Name),
@@ -83,10 +88,10 @@ internal static class AnalysisLayout
     }
 
     private static Panel Views() => new Panel("views", ViewsX, Theme.Gap).With(
-        SquadPieces.ViewButton("btn_puan", 0, 0, ViewsWidth, "RATINGS"),
-        SquadPieces.ViewButton("btn_pozisyon", 0, 52, ViewsWidth, "SHOTS"),
-        SquadPieces.ViewButton("btn_kosu", 0, 104, ViewsWidth, "RUNS"),
-        new TabbedPane("TabbedPane1", 0, 172, ViewsWidth, 340)
+        Choices.Button("btn_puan", 0, 0, ViewsWidth, "RATINGS"),
+        Choices.Button("btn_pozisyon", 0, 48, ViewsWidth, "SHOTS"),
+        Choices.Button("btn_kosu", 0, 96, ViewsWidth, "RUNS"),
+        new TabbedPane("TabbedPane1", 0, 152, ViewsWidth, 340)
         {
             Tabs =
             [
@@ -115,6 +120,7 @@ internal static class AnalysisLayout
                 }.With(
                     Ui.Icon("key", 10, 13, 14, each.Key),
                     Ui.Text("caption", 32, 0, 72, 40, Typo.Body.Sized(15), each.Caption))),
-            Ui.Text("explanation", 2, 46 * switches.Length, ViewsWidth - 4, 120, Typo.Paragraph.Sized(14), explanation),
+            Ui.Text("explanation", 2, 46 * switches.Length + 8, ViewsWidth - 4, 160,
+                Typo.Paragraph.Sized(14) with { AtTop = true }, explanation),
         ]);
 }

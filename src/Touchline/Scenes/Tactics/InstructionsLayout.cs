@@ -54,12 +54,13 @@ internal static class InstructionsLayout
         return toggle;
     }
 
-    /// <summary>The code tints the button yellow while it waits for a choice, so it is pale with dark lettering.</summary>
+    /// <summary>The code tints the button white at rest, and yellow while it waits for a choice.</summary>
     private static Panel Taker(string name, string caption, float width) => new Panel("taker", 0, 0, width, 68).With(
         Ui.Text("caption", 2, 0, width, 24, Typo.Caption, caption),
         new Button(name, 0, 26, width, 42)
         {
-            Skin = new Skin(Rgba.Hex(0xD5E0F5), 6) { Hover = new Skin(Rgba.White, 6), Pressed = new Skin(Rgba.Hex(0xAFC0E0), 6) },
-            Font = Typo.Name.Centred.In(Theme.Night) with { Padding = 40 },
-        }.With(Ui.Icon("icon", 12, 10, 22, Icons.Ball)));
+            Skin = Skins.Button,
+            Font = Typo.Name.Centred with { Padding = 40 },
+        }.Refreshed(button => button.Skin = button.Colour == Rgba.White ? Skins.Button : Skins.ClickableRow)
+            .With(Ui.Icon("icon", 16, 10, 22, Icons.Ball)));
 }

@@ -37,7 +37,10 @@ internal static class ProfileLayout
     public static Panel Build(Rect page)
     {
         GridColumn[] columns =
-            [new("adi", "Squad", 40, 212, Typo.Name.Sized(16)), new("pozisyon", "Plays", 248, 60, Typo.Name.Centred.Sized(15))];
+        [
+            new("adi", "Squad", 40, 212, Typo.Name.Sized(16) with { TintResistance = 0.5f }),
+            new("pozisyon", "Plays", 248, 60, Typo.Name.Centred.Sized(15)),
+        ];
         var list = TacticsLayout.SquadList("player list", ListWidth, columns);
         float width = page.Width - ProfileX;
         return new Panel("players page") { Rect = page }.With(

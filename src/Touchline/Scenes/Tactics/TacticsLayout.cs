@@ -7,7 +7,6 @@ public static class TacticsLayout
 {
     public const float RowHeight = 24;
 
-    private const float TabWidth = 168;
     private const float ListWidth = 448, PaneX = ListWidth + Theme.Gap;
     private const float BoardScale = 544 / BoardLayout.Height;
 
@@ -19,15 +18,13 @@ public static class TacticsLayout
         var list = SquadList("squad list", ListWidth, Columns(), Ui.Icon("durum", 276, 4, 16));
         var tabs = new TabbedPane("tabs") { Rect = Pane, Tabs = [BoardTab(), InstructionsLayout.Build(Pane.Size)] };
         var screen = new Panel("tactics screen") { Rect = Page }.With(Sheet(list, ListWidth), tabs, DragIcon().As(out var icon));
-        var stage = Ui.Surface("tactics frame", 0, 0, App.ScreenSize.X, App.ScreenSize.Y, MatchEndLayout.Veil).With(
-            Ui.Slash(Page.X, 38, 32),
-            Ui.Text("title", Page.X + 28, 26, 200, 56, Typo.Title.Sized(44), "TACTICS"),
-            Ui.Text("score", Page.X + 216, 34, 420, 48, Typo.Paragraph with { Wraps = false })
-                .Live(label => label.Text = ScoreLine),
-            Tab("btn_dizilis", 0, "FORMATION").As(out var formation),
-            Tab("btn_kurgu", 1, "INSTRUCTIONS").As(out var instructions),
-            Tab("btn_oyuncular", 2, "PLAYERS").As(out var players),
-            Ui.Text("hint", Page.X, 656, 900, 48, Typo.Paragraph).Live(label => label.Text = Hint),
+        var stage = new Panel("tactics frame") { Size = App.ScreenSize, Image = Theme.Backdrop }.With(
+            MatchEndLayout.Title("title", "Tactics"),
+            MatchEndLayout.Subtitle("score").Live(label => label.Text = ScoreLine),
+            MatchEndLayout.Tab("btn_dizilis", 2, "FORMATION").As(out var formation),
+            MatchEndLayout.Tab("btn_kurgu", 1, "INSTRUCTIONS").As(out var instructions),
+            MatchEndLayout.Tab("btn_oyuncular", 0, "PLAYERS").As(out var players),
+            Ui.Text("hint", Page.X, 656, 900, 48, Typo.Name.Sized(20)).Live(label => label.Text = Hint),
             Ui.Primary("btn_devam", Page.Right - 256, 656, 256, 48, "CONTINUE").As(out var resume),
             screen,
             ProfileLayout.Build(Page));
@@ -80,13 +77,10 @@ public static class TacticsLayout
 
     private static GridColumn[] Columns() =>
     [
-        new("adi", "Squad", 40, 232, Typo.Name.Sized(16)),
+        new("adi", "Squad", 40, 232, Typo.Name.Sized(16) with { TintResistance = 0.5f }),
         new("pozisyonlar", "Best", 296, 56, Typo.Name.Centred.Sized(14).In(Theme.Muted)),
         new("taktik_poz", "Plays", 356, 60, Typo.Name.Centred.Sized(15)),
     ];
-
-    private static Button Tab(string name, int index, string caption) =>
-        SquadPieces.ViewButton(name, Page.Right - (3 - index) * (TabWidth + 8) + 8, 32, TabWidth, caption);
 
     private static Panel BoardTab()
     {

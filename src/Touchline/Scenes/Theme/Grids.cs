@@ -38,6 +38,14 @@ public static class Grids
         return grid;
     }
 
+    /// <summary>Shares the list's height out among its rows, so that a shorter list leaves no gap.</summary>
+    public static GridController Filling(this GridController grid, Func<float, Panel> rowOfHeight, float tallest)
+    {
+        float room = grid.control.Child("_scrollControl").Height;
+        grid.TemplateFor = count => rowOfHeight(MathF.Min(tallest, MathF.Floor(room / count) - grid.rowMargin));
+        return grid;
+    }
+
     public static Control Cell(GridColumn column, float rowHeight) => column.Font is { } font
         ? Ui.Text(column.Key, column.X, 0, column.Width, rowHeight, font)
         : new Picture(column.Key, column.X, 4, column.Width, rowHeight - 8);

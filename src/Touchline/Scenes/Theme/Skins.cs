@@ -6,7 +6,7 @@ public static class Skins
     private const float Corner = 6, Lean = 14;
 
     /// <summary>A large translucent navy surface.</summary>
-    public static readonly Skin Panel = new(Theme.Navy.WithAlpha(0.92f), Corner) { Border = Mist(0.16f) };
+    public static readonly Skin Panel = new(Theme.Navy.WithAlpha(0.95f), Corner) { Border = Mist(0.16f) };
 
     /// <summary>A lighter surface on a panel.</summary>
     public static readonly Skin Card = new(Mist(0.07f), Corner) { Border = Mist(0.1f) };
@@ -42,18 +42,18 @@ public static class Skins
         Slant = Lean,
         Hover = new(Rgba.Hex(0xE2FF8A), 3) { Slant = Lean, Glow = Theme.Accent.WithAlpha(0.45f) },
         Pressed = new(Theme.Accent.Shaded(0.78f), 3) { Slant = Lean },
-        Disabled = new(Rgba.Hex(0x56678A, 0.8f), 3) { Slant = Lean },
+        Disabled = new(Rgba.Hex(0x8393B5, 0.7f), 3) { Slant = Lean },
     };
 
     /// <summary>Any other button.</summary>
-    public static readonly Skin Button = Lit(new(Rgba.Hex(0x182E5A, 0.92f), Corner) { Border = Mist(0.3f) }, 0.22f);
+    public static readonly Skin Button = Lit(new(Rgba.Hex(0x182E5A), Corner) { Border = Mist(0.3f) }, 0.22f);
 
     /// <summary>A button that stands beside a primary one, and leans as that does.</summary>
     public static readonly Skin Secondary = Lit(Button with { Slant = Lean, Radius = 3 }, 0.22f);
 
     /// <summary>A button that code marks by tinting it: black at rest, a colour when chosen.</summary>
     public static readonly Skin Tinted = Lit(
-        new(Rgba.White.WithAlpha(0.6f), Corner) { Sheen = Mist(0.1f), Border = Mist(0.3f) }, 0.24f);
+        new(Rgba.White.WithAlpha(0.45f), Corner) { Ground = Rgba.Hex(0x2B54A4), Border = Mist(0.3f) }, 0.24f);
 
     /// <summary>A large card that can be clicked.</summary>
     public static readonly Skin Tile = Lit(Card, 0.14f);

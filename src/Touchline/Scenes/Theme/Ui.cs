@@ -34,6 +34,13 @@ public static class Ui
         return control;
     }
 
+    /// <summary>Keeps the control's look up to date, for as long as its parent is on show.</summary>
+    public static T Refreshed<T>(this T control, Action<T> refresh) where T : Control =>
+        control.Runs(new Refresher(() => refresh(control)));
+
+    public static T ShownWhile<T>(this T control, Func<bool> condition) where T : Control =>
+        control.Refreshed(_ => control.Visible = condition());
+
     /// <summary>The root of a screen that stands on the menus' main panel; its children have 1152 by 480.</summary>
     public static Panel Screen(string name) => new(name) { Rect = Theme.Content };
 
@@ -55,6 +62,10 @@ public static class Ui
 
     public static Label Text(string name, float x, float y, float width, float height, TextStyle font, string text = "") =>
         new(name, x, y, width, height) { Font = font, Text = text };
+
+    /// <summary>A screen's title, 56 high, after the accent's slash at the left margin.</summary>
+    public static Label Title(string name, float y, float width, string text = "") =>
+        Text(name, Theme.Margin + 28, y, width, 56, Typo.Title, text).With(Slash(-28, 13, 30));
 
     /// <summary>A heading 32 high, after the accent's slash.</summary>
     public static Label Heading(string name, float x, float y, float width, string text = "") =>
@@ -110,4 +121,14 @@ public static class Ui
     private static Button Captioned(Button button, string caption, TextStyle font) =>
         button.With(
             Text("text", 0, 0, button.Width, button.Height, font.Sized(MathF.Min(font.Size, button.Height * 0.44f)), caption));
+
+    // The GUI pass comes last in a frame, so what is drawn is never a frame behind.
+    private sealed class Refresher(Action refresh) : Component, IGuiPass
+    {
+        public void GuiPass()
+        {
+            if (OwnControl.ParentControl is not { IsShown: false })
+                refresh();
+        }
+    }
 }

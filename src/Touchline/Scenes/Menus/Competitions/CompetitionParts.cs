@@ -24,7 +24,7 @@ internal static class CompetitionParts
         grid.control.Child("_scrollControl").Rect = new Rect(0, headingHeight, area.Width, area.Height - headingHeight);
         if (headingHeight > 0)
         {
-            var font = Typo.Heading with { Size = MathF.Min(20, headingHeight * 0.6f), TintResistance = 0.2f };
+            var font = Typo.Heading with { Size = MathF.Min(20, headingHeight * 0.6f), TintResistance = 0.35f };
             grid.control.Child("_headerControl")
                 .Add(Ui.Text("_columnText", 20, 0, area.Width - 20, headingHeight, font, heading));
         }
@@ -39,24 +39,29 @@ internal static class CompetitionParts
     public static GridController WithStatus(this GridController grid) =>
         Marked(grid, height => Ui.Icon("status", 4, height / 2 - 5, 10, Icons.Dot));
 
-    /// <summary>Gives the list a second, taller kind of row, for when it has few to show.</summary>
-    public static GridController WithTallRows(this GridController grid, Panel tall)
-    {
-        grid.control.With(tall.Hidden()).Runs(new RowTemplates(grid.rowTemplate, tall));
-        return grid;
-    }
+    /// <summary>The cup that is played for, to stand where a tournament of six groups has no seventh and eighth.</summary>
+    public static Panel Showcase(IReadOnlyList<GridController> groups, Rect area) => new Panel("showcase") { Rect = area }
+        .ShownWhile(() => groups[4].control.Visible && !groups[6].control.Visible)
+        .With(
+            Ui.Icon("light", 16, area.Height / 2 - 112, 224, Icons.Glow).Tinted(Gold.WithAlpha(0.3f)),
+            new Picture("prize", 32, 8, 192, area.Height - 16)
+                .Refreshed(cup => cup.Image = Menu_SezonSonu.current.CupOf(League.org)),
+            Ui.Text("motto", 240, area.Height / 2 - 40, 312, 24, Typo.Caption.Sized(14), "All are playing for the"),
+            Ui.Text("name", 238, area.Height / 2 - 16, 314, 48, Typo.Title.In(Gold))
+                .Refreshed(name => name.Text = League.org.ad));
 
     /// <summary>A fixture in little room.</summary>
     public static Panel SmallMatch(float width, float height, float indent = 0, float fontSize = 15, bool clickable = false)
     {
-        const float Score = 46, Gap = 5;
+        const float Score = 46, Gap = 5, TwoLines = 44;
+        float well = MathF.Min(height - 10, 30);
         float crest = MathF.Min(height - 10, width / 17), left = (width + indent - Score) / 2, right = left + Score;
         float nameWidth = left - indent - crest - 2 * Gap - 5;
-        var font = Typo.Name.Sized(fontSize);
+        var font = Typo.Name.Sized(fontSize) with { Wraps = height >= TwoLines };
         return Rows.Blank(width, height, clickable).With(
             Ui.Text("ad1", indent + 5, 0, nameWidth, height, font.Right),
             Ui.Icon("logo1", left - Gap - crest, (height - crest) / 2, crest),
-            new Picture("block", left, 5, Score, height - 10)
+            new Picture("block", left, (height - well) / 2, Score, well)
             {
                 Skin = new Skin(Rgba.White.WithAlpha(0.2f), 4),
                 Colour = Theme.Away,
@@ -70,12 +75,12 @@ internal static class CompetitionParts
     public static Panel TallMatch(float width, float height)
     {
         const float Score = 84, NameHeight = 24;
-        float side = (width - Score) / 2 + 16, crest = height - NameHeight - 12;
+        float side = (width - Score) / 2 + 16, crest = height - NameHeight - 16;
         return Rows.Blank(width, height).With(
         [
             .. Side(1, 8),
             .. Side(2, width - side - 8),
-            new Label("skor", (width - Score) / 2, height / 2 - 26, Score, 40)
+            new Label("skor", (width - Score) / 2, height / 2 - 20, Score, 40)
             {
                 Skin = Skins.Well,
                 Font = Typo.Button.Sized(24),
@@ -85,7 +90,7 @@ internal static class CompetitionParts
         Control[] Side(int number, float x) =>
         [
             Ui.Icon("logo" + number, x + (side - crest) / 2, 8, crest),
-            Ui.Text("ad" + number, x, crest + 9, side, NameHeight, Typo.Name.Centred.Sized(17)),
+            Ui.Text("ad" + number, x, crest + 11, side, NameHeight, Typo.Name.Centred.Sized(17)),
         ];
     }
 

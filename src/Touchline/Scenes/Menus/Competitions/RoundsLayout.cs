@@ -5,6 +5,9 @@ internal static class RoundsLayout
 {
     private const float LegWidth = 568, LegsTop = 44;
 
+    /// <summary>Up to so many ties have room for large crests.</summary>
+    private const int TallTies = 4;
+
     private static readonly string[] RoundNames =
         ["Play-off 1", "Play-off 2", "Round of 16", "Quarter Finals", "Semi Finals", "Final"];
 
@@ -42,19 +45,25 @@ internal static class RoundsLayout
         });
     }
 
-    /// <summary>The screen paints the captions dark grey and blue, so the buttons are light.</summary>
+    /// <summary>The screen paints the captions dark grey and blue, which on navy they must largely resist.</summary>
     private static Button RoundButton(string name)
     {
-        const float Width = 168;
-        var skin = new Skin(Rgba.Hex(0xE4EBF7), 4) { Hover = new(Rgba.White, 4), Pressed = new(Rgba.Hex(0xC9D6EC), 4) };
-        return new Button(name, 0, 0, Width, 40) { Skin = skin }.With(
-            Ui.Text("text", 0, 0, Width, 38, Typo.Heading.Centred.Sized(18).In(Rgba.White), name),
-            new Picture("line", 0, 35, Width, 5) { Skin = new Skin(Rgba.Hex(0x2391F5), 2) });
+        const float Width = 180;
+        var button = Choices.Button(name, 0, 0, Width, name).With(Choices.Mark("line", Width));
+        var caption = button.Child("text");
+        caption.Font = caption.Font with { Capitals = true, TintResistance = 0.65f };
+        return button;
     }
 
-    private static GridController Leg(string name, float x) =>
-        CompetitionParts.List(name, new Rect(x, LegsTop, LegWidth, Theme.Content.Height - LegsTop), Rows.Match(LegWidth, 47), 40)
-            .WithStatus().WithTallRows(CompetitionParts.TallMatch(LegWidth, 96));
+    private static GridController Leg(string name, float x)
+    {
+        var area = new Rect(x, LegsTop, LegWidth, Theme.Content.Height - LegsTop);
+        var grid = CompetitionParts.List(name, area, Tie(0), Grids.HeadingHeight).WithStatus();
+        grid.TemplateFor = Tie;
+        return grid;
+    }
+
+    private static Panel Tie(int ties) => ties <= TallTies ? CompetitionParts.TallMatch(LegWidth, 97) : Rows.Match(LegWidth, 47);
 
     private static Panel Final() => new Panel("finalMatch", 0, 56, Theme.Content.Width, 416).With(
     [

@@ -5,14 +5,14 @@ namespace Touchline;
 /// </summary>
 internal static class SeasonEndLayout
 {
-    private const float CupWidth = 456, CupTop = 120, CupHeight = 356, PlateWidth = 480;
+    private const float CupWidth = 488, CupTop = 120, CupHeight = 356, PlateWidth = 496;
 
     private static readonly Rgba Gold = CompetitionParts.Gold;
 
     public static Control Build()
     {
         Control[] stars = [Star(-76, 20, 48), Star(76, 20, 48), Star(0, 0, 68)];
-        Control[] glares = [Glare(184, 84, 96), Glare(292, 132, 72), Glare(208, 284, 64)];
+        Control[] glares = [Glare(200, 84, 96), Glare(308, 132, 72), Glare(224, 284, 64)];
         var halo = new Panel("halo", 0, CupTop + 150, 0, 0) { CentredX = true }.With(
             Around("shade", 640, Icons.Glow).Tinted(Theme.Night),
             Around("rays", 800, Icons.Named("rays")).Tinted(Gold.WithAlpha(0.42f)).Runs(new Spin(5)),

@@ -6,9 +6,6 @@ public sealed partial class Menu_Gruplar
     private const int CentredGroups = 5;
     private const int PlacesThatGoOn = 2;
 
-    /// <summary>The weeks of a group that is played once round fill one line, and get the taller rows.</summary>
-    private const int WeeksInOneLine = 3;
-
     private bool AreCentred => _groups.Count <= CentredGroups;
 
     public void ShowGroupDetails(GroupManager group)
@@ -22,7 +19,6 @@ public sealed partial class Menu_Gruplar
         foreach (var (index, grid) in grid_weeks.Index())
         {
             grid.control.Visible = index < group.weekCount;
-            RowTemplates.Choose(grid, group.weekCount <= WeeksInOneLine);
             if (grid.control.Visible)
                 LoadMatches(index + 1, group, grid);
         }

@@ -9,7 +9,7 @@ public sealed class Menu_Raundlar : BaseGUIMenu
     private const float ButtonGap = 15;
     private const float GridMargin = 100;
 
-    /// <summary>Up to so many ties have room for the taller rows.</summary>
+    /// <summary>Fewer ties than these leave room for the trophy.</summary>
     private const int FewTies = 4;
 
     private static readonly Phase[] Rounds =
@@ -107,7 +107,6 @@ public sealed class Menu_Raundlar : BaseGUIMenu
     private static void LoadLeg(GridController grid, int leg, List<DataMatch> round, Phase phase)
     {
         var matches = round.FindAll(match => match.hafta == leg);
-        RowTemplates.Choose(grid, matches.Count <= FewTies);
         grid.BindTable(CompetitionRows.Matches(matches, Unplayed));
         CompetitionRows.MarkWeek(grid, League.GetNextWeek(phase) == leg);
         grid.columnText = (matches.Count == 1 ? "Match - " : "Matches - ") + leg;
