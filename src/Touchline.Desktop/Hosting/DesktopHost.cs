@@ -6,7 +6,7 @@ namespace Touchline.Desktop;
 /// <summary>Runs the game in a window: events in, fixed steps of logic, a picture and sound out.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
-    private readonly GameWindow _window = new(visible: true);
+    private readonly GameWindow _window;
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _wallClock = Stopwatch.StartNew();
     private readonly ChangeWatcher _changes = new();
@@ -15,8 +15,9 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly AudioDevice? _speaker;
     private readonly LogFile _log;
 
-    public DesktopHost(IGame game, long seed, string dataFolder)
+    public DesktopHost(IGame game, long seed, string dataFolder, GlInterceptor? interceptor = null)
     {
+        _window = new GameWindow(visible: true, interceptor);
         DataFolder = dataFolder;
         _log = new LogFile(Path.Combine(dataFolder, "touchline.log"));
         _events = new EventPump(_window);

@@ -5,12 +5,16 @@ namespace Touchline.Desktop;
 /// <summary>Paints the controls over the 3D picture, with Skia working in the same OpenGL context.</summary>
 internal sealed class Overlay : IDisposable
 {
-    private readonly GRGlInterface _functions = GRGlInterface.CreateOpenGl(GameWindow.FindGlFunction);
+    private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private readonly ControlPainter _painter = new();
     private (RenderTarget Target, SKSurface Surface)? _current;
 
-    public Overlay() => _context = GRContext.CreateGl(_functions);
+    public Overlay(GameWindow window)
+    {
+        _functions = GRGlInterface.CreateOpenGl(window.FindGlFunction) ?? throw SurroundingsException.NoOpenGl();
+        _context = GRContext.CreateGl(_functions) ?? throw SurroundingsException.NoOpenGl();
+    }
 
     public void Paint(RenderTarget target)
     {

@@ -9,20 +9,21 @@ internal sealed class PictureQuality
     private const int MostSamples = 4;
     private const float MostAnisotropy = 8;
 
-    private readonly int _samples;
-
     public PictureQuality(GL gl, string rendererName)
     {
         IsSoftware = new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(rendererName.Contains);
-        _samples = Math.Min(MostSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        Samples = Math.Min(MostSamples, gl.GetInteger(GetPName.MaxColorTextureSamples));
         if (!IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
             Anisotropy = MathF.Min(MostAnisotropy, gl.GetFloat((GetPName)GLEnum.MaxTextureMaxAnisotropy));
     }
 
     public bool IsSoftware { get; }
 
-    /// <summary>Samples a pixel for smooth edges. A software renderer goes without them on the low graphics level.</summary>
-    public int Samples => IsSoftware && Texture.HalfSize ? 0 : _samples;
+    /// <summary>Samples a pixel, when edges are smoothed.</summary>
+    public int Samples { get; }
+
+    /// <summary>A software renderer leaves edges as they are on the low graphics level.</summary>
+    public bool Smooths => Samples > 1 && !(IsSoftware && Texture.HalfSize);
 
     public float Anisotropy { get; } = 1;
 

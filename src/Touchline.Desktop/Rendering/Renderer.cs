@@ -11,8 +11,8 @@ public sealed class Renderer : IDisposable
     private readonly GL _gl;
     private readonly PictureQuality _quality;
     private readonly WorldRenderer _world;
-    private readonly Overlay _overlay = new();
-    private RenderTarget? _picture, _multisampled, _window;
+    private readonly Overlay _overlay;
+    private RenderTarget? _picture, _window;
     private long _pictures;
 
     public Renderer(GameWindow window)
@@ -20,10 +20,8 @@ public sealed class Renderer : IDisposable
         _gl = window.Gl;
         _quality = new PictureQuality(_gl, window.RendererName);
         _world = new WorldRenderer(_gl, _quality);
+        _overlay = new Overlay(window);
     }
-
-    /// <summary>The draw calls that the 3D world took in the last picture.</summary>
-    public int DrawCalls { get; private set; }
 
     /// <summary>The meshes and textures that are held on the GPU for the 3D world.</summary>
     public int GpuObjects => _world.GpuObjects;
@@ -32,7 +30,7 @@ public sealed class Renderer : IDisposable
     public void Draw(int width, int height)
     {
         TakeBackState();
-        DrawInto(Sized(ref _picture, width, height, samples: 0));
+        DrawInto(OffScreen(width, height));
     }
 
     /// <summary>The last picture, for saving.</summary>
@@ -57,7 +55,6 @@ public sealed class Renderer : IDisposable
         _overlay.Dispose();
         _world.Dispose();
         _picture?.Dispose();
-        _multisampled?.Dispose();
     }
 
     /// <summary>Draws the stage at its place in the window, with black around it.</summary>
@@ -74,35 +71,32 @@ public sealed class Renderer : IDisposable
             DrawInto(_window);
             return;
         }
-        var picture = Sized(ref _picture, width, height, samples: 0);
+        var picture = OffScreen(width, height);
         DrawInto(picture);
         TakeBackState();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Clear(Rgba.Black);
-        picture.CopyTo(0, (int)stage.X, (int)(windowSize.Y - stage.Bottom));
+        picture.CopyToWindow((int)stage.X, (int)(windowSize.Y - stage.Bottom));
     }
 
     private void DrawInto(RenderTarget picture)
     {
         var camera = Camera.Main;
-        bool smooths = camera is not null && _quality.Samples > 0;
-        var target = smooths ? Sized(ref _multisampled, picture.Width, picture.Height, _quality.Samples) : picture;
-        target.Bind();
+        picture.Bind();
         Clear(camera?.Background ?? Rgba.Black);
-        DrawCalls = camera is null ? 0 : _world.Draw(camera);
-        if (smooths)
-            target.CopyTo(picture.Framebuffer);
+        if (camera is not null)
+            _world.Draw(camera, picture);
         _overlay.Paint(picture);
         if (++_pictures % PicturesBetweenSweeps == 0)
             _world.FreeUnused();
     }
 
-    private RenderTarget Sized(ref RenderTarget? target, int width, int height, int samples)
+    private RenderTarget OffScreen(int width, int height)
     {
-        if (target is not null && (target.Width, target.Height, target.Samples) == (width, height, samples))
-            return target;
-        target?.Dispose();
-        return target = new RenderTarget(_gl, width, height, samples);
+        if (_picture is not null && (_picture.Width, _picture.Height) == (width, height))
+            return _picture;
+        _picture?.Dispose();
+        return _picture = new RenderTarget(_gl, width, height);
     }
 
     private void Clear(Rgba colour)

@@ -3,23 +3,27 @@ using Texture = Touchline.Platform.Texture;
 
 namespace Touchline.Desktop;
 
-/// <summary>Draws the 3D world into the framebuffer that is bound.</summary>
+/// <summary>Draws the 3D world: first the ground, then all that stands on it.</summary>
 internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
 {
-    private readonly DrawList _list = new(new Viewpoint());
+    /// <summary>A software renderer works through vertices on this thread, and fills triangles on others once it is told to.</summary>
+    private const int TrianglesBetweenFlushes = 8000;
+
+    private readonly DrawList _list = new();
     private readonly EffectGatherer _effects = new();
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture.Pixels, quality));
-    private readonly GpuCache<ShaderFeatures, SurfaceShader> _shaders = new(features => new SurfaceShader(gl, features));
+    private readonly SweptCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly SweptCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture.Pixels, quality));
+    private readonly SweptCache<ShaderFeatures, SurfaceShader> _shaders = new(features => new SurfaceShader(gl, features));
     private readonly uint _copies = gl.GenBuffer();
+    private SmoothLayer? _layer;
 
     public int GpuObjects => _meshes.Count + _textures.Count;
 
-    /// <summary>Returns the number of draw calls.</summary>
-    public int Draw(Camera camera)
+    /// <summary>Draws into a picture that is bound and has been cleared.</summary>
+    public void Draw(Camera camera, RenderTarget picture)
     {
-        _list.Clear();
-        _list.Viewpoint.Take(camera);
+        var layer = quality.Smooths ? _layer ??= new SmoothLayer(gl, quality.Samples) : null;
+        _list.Begin(camera, keepsCoverage: layer is not null);
         MeshGatherer.Gather(_list);
         _effects.Gather(_list);
         _list.MakeBatches();
@@ -27,18 +31,13 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copies);
         gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Copies, BufferUsageARB.StreamDraw);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        DrawState? previous = null;
-        foreach (var (state, first, count) in _list.Batches)
-        {
-            Prepare(state, previous);
-            _meshes[state.Mesh].Draw(state.Part, _copies, first, count);
-            previous = state;
-            // Lets a software renderer's threads fill the backdrop while this one works through the vertices of the rest.
-            if (state.Finish.Blend == Blend.Backdrop && quality.IsSoftware)
-                gl.Flush();
-        }
+        gl.Disable(EnableCap.DepthTest);
+        Draw(_list.Ground);
+        layer?.Begin(picture);
+        gl.Enable(EnableCap.DepthTest);
+        Draw(_list.Standing);
+        layer?.LayOver(picture, _list.Coverage);
         gl.BindVertexArray(0);
-        return _list.Batches.Count;
     }
 
     /// <summary>
@@ -49,6 +48,8 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         foreach (var renderer in World.All<MeshRenderer>())
         {
             _meshes.Keep(renderer.Mesh);
+            if (renderer.Mesh.Distant is { } distant)
+                _meshes.Keep(distant.Mesh);
             foreach (var material in renderer.Materials)
             {
                 if (material.Texture is { } texture)
@@ -64,26 +65,50 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         _meshes.Dispose();
         _textures.Dispose();
         _shaders.Dispose();
+        _layer?.Dispose();
         gl.DeleteBuffer(_copies);
+    }
+
+    private void Draw(DrawPass pass)
+    {
+        DrawState? previous = null;
+        int triangles = 0;
+        foreach (var (state, first, count) in pass.Batches)
+        {
+            Prepare(state, previous);
+            _meshes[state.Mesh].Draw(state.Part, _copies, first, count);
+            previous = state;
+            triangles += count * state.Mesh.Parts[state.Part].Length / 3;
+            if (triangles < TrianglesBetweenFlushes)
+                continue;
+            triangles = 0;
+            HandOver();
+        }
+        HandOver();
+    }
+
+    private void HandOver()
+    {
+        if (quality.IsSoftware)
+            gl.Flush();
     }
 
     private void Prepare(DrawState state, DrawState? previous)
     {
         var (shader, finish) = (_shaders[state.Features], state.Finish);
-        if (state.Features != previous?.Features)
+        bool isOtherShader = state.Features != previous?.Features;
+        if (isOtherShader)
             shader.Use(_list.Viewpoint);
-        shader.SetFinish(finish);
-        if (finish != previous?.Finish)
+        if (isOtherShader || finish != previous?.Finish)
         {
+            shader.SetFinish(finish);
             Switch(EnableCap.CullFace, !finish.TwoSided);
-            Switch(EnableCap.DepthTest, finish.Blend != Blend.Backdrop);
-            Switch(EnableCap.Multisample, finish.Blend != Blend.Backdrop);
             Switch(EnableCap.Blend, finish.IsBlended);
             gl.DepthMask(!finish.IsBlended);
         }
         if (state.Texture is { } texture)
             _textures[texture].Bind(oneMipmap: finish.Blend == Blend.Backdrop && quality.IsSoftware);
-        if (state.Bones.Count > 0)
+        if (state.Bones.Count > 0 && (isOtherShader || state.Bones != previous?.Bones))
             shader.SetBones(_list.Bones(state.Bones));
     }
 

@@ -4,6 +4,9 @@ using static SDL.SDL3;
 
 namespace Touchline.Desktop;
 
+/// <summary>Given the name and address of an OpenGL function, returns the address to call in its place.</summary>
+public delegate nint GlInterceptor(string name, nint address);
+
 /// <summary>A native window with an OpenGL 3.3 context. A hidden one serves for drawing pictures into files.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -11,17 +14,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly GlInterceptor? _interceptor;
     private bool _keepsScreenAwake, _takesText;
 
-    public GameWindow(bool visible)
+    public GameWindow(bool visible, GlInterceptor? interceptor = null)
     {
+        _interceptor = interceptor;
         StartVideo();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (visible ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _window = SDL_CreateWindow(App.Name, (int)App.ScreenSize.X, (int)App.ScreenSize.Y, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw Refusal($"{App.Name} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+            throw Refusal(SurroundingsException.NoOpenGl());
 
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
@@ -47,9 +52,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each unit of the window's own coordinates, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
-    // GLX makes up an address for any name, and Skia would call an EGL function that it was given.
-    public static nint FindGlFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    public nint FindGlFunction(string name)
+    {
+        // GLX makes up an address for any name, and Skia would call an EGL function that it was given.
+        nint address = name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+        return address == 0 || _interceptor is null ? address : _interceptor(name, address);
+    }
 
     public void Swap() => SDL_GL_SwapWindow(_window);
 
@@ -82,7 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // With no display at all, SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw Refusal($"{App.Name} needs a display, and none could be opened.");
+            throw Refusal(SurroundingsException.NoDisplay());
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -96,10 +104,10 @@ public sealed unsafe class GameWindow : IDisposable
     private static string LinuxDrivers() =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "x11,wayland";
 
-    private static SurroundingsException Refusal(string sentence)
+    private static SurroundingsException Refusal(SurroundingsException reason)
     {
         SDL_Quit();
-        return new SurroundingsException(sentence);
+        return reason;
     }
 
     private void SetIcon()

@@ -37,6 +37,9 @@ public sealed class Material(string name)
 
     public bool DoubleSided { get; init; }
 
-    /// <summary>Blended surfaces are drawn from the lowest layer up, and within a layer from far to near.</summary>
+    /// <summary>
+    /// Blended surfaces are drawn from the lowest layer up, and within a layer from far to near. Layers below 0 are painted
+    /// straight on the <see cref="Blend.Backdrop"/>, which is cheap, and lie under everything else.
+    /// </summary>
     public int Layer { get; init; }
 }

@@ -5,6 +5,9 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// <summary>The two bones that move a vertex, and the share of the second.</summary>
 public readonly record struct BoneWeights(int First, int Second, float SecondShare);
 
+/// <summary>A plainer mesh with the same parts, drawn wherever the camera's view is more than so many metres tall.</summary>
+public sealed record StandIn(Mesh Mesh, float ViewHeight);
+
 /// <summary>
 /// Triangles, in one part for each material. The front of a triangle is the side where its corners run clockwise.
 /// </summary>
@@ -28,6 +31,8 @@ public sealed class Mesh
     public BoneWeights[]? Skin { get; }
 
     public Bounds Bounds { get; }
+
+    public StandIn? Distant { get; init; }
 
     /// <summary>Counts the changes to <see cref="Vertices"/>, so that the renderer knows when to fetch them again.</summary>
     public int Revision { get; private set; }

@@ -10,6 +10,8 @@ public sealed class FramesVerb : IVerb
 {
     private const double MenuSeconds = 3;
 
+    private readonly DrawCallCounter _drawCalls = new();
+
     public string Name => "frames";
 
     public string Usage => "[--graphics high|low] [--view near|wide|top|2d] [--seconds 60] [--seed 1] [--matches 1]";
@@ -20,7 +22,7 @@ public sealed class FramesVerb : IVerb
         string view = options.Choice("view", "near", "wide", "top", "2d");
         var (seconds, seed) = (options.Number("seconds", 60.0), options.Number("seed", 1L));
         using var folder = new TemporaryFolder();
-        using var host = new DesktopHost(new TouchlineGame(), seed, folder.Path);
+        using var host = new DesktopHost(new TouchlineGame(), seed, folder.Path, _drawCalls.Intercept);
 
         ShowUntil(host, () => SceneLoader.Current == SceneNames.Menu);
         var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
@@ -77,12 +79,13 @@ public sealed class FramesVerb : IVerb
     }
 
     /// <summary>Also returns the processor time of all threads, which a busy machine distorts less than the wall clock.</summary>
-    private static (List<(PictureCost Cost, int DrawCalls)> Pictures, TimeSpan Work) ShowFor(DesktopHost host, double seconds)
+    private (List<(PictureCost Cost, int DrawCalls)> Pictures, TimeSpan Work) ShowFor(DesktopHost host, double seconds)
     {
         var (watch, pictures) = (Stopwatch.StartNew(), new List<(PictureCost, int)>());
         var workBefore = Environment.CpuUsage.TotalTime;
+        _drawCalls.TakeCount();
         do
-            pictures.Add((host.ShowNextPicture(), host.Renderer.DrawCalls));
+            pictures.Add((host.ShowNextPicture(), _drawCalls.TakeCount()));
         while (watch.Elapsed.TotalSeconds < seconds && !host.IsClosed);
         return (pictures, Environment.CpuUsage.TotalTime - workBefore);
     }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Touchline.Desktop;
 
-/// <summary>A picture with depth and stencil, multisampled when <see cref="Samples"/> is not 0.</summary>
+/// <summary>A picture with depth and stencil.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     public const int StencilBits = 8;
@@ -10,26 +10,24 @@ internal sealed class RenderTarget : IDisposable
     private readonly GL _gl;
     private readonly uint _colour, _depth;
 
-    public RenderTarget(GL gl, int width, int height, int samples)
+    public RenderTarget(GL gl, int width, int height)
     {
-        (_gl, Width, Height, Samples, Framebuffer) = (gl, width, height, samples, gl.GenFramebuffer());
+        (_gl, Width, Height, Framebuffer) = (gl, width, height, gl.GenFramebuffer());
         Bind();
         _colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
-    private RenderTarget(GL gl, int width, int height) => (_gl, Width, Height) = (gl, width, height);
+    private RenderTarget(GL gl) => _gl = gl;
 
     public uint Framebuffer { get; }
 
-    public int Width { get; }
+    public int Width { get; private init; }
 
-    public int Height { get; }
-
-    public int Samples { get; }
+    public int Height { get; private init; }
 
     /// <summary>The window's own picture, which has nothing to dispose of.</summary>
-    public static RenderTarget OfWindow(GL gl, int width, int height) => new(gl, width, height);
+    public static RenderTarget OfWindow(GL gl, int width, int height) => new(gl) { Width = width, Height = height };
 
     public void Bind()
     {
@@ -37,11 +35,11 @@ internal sealed class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies the colours into another framebuffer, with the bottom left corner at (x, y).</summary>
-    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
+    /// <summary>Copies the colours into the window, with the bottom left corner at (x, y).</summary>
+    public void CopyToWindow(int x, int y)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         _gl.BlitFramebuffer(
             0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
@@ -56,7 +54,7 @@ internal sealed class RenderTarget : IDisposable
     {
         uint buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        _gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

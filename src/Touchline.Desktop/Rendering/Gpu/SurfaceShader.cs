@@ -16,12 +16,6 @@ internal enum ShaderFeatures
     Swaying = 8,
 }
 
-/// <summary>How a surface takes the light and covers what is behind it.</summary>
-internal readonly record struct Finish(Blend Blend, bool Lit, float Gloss, bool TwoSided)
-{
-    public bool IsBlended => Blend is Blend.Alpha or Blend.Additive;
-}
-
 /// <summary>The one surface shader, compiled with only the features that a kind of surface needs.</summary>
 internal sealed unsafe class SurfaceShader : IDisposable
 {
@@ -32,14 +26,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
     public SurfaceShader(GL gl, ShaderFeatures features)
     {
         _gl = gl;
-        string header = $"#version 330 core\n#define MAX_BONES {ISkinPose.MaxBones}\n"
-            + string.Concat(features.ToString().ToUpperInvariant().Split(", ").Select(name => $"#define {name}\n"));
-        _program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, header, "surface.vert");
-        Attach(ShaderType.FragmentShader, header, "surface.frag");
-        gl.LinkProgram(_program);
-        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shader for {features} does not link: {gl.GetProgramInfoLog(_program)}");
+        string[] definitions = [$"MAX_BONES {ISkinPose.MaxBones}", .. features.ToString().ToUpperInvariant().Split(", ")];
+        _program = ShaderProgram.Build(gl, "surface", definitions);
         (_viewProjection, _eye, _time, _bones) = (Find("viewProjection"), Find("eye"), Find("time"), Find("bones"));
         (_lit, _gloss, _twoSided, _blended, _covers) =
             (Find("lit"), Find("gloss"), Find("twoSided"), Find("blended"), Find("covers"));
@@ -72,16 +60,4 @@ internal sealed unsafe class SurfaceShader : IDisposable
     public void Dispose() => _gl.DeleteProgram(_program);
 
     private int Find(string uniform) => _gl.GetUniformLocation(_program, uniform);
-
-    private void Attach(ShaderType type, string header, string file)
-    {
-        using var source = new StreamReader(typeof(SurfaceShader).Assembly.GetManifestResourceStream(file)!);
-        uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, header + source.ReadToEnd());
-        _gl.CompileShader(shader);
-        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"{file} does not compile: {_gl.GetShaderInfoLog(shader)}");
-        _gl.AttachShader(_program, shader);
-        _gl.DeleteShader(shader);
-    }
 }

@@ -4,6 +4,7 @@ in vec4 shade;
 in vec2 texturePoint;
 uniform sampler2D picture;
 #endif
+uniform float blended;
 
 out vec4 result;
 
@@ -21,4 +22,5 @@ void main()
     result.rgb /= texel.a;
 #endif
 #endif
+    result.a = max(result.a, 1.0 - blended);
 }

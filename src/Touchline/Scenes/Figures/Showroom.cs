@@ -70,6 +70,7 @@ public sealed class Showroom : Component
             Texture = picture,
             Colour = picture is null ? Rgba.Hex(0x0E1A33) : Rgba.White,
             Lit = false,
+            Blend = Blend.Backdrop,
         };
         return new Node("backdrop")
         {

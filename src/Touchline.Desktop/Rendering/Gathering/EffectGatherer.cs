@@ -53,9 +53,9 @@ internal sealed class EffectGatherer
         {
             float age = Clock.Now - particle.Born;
             if (style.Shape == ParticleShape.Glow)
-                list.Add(Glow, PlaceGlow(particle, age, style, list.Viewpoint));
+                AddSquare(list, Glow, PlaceGlow(particle, age, style, list.Viewpoint));
             else
-                list.Add(Paper, PlacePaper(particle, age, style));
+                AddSquare(list, Paper, PlacePaper(particle, age, style));
         }
     }
 
@@ -90,7 +90,7 @@ internal sealed class EffectGatherer
             var (along, middle) = (line.Points[i] - line.Points[i - 1], (line.Points[i] + line.Points[i - 1]) / 2);
             var across = Vector3.Cross(along, middle - list.Viewpoint.Eye).Unit() * line.Width;
             var matrix = Matrix4x4.Create(new(along, 0), new(across, 0), Vector4.Zero, new(middle, 1));
-            list.Add(Stroke, new MeshCopy(matrix, line.Colour));
+            AddSquare(list, Stroke, new MeshCopy(matrix, line.Colour));
         }
     }
 
@@ -99,7 +99,13 @@ internal sealed class EffectGatherer
         var texture = _lettering.Of(text.Text);
         var size = new Vector3(texture.Width, texture.Height, 1) * (text.Height / Lettering.CapitalPixels);
         var matrix = Matrix4x4.CreateScale(size) * text.Node.WorldMatrix;
-        if (list.Viewpoint.MaySee(Square.Bounds.Transformed(matrix)))
-            list.Add(Stroke with { Texture = texture }, new MeshCopy(matrix, text.Colour), layer: 1);
+        AddSquare(list, Stroke with { Texture = texture }, new MeshCopy(matrix, text.Colour), layer: 1);
+    }
+
+    private static void AddSquare(DrawList list, in DrawState state, in MeshCopy copy, int layer = 0)
+    {
+        var box = Square.Bounds.Transformed(copy.Matrix);
+        if (list.Viewpoint.MaySee(box))
+            list.Add(state, copy, box, layer);
     }
 }

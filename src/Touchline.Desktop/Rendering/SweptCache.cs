@@ -1,7 +1,7 @@
 namespace Touchline.Desktop;
 
-/// <summary>The GPU objects made for things of the game. One that nobody asks for between two sweeps is freed.</summary>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
+/// <summary>The native objects made for things of the game. One that nobody asks for between two sweeps is freed.</summary>
+internal sealed class SweptCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Touchline.Desktop;
+
+/// <summary>
+/// A clear multisampled sheet, which is laid over the picture only where something has been drawn on it. Samples are the greatest
+/// cost of a software renderer, and this way the open grass has none.
+/// </summary>
+internal sealed unsafe class SmoothLayer : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2DMultisample;
+
+    private readonly GL _gl;
+    private readonly uint _samples, _framebuffer, _colour, _depth, _program, _layout, _corners;
+    private readonly List<Vector4> _rectangles = [];
+    private (uint Width, uint Height) _size;
+
+    public SmoothLayer(GL gl, int samples)
+    {
+        (_gl, _samples) = (gl, (uint)samples);
+        (_framebuffer, _colour, _depth) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenRenderbuffer());
+        _program = ShaderProgram.Build(gl, "layer", $"SAMPLES {samples}");
+        (_layout, _corners) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Vector4), null);
+        gl.VertexAttribDivisor(0, 1);
+    }
+
+    /// <summary>Directs the drawing to an empty sheet of the picture's size.</summary>
+    public void Begin(RenderTarget picture)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        if (_size != (picture.Width, picture.Height))
+            Resize((uint)picture.Width, (uint)picture.Height);
+        _gl.DepthMask(true);
+        _gl.ClearColor(0, 0, 0, 0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void LayOver(RenderTarget picture, Coverage coverage)
+    {
+        _rectangles.Clear();
+        coverage.ListRectangles(_rectangles);
+        picture.Bind();
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.UseProgram(_program);
+        _gl.BindTexture(Target, _colour);
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        _gl.BufferData<Vector4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_rectangles), BufferUsageARB.StreamDraw);
+        _gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)_rectangles.Count);
+        _gl.BindTexture(Target, 0);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteTexture(_colour);
+        _gl.DeleteRenderbuffer(_depth);
+        _gl.DeleteProgram(_program);
+        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffer(_corners);
+    }
+
+    private void Resize(uint width, uint height)
+    {
+        const RenderbufferTarget Buffer = RenderbufferTarget.Renderbuffer;
+        _size = (width, height);
+        _gl.BindTexture(Target, _colour);
+        _gl.TexImage2DMultisample(Target, _samples, InternalFormat.Rgba8, width, height, fixedsamplelocations: true);
+        _gl.BindTexture(Target, 0);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Target, _colour, 0);
+        _gl.BindRenderbuffer(Buffer, _depth);
+        _gl.RenderbufferStorageMultisample(Buffer, _samples, InternalFormat.DepthComponent32f, width, height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Buffer, _depth);
+    }
+}
