@@ -9,7 +9,14 @@ internal static class CompetitionParts
 
     private static readonly Dictionary<string, string> CountCaptions = new()
     {
-        ["o"] = "P", ["g"] = "W", ["b"] = "D", ["m"] = "L", ["a"] = "GF", ["y"] = "GA", ["av"] = "GD", ["p"] = "PTS",
+        ["o"] = "P",
+        ["g"] = "W",
+        ["b"] = "D",
+        ["m"] = "L",
+        ["a"] = "GF",
+        ["y"] = "GA",
+        ["av"] = "GD",
+        ["p"] = "PTS",
     };
 
     /// <summary>The surface of a screen without tabs: as wide as the main panel, and as high as that and the tab strip.</summary>
