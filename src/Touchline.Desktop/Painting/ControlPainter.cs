@@ -5,7 +5,7 @@ namespace Touchline.Desktop;
 /// <summary>Paints every stage of controls on a canvas that is scaled to the stage.</summary>
 public sealed class ControlPainter : IDisposable
 {
-    private const float DisabledOpacity = 0.35f;
+    private const float DisabledOpacity = 0.45f;
 
     /// <summary>How a button that is only a picture or a text answers the pointer.</summary>
     private const float BareButtonIdle = 0.88f, BareButtonPressed = 0.7f;

@@ -9,7 +9,7 @@ public static class Hud
     public const float KeySize = 22;
 
     /// <summary>A dark plate that stays legible over grass and crowd.</summary>
-    public static readonly Skin Plate = new(Theme.Navy, 4) { Glow = Rgba.Black.WithAlpha(0.25f) };
+    public static readonly Skin Plate = new(Theme.Navy, 4) { Border = Skins.Mist(0.3f), Glow = Rgba.Black.WithAlpha(0.25f) };
 
     private static readonly Skin KeySkin = new(Rgba.White, 4) { FillEnd = Rgba.Hex(0xC5D1E8) };
 

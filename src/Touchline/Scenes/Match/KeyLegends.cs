@@ -3,7 +3,7 @@ namespace Touchline;
 /// <summary>What tells the user how to play: a quiet line under the match, and the whole list in the pause panel.</summary>
 public static class KeyLegends
 {
-    private const float BarHeight = 32, ItemWidth = 104;
+    private const float BarHeight = 32, LetterWidth = 7.5f, ItemGap = 20;
 
     private static readonly (string Key, string Action)[] WithBall =
         [("S", "Pass"), ("W", "Through"), ("A", "Shoot"), ("E", "Sprint")];
@@ -49,7 +49,7 @@ public static class KeyLegends
     private static Label Note(string text) => Ui.Text("note", 0, 140, 224, Hud.KeySize, Typo.Paragraph.Sized(14), text);
 
     private static Panel Centred(string name, float width) =>
-        Ui.Surface(name, (App.ScreenSize.X - width) / 2, 0, width, BarHeight, Hud.Plate).Hidden();
+        new(name, 0, 0, width, BarHeight) { Skin = Hud.Plate, CentredX = true, Visible = false };
 
     private static Panel Hint(string name, float width, string text) =>
         Centred(name, width).With(Ui.Text("text", 0, 0, width, BarHeight, Small.Centred, text));
@@ -57,15 +57,21 @@ public static class KeyLegends
     private static Panel Line(string name, (string Key, string Action)[] keys, bool moves)
     {
         const float KeyTop = (BarHeight - Hud.KeySize) / 2;
-        float left = moves ? 164 : 12;
-        var line = Centred(name, left + keys.Length * ItemWidth - 16);
+        var line = Centred(name, 0);
+        float x = 8;
         if (moves)
-            line.With(Hud.ArrowKeys(8, KeyTop), Ui.Text("action", 108, 0, 56, BarHeight, Small, "Run"));
-        return line.With(keys.SelectMany((item, i) => new[]
+            Add(Hud.ArrowKeys(x, KeyTop), "Run");
+        foreach (var (key, action) in keys)
+            Add(Hud.KeyCap(x, KeyTop, key), action);
+        line.Width = x - ItemGap / 2;
+        return line;
+
+        void Add(Control cap, string action)
         {
-            Hud.KeyCap(left + i * ItemWidth, KeyTop, item.Key),
-            Ui.Text("action", left + i * ItemWidth + 28, 0, ItemWidth - 28, BarHeight, Small, item.Action),
-        }));
+            var label = Ui.Text("action", cap.Rect.Right + 6, 0, LetterWidth * action.Length + ItemGap, BarHeight, Small, action);
+            line.With(cap, label);
+            x = label.Rect.Right;
+        }
     }
 
     /// <summary>Which way the user's side is playing, since the ends change.</summary>

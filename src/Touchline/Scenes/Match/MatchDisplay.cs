@@ -3,7 +3,7 @@ namespace Touchline;
 /// <summary>The stage that lies over the play, and the controls on it that the match writes to.</summary>
 public sealed class MatchDisplay
 {
-    private const float Top = 24, BarHeight = 40;
+    private const float Top = 24, BarHeight = 40, IdleButtonOpacity = 0.45f;
 
     /// <summary>Keeps the power bar clear of the name under it, also in the distant views.</summary>
     private const float PowerBarLift = 18;
@@ -35,10 +35,10 @@ public sealed class MatchDisplay
     {
         const float Badge = 52, Crest = 44, Score = 88, Clock = 76;
         var (home, away) = (Game.match.team1, Game.match.team2);
-        float name = Math.Clamp(11.5f * Math.Max(home.kisa_ad.Length, away.kisa_ad.Length) + 20, 64, 152);
+        float name = Math.Clamp(11.5f * Math.Max(home.kisa_ad.Length, away.kisa_ad.Length) + 28, 64, 160);
         float score = Badge + Crest + name, clock = score + Score + name + Crest;
         float users = Hud.UserIsHome ? score - name : score + Score;
-        var font = Typo.Heading.Centred.Sized(18) with { Padding = 2 };
+        var font = Typo.Heading.Centred.Sized(18) with { Padding = 6 };
         return Ui.Surface("scoreboard", Hud.Margin, Top, clock + Clock, BarHeight, Hud.Plate).With(
             Ui.Surface("badge", 0, 0, Badge, BarHeight, new Skin(Theme.Accent, 4))
                 .With(Ui.Text("region", 0, 0, Badge - 2, BarHeight, Typo.Display.Centred.Sized(17).In(Theme.Night))),
@@ -84,6 +84,11 @@ public sealed class MatchDisplay
                 Ui.IconButton("btn_tekrar", right - 104, Top - 4, 48, Icons.Replay).As(out var replay),
                 Ui.IconButton("btn_ayarlar", right - 48, Top - 4, 48, Icons.Pause).As(out var pause))
             .Runs(new OyunUstMenu { labelFade = fade, lbl_kazanim = gain, btn_tekrar = replay, btn_ayarlar = pause })
-            .Live(_ => notice.Visible = Game.isPause);
+            .Live(_ =>
+            {
+                notice.Visible = Game.isPause;
+                // The button is ignored while a kick-off is pending.
+                pause.Opacity = pause.Child("icon").Opacity = Game.system.state == GameState.Centre ? IdleButtonOpacity : 1;
+            });
     }
 }

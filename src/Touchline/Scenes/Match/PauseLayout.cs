@@ -17,9 +17,10 @@ public static class PauseLayout
                 Action("btn_pozisyonlar", 296, "REPLAYS", Icons.Replay).As(out var replays),
                 Setting(1, 376, "Control", () => Settings.isUserControl ? "Manual" : "Automatic").As(out var control),
                 Setting(2, 464, "Camera", ViewName).As(out var camera),
+                Ui.Text("warning", Left, 592, Inner, 24, Typo.Paragraph.Sized(14), "An unfinished match does not count."),
                 Action("btn_exit", 624, "EXIT MATCH", Icons.Exit).As(out var exit)));
         if (Game.isPC)
-            panel.Add(KeyLegends.AllKeys(SheetWidth + 40, 464));
+            panel.Add(KeyLegends.AllKeys(SheetWidth + 32, 464));
         camera.Child("btn_b2").Enabled = camera.Child("btn_n2").Enabled = Game.is3D;
 
         var fade = new FadeControl { speed = 0.06f, maxAlpha = 0.36f };

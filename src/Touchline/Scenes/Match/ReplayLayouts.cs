@@ -25,7 +25,7 @@ public static class ReplayLayouts
             Ui.Button("btn_close", Right - 240, ButtonTop, 240, 48, "BACK TO MATCH", Skins.Secondary).As(out var close));
         return bar.Runs(new PositionsMenu { btn_startReplay = start, btn_close = close }).Live(_ => hint.Text =
             PositionIndicatorController.current.control.Find("event") is null
-                ? "Nothing to see yet. Goals and chances will gather below."
+                ? "Goals and chances will gather below."
                 : "Pick a moment below, or watch all goals and attempts.");
     }
 

@@ -6,7 +6,7 @@ public static class SquadLayout
     private const float BoardScale = 1.155f;
     private const float BoardX = 1152 - BoardLayout.Width * BoardScale;
     private const float Top = 48;
-    private const float ListWidth = 606, RowHeight = 31;
+    private const float ListWidth = 606, RowHeight = 31, TallestRow = 40;
     private const float FormationsX = ListWidth + Theme.Gap, FormationsWidth = BoardX - Theme.Gap - FormationsX;
 
     /// <summary>
@@ -33,6 +33,8 @@ public static class SquadLayout
                 Ui.Button("btn_statistics", FormationsX, 0, FormationsWidth, 40, "STATISTICS"),
                 Ui.IconButton("btn_list1", 0, Top, 36, Icons.Previous),
                 new Label("text1", 40, Top, ListWidth - 80, 36) { Skin = Skins.Well, Font = Typo.Button.Sized(18) },
+                Ui.Text("other list", ListWidth - 192, Top, 140, 36, Typo.Caption.Right)
+                    .Refreshed(label => label.Text = lineUp.control.Visible ? "Substitutes" : "Line-up"),
                 Ui.IconButton("btn_list2", ListWidth - 36, Top, 36, Icons.Next),
                 lineUp.control,
                 substitutes.control),
@@ -49,18 +51,22 @@ public static class SquadLayout
     private static GridController Players(string name, bool draggable)
     {
         const float top = Top + 40;
-        var row = Rows.Blank(ListWidth, RowHeight, draggable).With(
-        [
-            .. SquadPieces.PositionChip("block", "mevki", 42, RowHeight),
-            SquadPieces.Portrait("foto", 97, 2, RowHeight - 4),
-            .. Columns.Select(column => Grids.Cell(column, RowHeight)),
-            Ui.Icon("icon_gol", 548, 8, 15, Icons.Ball),
-            new Panel("select", 0, 0, ListWidth - ScrollView.BarWidth, RowHeight),
-        ]);
         GridColumn[] captions = [.. Columns.Select(column =>
-            draggable && column.Key == "ad" ? column with { Caption = "Drag one onto the pitch" } : column)];
-        return Grids.List(name, new Rect(0, top, ListWidth, 480 - top), row, captions: captions);
+            draggable && column.Key == "ad" ? column with { Caption = "Drag onto the pitch" } : column)];
+        return Grids.List(name, new Rect(0, top, ListWidth, 480 - top), Row(RowHeight), captions: captions)
+            .Filling(Row, TallestRow);
+
+        Panel Row(float height) => PlayerRow(MathF.Max(height, RowHeight), draggable);
     }
+
+    private static Panel PlayerRow(float height, bool draggable) => Rows.Blank(ListWidth, height, draggable).With(
+    [
+        .. SquadPieces.PositionChip("block", "mevki", 42, height),
+        SquadPieces.Portrait("foto", 110 - (height - 4) / 2, 2, height - 4),
+        .. Columns.Select(column => Grids.Cell(column, height)),
+        Ui.Icon("icon_gol", 548, height / 2 - 8, 16, Icons.Ball),
+        new Panel("select", 0, 0, ListWidth - ScrollView.BarWidth, height),
+    ]);
 
     private static Panel FormationPanel()
     {

@@ -27,9 +27,9 @@ public static class Skins
     /// <summary>A line of a list. Black is its resting tint, and white text is legible on any other.</summary>
     public static readonly Skin Row = new(Rgba.White.WithAlpha(0.5f), 4)
     {
-        FillEnd = Rgba.White.WithAlpha(0.3f),
+        FillEnd = Rgba.White.WithAlpha(0.36f),
         Sideways = true,
-        Ground = Rgba.Hex(0x2B4C8E, 0.72f),
+        Ground = Rgba.Hex(0x2F549C, 0.8f),
         Stripe = Rgba.White,
     };
 

@@ -51,31 +51,37 @@ internal static class CompetitionParts
         .ShownWhile(() => groups[4].control.Visible && !groups[6].control.Visible)
         .With(
             Ui.Icon("light", 16, area.Height / 2 - 112, 224, Icons.Glow).Tinted(Gold.WithAlpha(0.3f)),
-            new Picture("prize", 32, 8, 192, area.Height - 16)
-                .Refreshed(cup => cup.Image = Menu_SezonSonu.current.CupOf(League.org)),
+            Prize(32, 8, 192, area.Height - 16),
             Ui.Text("motto", 240, area.Height / 2 - 40, 312, 24, Typo.Caption.Sized(14), "All are playing for the"),
             Ui.Text("name", 238, area.Height / 2 - 16, 314, 48, Typo.Title.In(Gold))
                 .Refreshed(name => name.Text = League.org.ad));
 
+    /// <summary>The cup and the competition's badge, either side of a single column of matches.</summary>
+    public static Panel Flanks(Func<bool> shown) => new Panel("flanks").ShownWhile(shown).With(
+        Ui.Icon("light", 0, 136, 276, Icons.Glow).Tinted(Gold.WithAlpha(0.3f)),
+        Prize(26, 144, 224, 260),
+        Ui.Icon("badge", 926, 186, 176).Refreshed(badge => badge.Image = League.org.icon));
+
     /// <summary>A fixture in little room.</summary>
     public static Panel SmallMatch(float width, float height, float indent = 0, float fontSize = 15, bool clickable = false)
     {
-        const float Score = 46, Gap = 5, TwoLines = 44;
+        const float TwoLines = 44, Narrow = 400;
+        var (score, gap) = width < Narrow ? (46, 5) : (56, 8);
         float well = MathF.Min(height - 10, 30);
-        float crest = MathF.Min(height - 10, width / 17), left = (width + indent - Score) / 2, right = left + Score;
-        float nameWidth = left - indent - crest - 2 * Gap - 5;
+        float crest = MathF.Min(height - 10, width / 17), left = (width + indent - score) / 2, right = left + score;
+        float nameWidth = left - indent - crest - 2 * gap - 5;
         var font = Typo.Name.Sized(fontSize) with { Wraps = height >= TwoLines };
         return Rows.Blank(width, height, clickable).With(
             Ui.Text("ad1", indent + 5, 0, nameWidth, height, font.Right),
-            Ui.Icon("logo1", left - Gap - crest, (height - crest) / 2, crest),
-            new Picture("block", left, (height - well) / 2, Score, well)
+            Ui.Icon("logo1", left - gap - crest, (height - crest) / 2, crest),
+            new Picture("block", left, (height - well) / 2, score, well)
             {
                 Skin = new Skin(Rgba.White.WithAlpha(0.2f), 4),
                 Colour = Theme.Away,
             },
-            Ui.Text("skor", left, 0, Score, height, Typo.Heading.Centred.Sized(fontSize + 1)),
-            Ui.Icon("logo2", right + Gap, (height - crest) / 2, crest),
-            Ui.Text("ad2", right + crest + 2 * Gap, 0, nameWidth, height, font));
+            Ui.Text("skor", left, 0, score, height, Typo.Heading.Centred.Sized(fontSize + 1)),
+            Ui.Icon("logo2", right + gap, (height - crest) / 2, crest),
+            Ui.Text("ad2", right + crest + 2 * gap, 0, nameWidth, height, font));
     }
 
     /// <summary>A fixture with large crests, each above its team's name.</summary>
@@ -134,6 +140,9 @@ internal static class CompetitionParts
     {
         Border = Gold.WithAlpha(0.8f),
     });
+
+    private static Picture Prize(float x, float y, float width, float height) =>
+        new Picture("prize", x, y, width, height).Refreshed(cup => cup.Image = Menu_SezonSonu.current.CupOf(League.org));
 
     private static GridController Marked(GridController grid, Func<float, Control> mark)
     {

@@ -30,6 +30,7 @@ internal static class GroupsLayout
             Sheet("all groups", tables).With(CompetitionParts.Showcase(tables, new Rect(584, 264, 568, 216))),
             Sheet("all matches", matches).With(
                 CompetitionParts.Showcase(matches, new Rect(584, 272, 568, 208)),
+                CompetitionParts.Flanks(() => matches[0].control.CentredX),
                 Ui.IconButton("btn back week", 456, 0, 40, Icons.Previous),
                 new Panel("title week", 496, 0, 160, 40).With(Ui.Text("text", 0, 0, 160, 40, Typo.Title.Centred.Sized(26))),
                 Ui.IconButton("btn next week", 656, 0, 40, Icons.Next)),

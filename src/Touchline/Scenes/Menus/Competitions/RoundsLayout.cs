@@ -24,12 +24,14 @@ internal static class RoundsLayout
                 // The strip's width includes a gap after its last button, which this shift evens out.
                 new Panel("strip", 7, 0, content.Width, 40).With(
                     new Panel("panelButtons", 0, 0, 0, 40) { CentredX = true }.With(buttons).As(out var strip)),
-                new Label("eleminated", content.Width - 176, 0, 176, 40)
+                new Label("eleminated", content.Width - 160, 0, 160, 40)
                 {
                     Skin = new Skin(Rgba.Hex(0xC81E32), 3) { Slant = 12 },
                     Font = Typo.Button.Sized(18),
                     Text = "ELIMINATED",
                 },
+                CompetitionParts.Flanks(() =>
+                    firstLegs.control is { Visible: true, CentredX: true } && firstLegs.rows.Count >= TallTies),
                 firstLegs.control,
                 secondLegs.control,
                 Final().As(out var final)),

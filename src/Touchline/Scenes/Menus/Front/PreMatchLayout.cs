@@ -8,8 +8,8 @@ public static class PreMatchLayout
     public static Control Build(Showroom showroom) => Ui.Surface("pre-match", 392, 112, Width, 496).With(
         new Label("occasion", 88, -22, Width - 176, 44)
         {
-            Skin = Skins.Primary with { Hover = null },
-            Font = Typo.Title.Centred.Sized(26).In(Theme.Night),
+            Skin = new Skin(Theme.Night, 3) { Slant = 14, Border = Theme.Accent },
+            Font = Typo.Title.Centred.Sized(26).In(Theme.Accent),
         },
         Side(1, "Home", 40),
         new Panel("match", 0, 224, Width, 64).With(
