@@ -75,6 +75,8 @@ public sealed class MatchDisplay
     {
         float right = App.ScreenSize.X - Hud.Margin;
         var fade = new FadeControl { maxAlpha = 1, speed = 0.04f };
+        var pause = Ui.IconButton("btn_ayarlar", right - 48, Top - 4, 48, Icons.Pause);
+        var pauseIcon = pause.Child("icon");
         return new Panel("top bar", 0, 0, App.ScreenSize.X, Top + BarHeight)
             .With(
                 Scoreboard,
@@ -82,13 +84,13 @@ public sealed class MatchDisplay
                 Ui.Text("lbl_kazanim", Scoreboard.Rect.Right + 16, Top, 96, BarHeight, Typo.Title.Sized(26))
                     .Hidden().Runs(fade).As(out var gain),
                 Ui.IconButton("btn_tekrar", right - 104, Top - 4, 48, Icons.Replay).As(out var replay),
-                Ui.IconButton("btn_ayarlar", right - 48, Top - 4, 48, Icons.Pause).As(out var pause))
+                pause)
             .Runs(new OyunUstMenu { labelFade = fade, lbl_kazanim = gain, btn_tekrar = replay, btn_ayarlar = pause })
             .Live(_ =>
             {
                 notice.Visible = Game.isPause;
                 // The button is ignored while a kick-off is pending.
-                pause.Opacity = pause.Child("icon").Opacity = Game.system.state == GameState.Centre ? IdleButtonOpacity : 1;
+                pause.Opacity = pauseIcon.Opacity = Game.system.state == GameState.Centre ? IdleButtonOpacity : 1;
             });
     }
 }

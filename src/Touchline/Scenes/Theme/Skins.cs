@@ -27,7 +27,7 @@ public static class Skins
     /// <summary>A line of a list. Black is its resting tint, and white text is legible on any other.</summary>
     public static readonly Skin Row = new(Rgba.White.WithAlpha(0.5f), 4)
     {
-        FillEnd = Rgba.White.WithAlpha(0.36f),
+        FillEnd = Rgba.White.WithAlpha(0.3f),
         Sideways = true,
         Ground = Rgba.Hex(0x2F549C, 0.8f),
         Stripe = Rgba.White,

@@ -54,7 +54,9 @@ internal static class RoundsLayout
         var button = Choices.Button(name, 0, 0, Width, name).With(Choices.Mark("line", Width));
         var caption = button.Child("text");
         caption.Font = caption.Font with { Capitals = true, TintResistance = 0.65f };
-        return button;
+        // A round that is still to come cannot be opened, and so does not answer the pointer.
+        return button.Refreshed(_ =>
+            button.Skin = button.Data is Phase round && round > League.phase ? Skins.Well : Skins.Button);
     }
 
     private static GridController Leg(string name, float x)

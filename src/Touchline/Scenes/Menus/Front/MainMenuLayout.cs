@@ -78,7 +78,9 @@ public static class MainMenuLayout
     private static Panel SaveCell(string name, float x) =>
         Ui.Surface(name, x, 48, 234, 62, CellSkin).With(
             Ui.Icon("o_logo", 8, 9, 44),
-            Ui.Text("o_ad", 60, 8, 166, 24, Typo.Name.Sized(17)),
+            // The mark that the save can be continued is hidden with the name, when the cell is empty.
+            Ui.Text("o_ad", 60, 8, 148, 24, Typo.Name.Sized(17))
+                .With(Ui.Icon("continue", 150, 4, 16, Icons.Play).Tinted(Theme.Accent)),
             Ui.Text("o_asama", 60, 32, 104, 22, Typo.Name.Sized(14).In(Theme.Muted)),
             Ui.Text("o_puan", 164, 32, 60, 22, Typo.Name.Sized(14).In(Theme.Accent).Right),
             Ui.Text("o_none", 0, 0, 234, 62, Typo.Caption.Centred.In(Theme.Muted.WithAlpha(0.6f)), "Not qualified yet").Hidden());
