@@ -19,6 +19,9 @@ public sealed partial class GameLoader : IUpdate
     private static bool CanForcePlay =>
         Game.system.state != GameState.Goal && !Game.system.exportingPlayer && !Game.myTeam.isPeriodEnd;
 
+    /// <summary>The pick outlasts a sending-off or a substitution.</summary>
+    private static BasePlayer? PickedOnPitch => Gui.pickedPlayer is { } player && player.team.friends.Contains(player) ? player : null;
+
     public void Update()
     {
         if (!Game.isPC || !Game.startGame || !Game.isTesting)
@@ -55,7 +58,7 @@ public sealed partial class GameLoader : IUpdate
 
     private static void GiveBallToPickedPlayer()
     {
-        if (Gui.pickedPlayer is not { } player || !Game.system.isGameContinue)
+        if (PickedOnPitch is not { } player || !Game.system.isGameContinue)
             return;
         Game.ball.SetOwner(player);
         Game.ball.position2d = player.position2d;
@@ -65,7 +68,7 @@ public sealed partial class GameLoader : IUpdate
 
     private static void FoulByPickedPlayer()
     {
-        if (Gui.pickedPlayer is { } player && Game.system.isGameContinue && player != Game.ball.owner)
+        if (PickedOnPitch is { } player && Game.system.isGameContinue && player != Game.ball.owner)
             Game.system.CheckFoulEvent(player, Game.ball.owner, true);
     }
 

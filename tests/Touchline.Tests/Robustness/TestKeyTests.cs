@@ -19,6 +19,19 @@ public sealed class TestKeyTests
         Assert.Equal((state, 0, 1), (match.System.state, Game.myTeam.stats.score, Game.rivalTeam.stats.score));
     }
 
+    [Theory, InlineData(Key.B), InlineData(Key.F)]
+    public void APickedPlayerWhoHasLeftNeitherGetsTheBallNorFouls(Key key)
+    {
+        using var match = new StagedMatch();
+        var gone = Gui.pickedPlayer = Game.myTeam.friends[3];
+        Game.myTeam.ExcludePlayer(gone);
+
+        new Lab.Driver(match.Host).Press(key);
+
+        Assert.NotSame(gone, Game.ball.owner);
+        Assert.True(match.System.isGameContinue);
+    }
+
     [Fact]
     public void EnterDoesNotResumeTheMatchBehindThePausePanel()
     {

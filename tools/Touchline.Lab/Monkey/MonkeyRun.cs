@@ -8,13 +8,18 @@ public sealed record MonkeyReport(
     int SavesUnreadable, int Restarts, int Substitutions, IReadOnlyList<string> Screens, IReadOnlyList<string> Phases,
     IReadOnlyList<string> Problems);
 
-/// <summary>Lets a <see cref="Monkey"/> loose on one data folder. After each problem, and at random, the game is started again.</summary>
+/// <summary>
+/// Lets a <see cref="Monkey"/> loose on one data folder.
+/// After each problem, and at random, the game is started again, now and then with a disk that takes no saves.
+/// </summary>
 public sealed class MonkeyRun
 {
     private const int MeanFramesBetweenRestarts = 15 * 60 * Clock.FramesPerSecond;
 
     /// <summary>A restart is likelier in the seconds around the saving of a result.</summary>
     private const int MeanFramesAtFullTime = 200 * Clock.FramesPerSecond;
+
+    private const int RestartsPerFullDisk = 5;
 
     private static readonly string[] Cultures = ["en-US", "tr-TR", "de-DE"];
 
@@ -37,8 +42,10 @@ public sealed class MonkeyRun
         WatchAfresh();
     }
 
+    public Action? AfterFrame { get; init; }
+
     /// <summary>The seed chooses the device and the culture, and whether there is a competition under way already.</summary>
-    public static MonkeyReport Play(long seed, double minutes)
+    public static MonkeyReport Play(long seed, double minutes, Action? afterFrame = null)
     {
         var usualCulture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo(Cultures[Math.Abs(seed % Cultures.Length)]);
@@ -50,7 +57,7 @@ public sealed class MonkeyRun
                 PlayedSaves.Write(host, new Dice(~seed));
                 host.Restart(new TouchlineGame(), seed);
             }
-            return new MonkeyRun(host, seed).Play(minutes) with { Seed = seed };
+            return new MonkeyRun(host, seed) { AfterFrame = afterFrame }.Play(minutes) with { Seed = seed };
         }
         finally
         {
@@ -95,6 +102,7 @@ public sealed class MonkeyRun
     {
         _monkey.Act(sober: _wayOut.IsOverdue);
         _host.Step();
+        AfterFrame?.Invoke();
         _inspector.Observe();
         _wayOut.Observe();
         TakeStock();
@@ -136,6 +144,7 @@ public sealed class MonkeyRun
         _inspector.CloseMatch();
         _host.Restart(new TouchlineGame(), _dice.Range(0, int.MaxValue));
         _host.LogLines.Clear();
+        SaveFiles.Block(_dice.Range(0, RestartsPerFullDisk) == 0);
         _monkey.LetGo();
         WatchAfresh();
     }

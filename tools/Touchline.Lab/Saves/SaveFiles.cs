@@ -12,6 +12,18 @@ public static class SaveFiles
             .Where(name => !name.EndsWith(AtomicFile.DraftSuffix, StringComparison.Ordinal)).Order(StringComparer.Ordinal),
     ];
 
+    /// <summary>Makes every attempt to replace one of the present saves fail, as a full disk would, or lets them succeed again.</summary>
+    public static void Block(bool blocked)
+    {
+        foreach (string draft in Names().Select(name => PathOf(name) + AtomicFile.DraftSuffix))
+        {
+            if (blocked)
+                Directory.CreateDirectory(draft);
+            else if (Directory.Exists(draft))
+                Directory.Delete(draft);
+        }
+    }
+
     /// <summary>The record as the game would load it; null when the game would refuse it.</summary>
     public static ISavedRecord? Read(string name) => name switch
     {

@@ -3,20 +3,31 @@ namespace Touchline.Lab;
 /// <summary>Plays the game with random input and prints a <see cref="MonkeyReport"/> for each seed.</summary>
 public sealed class MonkeyVerb : IVerb
 {
+    private const int FramesPerPicture = 40;
+
     public string Name => "monkey";
 
-    public string Usage => "--minutes M --seed S [--count N]";
+    public string Usage => "--minutes M --seed S [--count N] [--draw]";
 
     public int Run(Options options)
     {
         var (minutes, firstSeed, count) = (options.Number("minutes", 10.0), options.Number("seed", 1L), options.Number("count", 1));
+        using var folder = new TemporaryFolder();
+        using var studio = options.Has("draw") ? new Studio(folder.Path) : null;
         bool allSound = true;
         for (long seed = firstSeed; seed < firstSeed + count; seed++)
         {
-            var report = MonkeyRun.Play(seed, minutes);
+            var report = MonkeyRun.Play(seed, minutes, Draw);
             Report.Line(report);
             allSound &= report.Problems.Count == 0;
         }
         return allSound ? 0 : 1;
+
+        // Nobody looks at the pictures: they only put the renderer and the painter through the same states.
+        void Draw()
+        {
+            if (Clock.Frame % FramesPerPicture == 0)
+                studio?.Capture(320, 180).Dispose();
+        }
     }
 }
