@@ -15,6 +15,9 @@ public sealed class ControlPainter : IDisposable
     private readonly TextPainter _texts = new();
     private SKCanvas _canvas = null!;
 
+    /// <summary>The pictures that are held ready for painting.</summary>
+    public int Pictures => _pictures.Count;
+
     public void Paint(SKCanvas canvas)
     {
         _canvas = canvas;
@@ -28,6 +31,8 @@ public sealed class ControlPainter : IDisposable
         }
         Sketch.Surface = null;
     }
+
+    public void FreeUnused() => _pictures.FreeUnused();
 
     public void Dispose()
     {

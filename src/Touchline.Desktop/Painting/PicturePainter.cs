@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Touchline.Desktop;
@@ -8,12 +7,14 @@ internal sealed class PicturePainter : IDisposable
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKSamplingOptions Enlarged = new(SKFilterMode.Linear);
 
-    private readonly ConditionalWeakTable<Texture, SKImage> _images = [];
+    private readonly GpuCache<Texture, SKImage> _images = new(Upload);
     private readonly SKPaint _paint = new();
+
+    public int Count => _images.Count;
 
     public void Paint(SKCanvas canvas, SKRect area, Texture texture, ImageFit fit, Rgba tint)
     {
-        var image = _images.GetValue(texture, Upload);
+        var image = _images[texture];
         var source = SKRect.Create(image.Width, image.Height);
         if (fit == ImageFit.Contain)
             area = area.AspectFit(source.Size);
@@ -28,10 +29,20 @@ internal sealed class PicturePainter : IDisposable
         canvas.DrawImage(image, source, area, isFarTooLarge ? Reduced : Enlarged, _paint);
     }
 
+    /// <summary>Frees the pictures that have not been painted since the last time, and that no control holds either.</summary>
+    public void FreeUnused()
+    {
+        foreach (var control in World.Roots.OfType<ControlStage>().SelectMany(stage => stage.Walk()))
+        {
+            if (control.Image is { } picture)
+                _images.Keep(picture);
+        }
+        _images.Sweep();
+    }
+
     public void Dispose()
     {
-        foreach (var (_, image) in _images)
-            image.Dispose();
+        _images.Dispose();
         _paint.Dispose();
     }
 

@@ -16,6 +16,8 @@ internal sealed class Overlay : IDisposable
         _context = GRContext.CreateGl(_functions) ?? throw SurroundingsException.NoOpenGl();
     }
 
+    public int GpuObjects => _painter.Pictures;
+
     public void Paint(RenderTarget target)
     {
         _context.ResetContext();
@@ -26,6 +28,8 @@ internal sealed class Overlay : IDisposable
         _painter.Paint(canvas);
         _context.Flush();
     }
+
+    public void FreeUnused() => _painter.FreeUnused();
 
     public void Dispose()
     {

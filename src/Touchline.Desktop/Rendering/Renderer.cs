@@ -23,8 +23,8 @@ public sealed class Renderer : IDisposable
         _overlay = new Overlay(window);
     }
 
-    /// <summary>The meshes and textures that are held on the GPU for the 3D world.</summary>
-    public int GpuObjects => _world.GpuObjects;
+    /// <summary>The meshes and textures that are held on the GPU.</summary>
+    public int GpuObjects => _world.GpuObjects + _overlay.GpuObjects;
 
     /// <summary>Draws off screen, for <see cref="ReadPicture"/>.</summary>
     public void Draw(int width, int height)
@@ -87,8 +87,10 @@ public sealed class Renderer : IDisposable
         if (camera is not null)
             _world.Draw(camera, picture);
         _overlay.Paint(picture);
-        if (++_pictures % PicturesBetweenSweeps == 0)
-            _world.FreeUnused();
+        if (++_pictures % PicturesBetweenSweeps != 0)
+            return;
+        _world.FreeUnused();
+        _overlay.FreeUnused();
     }
 
     private RenderTarget OffScreen(int width, int height)

@@ -42,6 +42,24 @@ public sealed class PainterTests : Bench
         Assert.All(inked, point => Assert.True(new Rect(49, 49, 102, 62).Contains(point)));
     }
 
+    [Fact]
+    public void APictureIsLetGoOnceNoControlHoldsIt()
+    {
+        var crest = new Picture("crest", 0, 0, 50, 50) { Image = Resources.Texture("logos/club_1") };
+        Stage(crest);
+        using var surface = SKSurface.Create(new SKImageInfo(50, 50));
+        using var painter = new ControlPainter();
+        painter.Paint(surface.Canvas);
+
+        painter.FreeUnused();
+        painter.FreeUnused();
+        Assert.Equal(1, painter.Pictures);
+
+        crest.Image = null;
+        painter.FreeUnused();
+        Assert.Equal(0, painter.Pictures);
+    }
+
     private static SKBitmap Paint()
     {
         var picture = new SKBitmap(200, 200);

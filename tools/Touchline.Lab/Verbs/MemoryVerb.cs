@@ -12,7 +12,7 @@ public sealed class MemoryVerb : IVerb
 
     /// <summary>Enough for the renderer to sweep out what the last scene left behind.</summary>
     private const int PicturesInMenu = 250;
-    private const int Width = 640, Height = 360;
+    private const int Width = 320, Height = 180;
 
     public string Name => "memory";
 

@@ -96,7 +96,12 @@ public sealed partial class GameController
         MatchResult.HandOver(Game.homeTeam.stats.score, Game.awayTeam.stats.score, Game.myTeam.playedPlayers);
     }
 
-    protected override void Destroyed() => SaveGame();
+    protected override void Destroyed()
+    {
+        SaveGame();
+        // The match's objects stay within reach until the next one, but its many megabytes of recording need not.
+        recorder.RemoveAllRecords();
+    }
 
     private static void FadeInReplayButton()
     {
