@@ -7,7 +7,7 @@ internal sealed class PicturePainter : IDisposable
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKSamplingOptions Enlarged = new(SKFilterMode.Linear);
 
-    private readonly GpuCache<Texture, SKImage> _images = new(Upload);
+    private readonly SweptCache<Texture, SKImage> _images = new(Upload);
     private readonly SKPaint _paint = new();
 
     public int Count => _images.Count;

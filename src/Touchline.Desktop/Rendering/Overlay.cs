@@ -29,7 +29,12 @@ internal sealed class Overlay : IDisposable
         _context.Flush();
     }
 
-    public void FreeUnused() => _painter.FreeUnused();
+    public void FreeUnused()
+    {
+        _painter.FreeUnused();
+        // Skia would keep the textures of freed pictures for reuse, up to a budget of hundreds of megabytes.
+        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
 
     public void Dispose()
     {
