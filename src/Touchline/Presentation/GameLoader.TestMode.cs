@@ -20,7 +20,8 @@ public sealed partial class GameLoader : IUpdate
         Game.system.state != GameState.Goal && !Game.system.exportingPlayer && !Game.myTeam.isPeriodEnd;
 
     /// <summary>The pick outlasts a sending-off or a substitution.</summary>
-    private static BasePlayer? PickedOnPitch => Gui.pickedPlayer is { } player && player.team.friends.Contains(player) ? player : null;
+    private static BasePlayer? PickedOnPitch =>
+        Gui.pickedPlayer is { } player && player.team.friends.Contains(player) ? player : null;
 
     public void Update()
     {

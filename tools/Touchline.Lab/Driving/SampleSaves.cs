@@ -26,7 +26,8 @@ public static class SampleSaves
         User.SetupTeam(teams[teamIndex]);
         League.SetValues(phase, score, false, false);
         League.Initialize(parent, org);
-        DrawUpTo(phase, phase == Phase.none ? teams : [User.team, .. DataManager.CreateTeams(org.takim_tur).Where(team => team.id != User.team.id)]);
+        var others = DataManager.CreateTeams(org.takim_tur).Where(team => team.id != User.team.id);
+        DrawUpTo(phase, phase == Phase.none ? teams : [User.team, .. others]);
         GameData.Save();
         return User.team;
     }

@@ -16,13 +16,19 @@ public sealed class Hands(DeviceKind device)
     /// <summary>Whether the finger, or the mouse button of that number, has nothing more to do.</summary>
     public bool IsFree(int limb) => _busyUntil[limb] <= Clock.Frame;
 
-    /// <summary>Follows the limb's earlier gestures by <paramref name="gap"/> frames. With no frames it all happens in one.</summary>
+    /// <summary>
+    /// Follows the limb's earlier gestures by <paramref name="gap"/> frames.
+    /// With no frames it all happens in one.
+    /// </summary>
     public void Drag(int limb, Vector2 from, Vector2 to, int frames, int gap = 0)
     {
         long start = Math.Max(Clock.Frame, _busyUntil[limb]) + gap;
         Plan(start, Point(limb, TouchPhase.Began, from));
         for (int step = 1; step <= DragSteps && from != to; step++)
-            Plan(start + frames * step / DragSteps, Point(limb, TouchPhase.Moved, Vector2.Lerp(from, to, (float)step / DragSteps)));
+        {
+            var point = Vector2.Lerp(from, to, (float)step / DragSteps);
+            Plan(start + frames * step / DragSteps, Point(limb, TouchPhase.Moved, point));
+        }
         Plan(_busyUntil[limb] = start + frames, Point(limb, TouchPhase.Ended, to));
     }
 

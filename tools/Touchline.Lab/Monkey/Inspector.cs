@@ -20,7 +20,8 @@ public sealed class Inspector
     /// <summary>Raised when a match has been left, and tells whether that was after its last whistle.</summary>
     public event Action<bool>? MatchLeft;
 
-    private static BaseGUIMenu[] Pages => [Menu_Oyuncular.current, Menu_PuanDurumu.current, Menu_Gruplar.current, Menu_Raundlar.current];
+    private static BaseGUIMenu[] Pages =>
+        [Menu_Oyuncular.current, Menu_PuanDurumu.current, Menu_Gruplar.current, Menu_Raundlar.current];
 
     public void Observe()
     {
@@ -55,7 +56,8 @@ public sealed class Inspector
             UnsoundStateException.Unless(screen == active || !screen.isVisible, "Two screens are on show.");
         bool isHub = active is Menu_Lig or Menu_Turnuva;
         int pages = Pages.Count(page => page.isVisible);
-        UnsoundStateException.Unless(pages <= (isHub || active is Menu_SezonSonu ? 1 : 0), "A hub's page is on show out of turn.");
+        UnsoundStateException.Unless(pages <= (isHub || active is Menu_SezonSonu ? 1 : 0),
+            "A hub's page is on show out of turn.");
 
         var shown = active.isVisible ? active : null;
         if (isHub && shown is not null && shown != _audited)

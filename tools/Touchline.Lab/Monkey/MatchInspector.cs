@@ -28,11 +28,13 @@ public sealed class MatchInspector
         CheckScreens();
         if (Game.system.state == GameState.FullTime)
             _finalScore ??= Score;
-        Unless(!IsOver || (Game.system.state == GameState.FullTime && Score == _finalScore), "The match goes on after full time.");
+        Unless(!IsOver || (Game.system.state == GameState.FullTime && Score == _finalScore),
+            "The match goes on after full time.");
         if (Clock.Frame % FramesBetweenRollCalls != 0)
             return;
         Unless(IsFinite(Game.ball.Node) && IsFinite(CameraController.current.Node), "The ball or the camera is nowhere.");
-        Unless(!Game.ball.isDribbling || Game.ball.owner.team.friends.Contains(Game.ball.owner), "The carrier has left the pitch.");
+        Unless(!Game.ball.isDribbling || Game.ball.owner.team.friends.Contains(Game.ball.owner),
+            "The carrier has left the pitch.");
         CallRoll(Game.homeTeam);
         CallRoll(Game.awayTeam);
     }
@@ -41,7 +43,8 @@ public sealed class MatchInspector
     {
         Unless(_fixture.IsPlayed == IsOver, "A result was lost, or an unfinished match was counted.");
         Unless(!IsOver || (_fixture.skor1, _fixture.skor2) == _finalScore, "The recorded score is not the match's.");
-        Unless(Game.gameCount - _gamesBefore == (IsOver && _mode != GameMode.friendly ? 1 : 0), "A result was handed over twice.");
+        Unless(Game.gameCount - _gamesBefore == (IsOver && _mode != GameMode.friendly ? 1 : 0),
+            "A result was handed over twice.");
     }
 
     private static void CheckScreens()
@@ -60,12 +63,15 @@ public sealed class MatchInspector
         int sentOff = team.exitPlayers.Count(player => player.stats.card is CardState.red or CardState.yellowToRed);
         Unless(team.friends.Count + sentOff == FullSide, "A side has too many players, or has lost one.");
         Unless(team.exitPlayers.Count - sentOff <= MostSubstitutes, "A side has made too many substitutions.");
-        Unless(team.friends.Contains(team.goalkeeper) && team.friends.Count(player => player.isGkPlayer) == 1, "A side has not one keeper.");
-        Unless(!team.isGameContinue || !team.friends.Exists(IsFrozen), "A player is still waiting to take a restart in open play.");
+        Unless(team.friends.Contains(team.goalkeeper) && team.friends.Count(player => player.isGkPlayer) == 1,
+            "A side has not one keeper.");
+        Unless(!team.isGameContinue || !team.friends.Exists(IsFrozen),
+            "A player is still waiting to take a restart in open play.");
         Unless(team.friends.TrueForAll(player => IsFinite(player.Node)), "A player is nowhere.");
     }
 
-    private static bool IsFrozen(BasePlayer player) => player.cmd.waitingUserKey || player.staticAnim is Anim.tanc_durus or Anim.d2_tanc_durus;
+    private static bool IsFrozen(BasePlayer player) =>
+        player.cmd.waitingUserKey || player.staticAnim is Anim.tanc_durus or Anim.d2_tanc_durus;
 
     private static bool IsFinite(Node node) => float.IsFinite(node.Position.Length() + node.Rotation.Length());
 }

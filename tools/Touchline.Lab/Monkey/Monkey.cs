@@ -7,7 +7,8 @@ public sealed class Monkey
     private const int TrailLength = 12;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
-    private static readonly Key[] TestKeys = [Key.C, Key.H, Key.X, Key.Enter, Key.Enter, Key.B, Key.B, Key.F, Key.F, Key.F, Key.P, Key.L];
+    private static readonly Key[] TestKeys =
+        [Key.C, Key.H, Key.X, Key.Enter, Key.Enter, Key.B, Key.B, Key.F, Key.F, Key.F, Key.P, Key.L];
     private static readonly Key[] PlayingKeys =
         [Key.Left, Key.Right, Key.Up, Key.Down, Key.A, Key.S, Key.W, Key.D, Key.E, Key.Q, Key.Space, Key.Escape];
 
@@ -15,7 +16,8 @@ public sealed class Monkey
     private readonly Queue<string> _trail = [];
 
     /// <summary>Each monkey has a few favourite moods, so that some runs go deep and others wide.</summary>
-    private readonly List<Mood> _moods = [Mood.Frantic, Mood.Curious, Mood.Meddler, Mood.Tester, Mood.Keen, Mood.Keen, Mood.Hasty, Mood.Dozy];
+    private readonly List<Mood> _moods =
+        [Mood.Frantic, Mood.Curious, Mood.Meddler, Mood.Tester, Mood.Keen, Mood.Keen, Mood.Hasty, Mood.Dozy];
     private Hands _hands;
     private Mood _mood = Mood.Curious;
     private int _moodLeft, _rest;
@@ -68,10 +70,14 @@ public sealed class Monkey
         else if (Game.isPC && watchesPlay && _mood.SkipsMatches && Game.system.minute < 90 && Happens(0.3f))
             Press(Key.X, 2);
         else if (Game.isPC && Happens(watchesPlay ? 0.8f : 0.05f))
-            Press(_dice.Pick(Sight.IsInMatch && _mood.TestKeys == 0 || Happens(0.95f) ? PlayingKeys : AllKeys), _dice.Range(0, 60));
+            Press(PickKey(), _dice.Range(0, 60));
         else
-            UsePointer(Happens(0.1f) ? _dice.Range(1, Hands.Limbs) : 0, Happens(watchesPlay ? 0.6f : 0.05f) ? null : PickControl());
+            UsePointer(PickLimb(), Happens(watchesPlay ? 0.6f : 0.05f) ? null : PickControl());
     }
+
+    private Key PickKey() => _dice.Pick((Sight.IsInMatch && _mood.TestKeys == 0) || Happens(0.95f) ? PlayingKeys : AllKeys);
+
+    private int PickLimb() => Happens(0.1f) ? _dice.Range(1, Hands.Limbs) : 0;
 
     private void UseTestMode()
     {
@@ -100,8 +106,9 @@ public sealed class Monkey
         if (Happens(control is { TakesDrags: true } ? 0.8f : 0.08f))
         {
             Note($"drags {what} with {limb}");
-            var goal = Sight.Listeners().FindAll(other => other.TakesDrags);
-            _hands.Drag(limb, point, goal.Count > 0 && Happens(0.6f) ? PointIn(_dice.Pick(goal)) : AnyPoint(), _dice.Range(0, 40));
+            var peers = Sight.Listeners().FindAll(other => other.TakesDrags);
+            var goal = peers.Count > 0 && Happens(0.6f) ? PointIn(_dice.Pick(peers)) : AnyPoint();
+            _hands.Drag(limb, point, goal, _dice.Range(0, 40));
         }
         else if (Game.isPC && Happens(0.03f))
         {
@@ -112,22 +119,25 @@ public sealed class Monkey
             int clicks = Happens(0.25f) ? _dice.Range(2, 4) : 1;
             Note($"clicks {what} {clicks}x with {limb}");
             for (int click = 0; click < clicks; click++)
-                _hands.Click(limb, point, Happens(0.05f) ? _dice.Range(8, 120) : _dice.Range(0, 6), gap: click * _dice.Range(0, 8));
+                _hands.Click(limb, point, _dice.Range(0, Happens(0.05f) ? 120 : 6), gap: click * _dice.Range(0, 8));
         }
     }
 
     /// <summary>Controls of one name share one chance, or the rows of a list would drown the buttons beside it.</summary>
     private Control? PickControl()
     {
-        var kinds = Sight.Listeners().GroupBy(control => control.Name).Select(kind => (Members: kind.ToList(), Weight: Weigh(kind))).ToList();
+        var kinds = Sight.Listeners().GroupBy(control => control.Name)
+            .Select(kind => (Members: kind.ToList(), Weight: Weigh(kind))).ToList();
         float lot = _dice.Range(0f, Math.Max(1, kinds.Sum(kind => kind.Weight)));
         return kinds.Find(kind => (lot -= kind.Weight) < 0).Members is { } members ? _dice.Pick(members) : null;
 
         float Weigh(IGrouping<string, Control> kind) =>
-            _mood.Liking.GetValueOrDefault(kind.Key, 1) * MathF.Sqrt(kind.Count()) * (kind.First().TakesDrags ? _mood.Dragging : 1);
+            _mood.Liking.GetValueOrDefault(kind.Key, 1) * MathF.Sqrt(kind.Count())
+            * (kind.First().TakesDrags ? _mood.Dragging : 1);
     }
 
-    private Vector2 PointIn(Control control) => control.ToStage(control.Size * new Vector2(_dice.Range(0.1f, 0.9f), _dice.Range(0.1f, 0.9f)));
+    private Vector2 PointIn(Control control) =>
+        control.ToStage(control.Size * new Vector2(_dice.Range(0.1f, 0.9f), _dice.Range(0.1f, 0.9f)));
 
     /// <summary>Now and then a little off the stage, as in a window of another shape.</summary>
     private Vector2 AnyPoint() => App.ScreenSize * new Vector2(_dice.Range(-0.05f, 1.05f), _dice.Range(-0.05f, 1.05f));

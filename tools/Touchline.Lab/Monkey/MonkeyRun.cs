@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Touchline.Lab;
 
-/// <summary>What one monkey did. <paramref name="Problems"/> tells of each error, each time it was stuck and each bad save.</summary>
+/// <summary>
+/// What one monkey did.
+/// <paramref name="Problems"/> tells of each error, each time it was stuck and each bad save.
+/// </summary>
 public sealed record MonkeyReport(
     long Seed, string Device, string Culture, long Frames, int ScreensSeen, int MatchesFinished, int Errors, int Stuck,
     int SavesUnreadable, int Restarts, int Substitutions, IReadOnlyList<string> Screens, IReadOnlyList<string> Phases,
@@ -72,7 +75,8 @@ public sealed class MonkeyRun
         CheckSaves();
         return new MonkeyReport(
             0, _host.Device.ToString(), CultureInfo.CurrentCulture.Name, _frames, _screens.Count, _finished, _errors, _stuck,
-            _unreadable.Count, _restarts, _substitutions, [.. _screens], [.. _phases.Select(phase => phase.ToString())], _problems);
+            _unreadable.Count, _restarts, _substitutions,
+            [.. _screens], [.. _phases.Select(phase => phase.ToString())], _problems);
     }
 
     private static string Situation() => Sight.IsInMatch
@@ -81,7 +85,8 @@ public sealed class MonkeyRun
         : $"{SceneLoader.Current} {Menu.activeMenu?.GetType().Name}";
 
     private static string Describe(BasePlayer owner) =>
-        $"owner at {owner.position2d}: {owner.tactic.sysDuty} {owner.tactic.dutyPoint}, pose {owner.staticAnim}, {owner.ballControl.type}";
+        $"owner at {owner.position2d}: {owner.tactic.sysDuty} {owner.tactic.dutyPoint}, "
+        + $"pose {owner.staticAnim}, {owner.ballControl.type}";
 
     private void Attempt(Action step)
     {
@@ -112,7 +117,8 @@ public sealed class MonkeyRun
             Note("Stuck.");
         }
         bool isFullTime = Sight.IsInMatch && Game.system.state == GameState.FullTime;
-        if (_wayOut.IsStuck || (!_wayOut.IsOverdue && _dice.Range(0, isFullTime ? MeanFramesAtFullTime : MeanFramesBetweenRestarts) == 0))
+        int odds = isFullTime ? MeanFramesAtFullTime : MeanFramesBetweenRestarts;
+        if (_wayOut.IsStuck || (!_wayOut.IsOverdue && _dice.Range(0, odds) == 0))
             Restart();
     }
 
@@ -160,5 +166,6 @@ public sealed class MonkeyRun
     }
 
     private void Note(string problem) =>
-        _problems.Add($"{problem} | frame {_frames} ({Clock.Frame} since the start): {Situation()} | {string.Join("; ", _monkey.Trail)}");
+        _problems.Add($"{problem} | frame {_frames} ({Clock.Frame} since the start): {Situation()} | "
+            + string.Join("; ", _monkey.Trail));
 }

@@ -1,6 +1,9 @@
 namespace Touchline.Lab;
 
-/// <summary>How the monkey behaves for a while. Blind chance would never get past the first match, so its moods have a drift.</summary>
+/// <summary>
+/// How the monkey behaves for a while.
+/// Blind chance would never get past the first match, so its moods have a drift.
+/// </summary>
 /// <param name="LongestRest">The most frames between two gestures.</param>
 /// <param name="Liking">Multiplies the chance of the controls of a name.</param>
 public sealed record Mood(string Name, int LongestRest, IReadOnlyDictionary<string, float> Liking)

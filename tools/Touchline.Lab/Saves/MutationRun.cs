@@ -2,7 +2,8 @@ using System.Diagnostics;
 
 namespace Touchline.Lab;
 
-public sealed record MutationReport(long Seed, int Mutations, int StillLoading, int Crashes, int SlowestMs, IReadOnlyList<string> Problems);
+public sealed record MutationReport(
+    long Seed, int Mutations, int StillLoading, int Crashes, int SlowestMs, IReadOnlyList<string> Problems);
 
 /// <summary>Damages the saves of one played competition, one at a time, and plays on from each that the game accepts.</summary>
 public static class MutationRun

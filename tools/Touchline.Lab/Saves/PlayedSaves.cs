@@ -1,6 +1,9 @@
 namespace Touchline.Lab;
 
-/// <summary>Fills the data folder by really playing a competition up to some point. The game must be started again afterwards.</summary>
+/// <summary>
+/// Fills the data folder by really playing a competition up to some point.
+/// The game must be started again afterwards.
+/// </summary>
 public static class PlayedSaves
 {
     private const int MostMatchesInTournament = 13;

@@ -12,7 +12,9 @@ public static class SaveFiles
             .Where(name => !name.EndsWith(AtomicFile.DraftSuffix, StringComparison.Ordinal)).Order(StringComparer.Ordinal),
     ];
 
-    /// <summary>Makes every attempt to replace one of the present saves fail, as a full disk would, or lets them succeed again.</summary>
+    /// <summary>
+    /// Makes every attempt to replace one of the present saves fail, as a full disk would, or lets them succeed again.
+    /// </summary>
     public static void Block(bool blocked)
     {
         foreach (string draft in Names().Select(name => PathOf(name) + AtomicFile.DraftSuffix))

@@ -8,7 +8,9 @@ public sealed class SaveTour(HeadlessHost host)
 
     private Coach _coach = null!;
 
-    /// <summary>Opens each tab of the main menu, and then the competition that the file has a bearing on, if that is listed.</summary>
+    /// <summary>
+    /// Opens each tab of the main menu, and then the competition that the file has a bearing on, if that is listed.
+    /// </summary>
     public void Take(string fileName, string competitionFile)
     {
         host.Restart(new TouchlineGame());
@@ -59,7 +61,8 @@ public sealed class SaveTour(HeadlessHost host)
             }
         }
         string file = League.parentOrgId > 0 ? GameData.SequelFileOf(League.parentOrgId) : GameData.FileOf(League.orgId);
-        UnsoundStateException.Unless(!DataFile.Exists(file) || SaveFiles.Read(file) is not null, "Playing on left a save that is refused.");
+        UnsoundStateException.Unless(!DataFile.Exists(file) || SaveFiles.Read(file) is not null,
+            "Playing on left a save that is refused.");
     }
 
     /// <summary>Opens the hub's tabs, ending on the one that it began with.</summary>

@@ -48,7 +48,9 @@ public sealed class Vandal(Dice dice)
         return string.Join(", ", meddler.Changes);
     }
 
-    /// <summary>Goes through a record once to count its members, and again to change one of them or something inside it.</summary>
+    /// <summary>
+    /// Goes through a record once to count its members, and again to change one of them or something inside it.
+    /// </summary>
     private sealed class Meddler(Dice dice) : IRecordMembers
     {
         private int _untilTarget;
@@ -66,7 +68,7 @@ public sealed class Vandal(Dice dice)
         public void Number(string name, ref int value)
         {
             if (IsTarget())
-                Set(name, ref value, dice.Pick([value + 1, value - 1, dice.Range(0, 25), dice.Range(0, 600), dice.Pick(Extremes)]));
+                Set(name, ref value, Wrong(value));
         }
 
         public void Flag(string name, ref bool value)
@@ -105,6 +107,9 @@ public sealed class Vandal(Dice dice)
             else
                 value = dice.Pick<T[]>([value[..at], value[at..], [.. value, .. value[at..]], [.. value[at..], .. value[..at]]]);
         }
+
+        private int Wrong(int value) =>
+            dice.Pick([value + 1, value - 1, dice.Range(0, 25), dice.Range(0, 600), dice.Pick(Extremes)]);
 
         private bool IsTarget() => _untilTarget-- == 0;
 

@@ -29,10 +29,11 @@ public sealed class KillsVerb : IVerb
             int announced = KillVictim(folder.Path, dice.Range(0, LongestLifeMs));
             midWrite += Directory.EnumerateFiles(folder.Path, "*" + AtomicFile.DraftSuffix).Any() ? 1 : 0;
             var records = SaveFiles.Names().Select(SaveFiles.Read).ToList();
-            int fresh = records.Count(record => Bears(record, announced)), stale = records.Count(record => Bears(record, announced - 1));
+            int fresh = records.Count(record => Bears(record, announced));
+            int stale = records.Count(record => Bears(record, announced - 1));
             (newSaves, oldSaves, damaged) = (newSaves + fresh, oldSaves + stale, damaged + Saves().Length - fresh - stale);
         }
-        Report.Line(new { Kills = count, KilledMidWrite = midWrite, OldSaves = oldSaves, NewSaves = newSaves, Damaged = damaged });
+        Report.Line(new { Kills = count, KilledMidWrite = midWrite, oldSaves, newSaves, damaged });
         return damaged == 0 ? 0 : 1;
     }
 
@@ -51,7 +52,8 @@ public sealed class KillsVerb : IVerb
     private static int KillVictim(string folder, int lifeMs)
     {
         string lab = Path.Combine(AppContext.BaseDirectory, typeof(KillsVerb).Assembly.GetName().Name!);
-        using var victim = Process.Start(new ProcessStartInfo(lab, ["kills", "--victim", folder]) { RedirectStandardOutput = true })!;
+        var command = new ProcessStartInfo(lab, ["kills", "--victim", folder]) { RedirectStandardOutput = true };
+        using var victim = Process.Start(command)!;
         string first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The victim could not start.");
         Thread.Sleep(lifeMs);
         victim.Kill();

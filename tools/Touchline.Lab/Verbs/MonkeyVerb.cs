@@ -11,7 +11,8 @@ public sealed class MonkeyVerb : IVerb
 
     public int Run(Options options)
     {
-        var (minutes, firstSeed, count) = (options.Number("minutes", 10.0), options.Number("seed", 1L), options.Number("count", 1));
+        double minutes = options.Number("minutes", 10.0);
+        var (firstSeed, count) = (options.Number("seed", 1L), options.Number("count", 1));
         using var folder = new TemporaryFolder();
         using var studio = options.Has("draw") ? new Studio(folder.Path) : null;
         bool allSound = true;

@@ -55,7 +55,9 @@ internal static class CompetitionShape
 
         public int WeeksPlayed { get; } = Fixtures.Max(match => match.IsPlayed ? match.hafta : 0);
 
-        /// <summary>Whether every team plays once a week over one or two legs, and weeks were played whole and in order.</summary>
+        /// <summary>
+        /// Whether every team plays once a week over one or two legs, and weeks were played whole and in order.
+        /// </summary>
         public bool IsComplete =>
             (Phase == Phase.none || Teams.Count == (Phase == Phase.groups ? TeamsInGroup : TeamsInTie))
             && (Weeks == Teams.Count - 1 || Weeks == 2 * (Teams.Count - 1))
