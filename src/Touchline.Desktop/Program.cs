@@ -9,6 +9,6 @@ try
 }
 catch (SurroundingsException problem)
 {
-    Console.Error.WriteLine(problem.Message);
+    problem.TellPlayer();
     return 1;
 }

@@ -3,13 +3,13 @@ using System.Text.RegularExpressions;
 
 namespace Touchline.Lab;
 
-/// <summary>Counts the draw calls that reach OpenGL, the control painter's among them, by standing in for its functions.</summary>
+/// <summary>Counts the draw calls of the world and of the controls alike, by standing in for OpenGL's functions.</summary>
 public sealed partial class DrawCallCounter
 {
     private readonly List<DrawFunction> _keptAlive = [];
     private int _count;
 
-    /// <summary>Fits every draw function: all take whole numbers only, and a 64-bit callee ignores those it does not expect.</summary>
+    /// <summary>Fits every draw function: all take whole numbers, and a 64-bit callee ignores any that are left over.</summary>
     private delegate void DrawFunction(nint a, nint b, nint c, nint d, nint e, nint f, nint g);
 
     public nint Intercept(string name, nint address)

@@ -17,6 +17,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public DesktopHost(IGame game, long seed, string dataFolder, GlInterceptor? interceptor = null)
     {
+        CodeWarmer.Start(typeof(Engine).Assembly, typeof(DesktopHost).Assembly, game.GetType().Assembly);
         _window = new GameWindow(visible: true, interceptor);
         DataFolder = dataFolder;
         _log = new LogFile(Path.Combine(dataFolder, "touchline.log"));
@@ -50,6 +51,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Run()
     {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => WriteLog($"crash: {crash.ExceptionObject}");
         while (!IsClosed)
             ShowNextPicture();
     }

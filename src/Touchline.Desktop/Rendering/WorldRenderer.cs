@@ -6,7 +6,7 @@ namespace Touchline.Desktop;
 /// <summary>Draws the 3D world: first the ground, then all that stands on it.</summary>
 internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
 {
-    /// <summary>A software renderer works through vertices on this thread, and fills triangles on others once it is told to.</summary>
+    /// <summary>A software renderer does vertices on this thread, and fills triangles on its others once it is told to.</summary>
     private const int TrianglesBetweenFlushes = 8000;
 
     private readonly DrawList _list = new();

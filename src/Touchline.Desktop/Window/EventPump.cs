@@ -24,7 +24,7 @@ internal sealed unsafe class EventPump(GameWindow window)
             if (Translate(e) is not { } input)
                 continue;
             Input.Post(input);
-            _needsRepaint = true;
+            _needsRepaint |= !HasLostFocus;
         }
     }
 
@@ -38,7 +38,8 @@ internal sealed unsafe class EventPump(GameWindow window)
     /// <summary>Whether the window has been uncovered or resized, or has had input, since this was last asked.</summary>
     public bool TakeRepaintRequest()
     {
-        (bool requested, _needsRepaint) = (_needsRepaint, false);
+        bool requested = _needsRepaint;
+        _needsRepaint = false;
         return requested;
     }
 

@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestWidth = 480, SmallestHeight = 270;
 
+    /// <summary>The most of the desktop that an enlarged window takes, which leaves room for its title bar.</summary>
+    private const float LargestShare = 0.9f;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GlInterceptor? _interceptor;
@@ -23,7 +26,8 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (visible ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        _window = SDL_CreateWindow(App.Name, (int)App.ScreenSize.X, (int)App.ScreenSize.Y, flags);
+        var size = OpeningSize();
+        _window = SDL_CreateWindow(App.Name, (int)size.X, (int)size.Y, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw Refusal(SurroundingsException.NoOpenGl());
@@ -98,6 +102,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, RenderTarget.StencilBits);
+    }
+
+    /// <summary>
+    /// Windows and X11 measure a window in pixels, so on a dense display it is enlarged as the user has enlarged everything else.
+    /// macOS and Wayland do that themselves, and report a scale of 1.
+    /// </summary>
+    private static Vector2 OpeningSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect desktop = default;
+        SDL_GetDisplayUsableBounds(display, &desktop);
+        float room = LargestShare * MathF.Min(desktop.w / App.ScreenSize.X, desktop.h / App.ScreenSize.Y);
+        float scale = MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), room));
+        return Vector2.Round(App.ScreenSize * scale);
     }
 
     /// <summary>Wayland is tried only where it is announced, since its library complains aloud when it is not there.</summary>

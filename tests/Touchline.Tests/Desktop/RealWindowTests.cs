@@ -5,14 +5,14 @@ namespace Touchline.Tests;
 /// <summary>The real executables on a virtual screen, worked from outside with xdotool.</summary>
 public class RealWindowTests
 {
-    private const string GameProject = "Touchline.Desktop";
+    private const string GameProgram = "Touchline";
 
     [WindowFact]
     public void TheGameOpensItsMenuAndTenClicksChangeASettingThatIsSaved()
     {
         var (settings, longer, next) = FindSettingsButtons();
         using var screen = new VirtualScreen();
-        screen.Launch(GameProject, []);
+        screen.Launch(GameProgram, []);
         var menu = WaitForStillPicture(screen, unlike: screen.Look());
         screen.Click(settings);
         WaitForStillPicture(screen, unlike: menu);
@@ -31,7 +31,7 @@ public class RealWindowTests
     {
         var clicks = FindWayToAMatch();
         using var screen = new VirtualScreen();
-        screen.Launch(GameProject, []);
+        screen.Launch(GameProgram, []);
         var picture = WaitForStillPicture(screen, unlike: screen.Look());
         foreach (var point in clicks.SkipLast(1))
         {
@@ -71,10 +71,10 @@ public class RealWindowTests
 
         Assert.Equal(
             (1, "", "Touchline needs a display, and none could be opened."),
-            VirtualScreen.Finish(screen.Launch(GameProject, [], withDisplay: false)));
+            VirtualScreen.Finish(screen.Launch(GameProgram, [], withDisplay: false)));
         Assert.Equal(
             (1, "", "Touchline needs OpenGL 3.3, which this machine's graphics driver does not offer."),
-            VirtualScreen.Finish(screen.Launch(GameProject, [])));
+            VirtualScreen.Finish(screen.Launch(GameProgram, [])));
     }
 
     /// <summary>Asks a run without a window where the buttons are, so that the layout is free to change.</summary>

@@ -26,6 +26,7 @@ public sealed class FramesVerb : IVerb
 
         ShowUntil(host, () => SceneLoader.Current == SceneNames.Menu);
         var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        App.RunInBackground = true;
         ShowFor(host, MenuSeconds);
         var (_, idleWork) = ShowFor(host, MenuSeconds);
 

@@ -53,8 +53,8 @@ internal sealed class Coverage(Viewpoint viewpoint)
         }
     }
 
-    /// <summary>Lists the marked cells as rectangles (left, bottom, right, top), with the picture running from -1 to 1.</summary>
-    public void ListRectangles(List<Vector4> rectangles)
+    /// <summary>Lists the corners of triangles that fill the marked cells, with the picture running from -1 to 1.</summary>
+    public void ListTriangles(List<Vector2> corners)
     {
         for (int bottom = 0, top = 1; bottom < Rows; bottom = top++)
         {
@@ -62,12 +62,16 @@ internal sealed class Coverage(Viewpoint viewpoint)
                 top++;
             for (var cells = _rows[bottom]; cells != 0;)
             {
-                int left = (int)UInt128.TrailingZeroCount(cells), right = left + (int)UInt128.TrailingZeroCount(~(cells >> left));
-                rectangles.Add(new Vector4(left, bottom, right, top) / new Vector4(HalfGrid, HalfGrid.X, HalfGrid.Y) - Vector4.One);
+                int left = (int)UInt128.TrailingZeroCount(cells);
+                int right = left + (int)UInt128.TrailingZeroCount(~(cells >> left));
+                var (a, b, c, d) = (Corner(left, bottom), Corner(right, bottom), Corner(right, top), Corner(left, top));
+                corners.AddRange(a, b, c, a, c, d);
                 cells = cells >> right << right;
             }
         }
     }
+
+    private static Vector2 Corner(int column, int row) => new Vector2(column, row) / HalfGrid - Vector2.One;
 
     private static Vector2 OnGrid(Vector4 clip) => (clip.AsVector2() / clip.W + Vector2.One) * HalfGrid;
 

@@ -16,7 +16,7 @@ internal sealed class DrawList
 
     public Viewpoint Viewpoint { get; } = new();
 
-    /// <summary>Backdrops and what is painted on them. They fill most of the picture, and need neither depth nor smoothing.</summary>
+    /// <summary>Backdrops and what is painted on them. They fill most of the picture, and need no depth or smoothing.</summary>
     public DrawPass Ground { get; }
 
     /// <summary>All the rest.</summary>

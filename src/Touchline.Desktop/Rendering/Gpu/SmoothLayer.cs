@@ -12,8 +12,8 @@ internal sealed unsafe class SmoothLayer : IDisposable
     private const TextureTarget Target = TextureTarget.Texture2DMultisample;
 
     private readonly GL _gl;
-    private readonly uint _samples, _framebuffer, _colour, _depth, _program, _layout, _corners;
-    private readonly List<Vector4> _rectangles = [];
+    private readonly uint _samples, _framebuffer, _colour, _depth, _program, _layout, _buffer;
+    private readonly List<Vector2> _corners = [];
     private (uint Width, uint Height) _size;
 
     public SmoothLayer(GL gl, int samples)
@@ -21,12 +21,11 @@ internal sealed unsafe class SmoothLayer : IDisposable
         (_gl, _samples) = (gl, (uint)samples);
         (_framebuffer, _colour, _depth) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenRenderbuffer());
         _program = ShaderProgram.Build(gl, "layer", $"SAMPLES {samples}");
-        (_layout, _corners) = (gl.GenVertexArray(), gl.GenBuffer());
+        (_layout, _buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Vector4), null);
-        gl.VertexAttribDivisor(0, 1);
+        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, (uint)sizeof(Vector2), null);
     }
 
     /// <summary>Directs the drawing to an empty sheet of the picture's size.</summary>
@@ -42,8 +41,8 @@ internal sealed unsafe class SmoothLayer : IDisposable
 
     public void LayOver(RenderTarget picture, Coverage coverage)
     {
-        _rectangles.Clear();
-        coverage.ListRectangles(_rectangles);
+        _corners.Clear();
+        coverage.ListTriangles(_corners);
         picture.Bind();
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
@@ -51,9 +50,9 @@ internal sealed unsafe class SmoothLayer : IDisposable
         _gl.UseProgram(_program);
         _gl.BindTexture(Target, _colour);
         _gl.BindVertexArray(_layout);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
-        _gl.BufferData<Vector4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_rectangles), BufferUsageARB.StreamDraw);
-        _gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)_rectangles.Count);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        _gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_corners.Count);
         _gl.BindTexture(Target, 0);
     }
 
@@ -64,7 +63,7 @@ internal sealed unsafe class SmoothLayer : IDisposable
         _gl.DeleteRenderbuffer(_depth);
         _gl.DeleteProgram(_program);
         _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffer(_corners);
+        _gl.DeleteBuffer(_buffer);
     }
 
     private void Resize(uint width, uint height)
