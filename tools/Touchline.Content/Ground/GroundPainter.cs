@@ -13,7 +13,7 @@ internal static class GroundPainter
         assets.Paint("ground/line", 128, 2, PaintLine);
         assets.Paint("ground/net", 32, 32, PaintNet);
         assets.Paint("ground/seat", 32, 32, PaintSeat);
-        assets.Paint("ground/far_crowd", 512, 256, PaintFarCrowd);
+        assets.Paint("ground/far_crowd", 1024, 512, PaintFarCrowd);
         assets.Paint("ground/lounge", 256, 128, PaintLounge);
         assets.Paint("ground/lamp", 32, 32, PaintLamp);
     }
@@ -31,22 +31,24 @@ internal static class GroundPainter
         canvas.Fill(Shape.Box(3, 22, 26, 5, 2), new SKColor(0xFFE8E8E8));
     }
 
-    /// <summary>Eight rows of thirty-two people, for the tiers that no match camera comes near.</summary>
+    /// <summary>Eight rows of thirty-two people, for the tiers that have no spectators.</summary>
     private static void PaintFarCrowd(SKCanvas canvas)
     {
         uint[] shirts =
             [0xFFC8372D, 0xFFE6E6E6, 0xFF2B59B5, 0xFF1D2740, 0xFFE3B52E, 0xFF3A3F4A, 0xFF2F8F5B, 0xFF7FA8D6, 0xFF1D2740];
         uint[] skins = [0xFFE8B996, 0xFFD9A279, 0xFFB57A52, 0xFF70462E];
         var random = Seed.For("far crowd");
-        canvas.Clear(new SKColor(0xFF141B30));
+        canvas.Clear(new SKColor(0xFF182648));
+        canvas.Scale(2);
         for (int seat = 0; seat < 8 * 32; seat++)
         {
             if (random.Chance(0.07))
                 continue;
             float x = seat % 32 * 16 + 8 + random.Between(-1.5f, 1.5f), y = seat / 32 * 32 + random.Between(0, 5);
-            canvas.Fill(Shape.Box(x - 6.5f, y + 11, 13, 17, 4), new SKColor(random.Pick(shirts)).Darker(random.Between(0, 0.3f)));
-            canvas.Fill(Shape.Disc(x, y + 6, 4), new SKColor(0xFF2A1E18));
-            canvas.Fill(Shape.Disc(x, y + 7.5f, 3.5f), new SKColor(random.Pick(skins)));
+            var shirt = new SKColor(random.Pick(shirts)).Darker(random.Between(0, 0.3f));
+            canvas.Fill(Shape.Box(x - 7, y + 10.5f, 14, 16.5f, 5), Brush.Fade(0, y + 12, 0, y + 27, shirt, shirt.Darker(0.45f)));
+            canvas.Fill(Shape.Oval(x, y + 5, 3.7f, 4.6f), new SKColor(0xFF2A1E18));
+            canvas.Fill(Shape.Oval(x, y + 7.4f, 3.2f, 4.2f), new SKColor(random.Pick(skins)));
         }
     }
 

@@ -50,7 +50,7 @@ internal static class CrowdBlocks
         .. Everyday.Select(rgb => Rgba.Hex(rgb))
             .Concat(
                 Enumerable.Repeat(colours, each).SelectMany(kit => kit).Select(kit => Rgba.Lerp(kit, Rgba.Hex(0x4A5268), 0.3f)))
-            .Select(colour => Spectators.Top(colour.Shaded(Grandstand.Light(row)))),
+            .Select(colour => Spectators.Coloured(colour.Shaded(Grandstand.Light(row)))),
     ];
 
     private static Node Row(Grandstand stand, int row, Vector3 place, float length, Material[] tops) => new("crowd block")

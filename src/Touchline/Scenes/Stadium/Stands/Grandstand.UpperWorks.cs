@@ -29,7 +29,8 @@ internal sealed partial class Grandstand
         builder.In(Rgba.White.Shaded(0.85f), LoungePart);
         Band(builder, Balcony - new Vector2(0, LoungeHeight), Balcony, new(7, LoungeHeight));
         Band(builder.In(Navy), Balcony, UpperFront with { Y = Balcony.Y });
-        Band(builder.In(Rgba.White.Shaded(0.9f), FarCrowdPart), UpperFront, UpperBack, new(32 * SeatWidth, 8));
+        builder.In(Rgba.White.Shaded(0.9f), FarCrowdPart);
+        Band(builder, UpperFront, UpperBack, new(PaintedSeats * SeatWidth, PaintedRows));
         Band(builder.In(Navy), UpperBack, RoofBack);
         AddRoof(builder);
     }

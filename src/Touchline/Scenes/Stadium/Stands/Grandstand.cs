@@ -13,6 +13,7 @@ internal sealed partial class Grandstand
     private const float RowDepth = 0.8f, RowRise = 0.44f, FrontHeight = 1.3f;
     private const float SeatWidth = 0.6f, SeatHeight = 0.42f;
     private const float SectionLength = 14, AisleWidth = 1.1f;
+    private const int PaintedSeats = 32, PaintedRows = 8;
     private const int SeatPart = 1, AdvertPart = 2, LoungePart = 3, FarCrowdPart = 4, LampPart = 5;
 
     private static readonly Rgba Concrete = Rgba.Hex(0x666E80), Navy = Rgba.Hex(0x1C2A4E);
@@ -20,18 +21,16 @@ internal sealed partial class Grandstand
 
     private readonly string _name;
     private readonly float _halfLength;
-    private readonly Mesh _mesh;
+    private Mesh? _withSeats, _withPaintedCrowd;
 
     private Grandstand(string name, float yaw, float distance, float halfLength, bool underCameras = false)
     {
         (_name, _halfLength, Yaw, IsUnderCameras) = (name, halfLength, yaw, underCameras);
         Placement = Scenery.Turned(yaw, distance);
-        var builder = new MeshBuilder { Placement = Placement };
-        AddLowerTier(builder);
-        if (!underCameras)
-            AddUpperWorks(builder);
-        _mesh = builder.Build();
     }
+
+    /// <summary>Sets the builder to the look of a run of seats, and gives its stretch of the texture.</summary>
+    private delegate Rect Filling(MeshBuilder builder, int row, float left, float seats);
 
     public static Grandstand[] All => field ??=
     [
@@ -65,9 +64,10 @@ internal sealed partial class Grandstand
             .Where(run => run.Right - run.Left > 2 * SeatWidth);
     }
 
+    /// <summary>The low graphics level has no spectators, so there a crowd is painted in place of the empty seats.</summary>
     public Node Build() => Scenery.Piece(
         _name,
-        _mesh,
+        Settings.current.graphicLevel == GraphicLevel.high ? _withSeats ??= Model(Seats) : _withPaintedCrowd ??= Model(People),
         Scenery.Painted,
         new Material("seats") { Texture = Resources.RequireTexture("ground/seat") },
         AdvertisingBoards.Adverts(),
@@ -78,7 +78,30 @@ internal sealed partial class Grandstand
     /// <summary>The floodlights are aimed at the pitch, and reach each row less than the one below.</summary>
     public static float Light(int row) => 0.92f - 0.028f * row;
 
-    private void AddLowerTier(MeshBuilder builder)
+    private static Rect Seats(MeshBuilder builder, int row, float left, float seats)
+    {
+        builder.In(SeatColours[row / 2 % SeatColours.Length].Shaded(Light(row)), SeatPart);
+        return new Rect(0, 0, seats, 1);
+    }
+
+    /// <summary>Each run starts at another place in the picture, so that its repeats do not line up.</summary>
+    private static Rect People(MeshBuilder builder, int row, float left, float seats)
+    {
+        builder.In(Rgba.White.Shaded(1.3f * Light(row)), FarCrowdPart);
+        float first = MathF.Round(left + row * row);
+        return new Rect(first / PaintedSeats, (float)row / PaintedRows, seats / PaintedSeats, 1f / PaintedRows);
+    }
+
+    private Mesh Model(Filling filling)
+    {
+        var builder = new MeshBuilder { Placement = Placement };
+        AddLowerTier(builder, filling);
+        if (!IsUnderCameras)
+            AddUpperWorks(builder);
+        return builder.Build();
+    }
+
+    private void AddLowerTier(MeshBuilder builder, Filling filling)
     {
         Band(builder.In(Navy), new(0, 0), new(0, FrontHeight + 0.4f));
         Band(builder.In(Concrete.Shaded(1.5f)), new(0, FrontHeight + 0.4f), new(0.15f, FrontHeight + 0.45f));
@@ -87,10 +110,9 @@ internal sealed partial class Grandstand
             float front = row * RowDepth, back = front + RowDepth, floor = Floor(row).Y;
             Band(builder.In(Concrete.Shaded(Light(row))), new(front, floor), new(back, floor));
             Band(builder.In(Concrete.Shaded(0.7f * Light(row))), new(back, floor), new(back, floor + RowRise));
-            builder.In(SeatColours[row / 2 % SeatColours.Length].Shaded(Light(row)), SeatPart);
             foreach (var (left, right) in Sections(row))
             {
-                var seats = new Rect(0, 0, MathF.Round((right - left) / SeatWidth), 1);
+                var seats = filling(builder, row, left, MathF.Round((right - left) / SeatWidth));
                 float top = floor + RowRise + SeatHeight / 2, foot = back - 0.45f, rest = back - 0.05f;
                 builder.Quad(new(left, top, rest), new(right, top, rest), new(right, floor, foot), new(left, floor, foot), seats);
             }

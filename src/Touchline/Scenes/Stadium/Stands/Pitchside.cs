@@ -23,9 +23,9 @@ internal static class Pitchside
                 from x in (float[])[-DugoutOffset, DugoutOffset] select new Instance(new(x, 0, DugoutBack), 0, 1, Rgba.White),
                 Scenery.Painted,
                 new Material("canopy") { Blend = Blend.Alpha, DoubleSided = true, Gloss = 0.8f }),
-            People("substitutes", Spectators.Seated[1], Tracksuit, Benches()),
-            People("photographers", Spectators.Seated[0], Bib, BehindGoals()),
-            People("stewards", Spectators.Standing[1], HighVisibility, AlongTheStands()),
+            People("substitutes", Spectators.Seated, Tracksuit, Benches()),
+            People("photographers", Spectators.Seated, Bib, BehindGoals()),
+            People("stewards", Spectators.Standing, HighVisibility, AlongTheStands()),
         ],
     };
 
@@ -34,8 +34,8 @@ internal static class Pitchside
             name,
             mesh,
             places.Select(at => new Instance(at.Place, at.Yaw, 1.08f, Rgba.White)),
-            Spectators.Top(top),
-            Spectators.Flesh);
+            Spectators.Coloured(top),
+            Spectators.Skins[0]);
 
     private static float SeatX(int seat) => (seat - BenchSeats / 2) * (DugoutLength - 0.5f) / BenchSeats;
 

@@ -3,92 +3,138 @@ namespace Touchline;
 internal enum Stance { Seated, Standing, Cheering }
 
 /// <summary>
-/// A spectator of a few dozen triangles, facing +z, for he is never more than some twenty pixels tall. Part 0 is his top, to
-/// be coloured by its material; part 1 is the rest of him, coloured by its vertices.
+/// A spectator of a few dozen triangles, facing +z, with a still plainer stand-in for the distance. Part 0 takes the colour
+/// of his top and part 1 that of his skin, which its vertices darken into hair and trousers.
 /// </summary>
-internal static class SpectatorMesh
+internal sealed class SpectatorMesh
 {
-    private const float TorsoHeight = 0.56f, Shoulder = 0.25f;
+    private const int Top = 0, Skin = 1;
+    private const float TorsoHeight = 0.54f;
 
-    private static readonly Rgba Trousers = Rgba.Hex(0x232B3F);
+    /// <summary>Where the view is taller than this, he is too small for his arms to be missed.</summary>
+    private const float FineViewHeight = 36;
 
-    public static Mesh Build(Stance stance, Rgba skin, Rgba hair)
+    private static readonly Rgba Trousers = new(0.3f, 0.42f, 0.68f);
+
+    private readonly MeshBuilder _mesh = new();
+    private readonly bool _isFine;
+    private readonly float _hips, _neck;
+
+    private SpectatorMesh(Stance stance, Rgba hair, bool isFine)
     {
-        var builder = new MeshBuilder();
-        float hips = stance == Stance.Seated ? 0.4f : 0.78f, neck = hips + TorsoHeight;
-        AddTorso(builder, hips, neck);
-        AddHead(builder.In(skin, part: 1), neck, skin, hair);
-        builder.In(Trousers, part: 1);
-        if (stance == Stance.Seated)
-            builder.Quad(
-                new(0.19f, hips + 0.08f, 0), new(-0.19f, hips + 0.08f, 0), new(-0.2f, 0.2f, 0.42f), new(0.2f, 0.2f, 0.42f));
-        else
-            Join(builder, Ring(builder, 0, 0.17f, 0.09f), Ring(builder, hips, 0.2f, 0.13f));
-        if (stance == Stance.Cheering)
-            AddRaisedArms(builder.In(skin, part: 1), neck);
-        return builder.Build();
-    }
-
-    /// <summary>A cheering spectator with a scarf in the colour of his top stretched between his hands.</summary>
-    public static Mesh WithScarf(Rgba skin, Rgba hair)
-    {
-        var body = Build(Stance.Cheering, skin, hair);
-        float top = body.Bounds.Max.Y + 0.08f;
-        var scarf = new MeshBuilder().In(Rgba.White.Shaded(1.25f)).Wall(0.45f, -0.45f, top - 0.2f, top, 0.1f).Build();
-        return new Mesh(
-            [.. body.Vertices, .. scarf.Vertices],
-            [[.. body.Parts[0], .. scarf.Parts[0].Select(index => index + body.Vertices.Length)], body.Parts[1]]);
-    }
-
-    private static void AddTorso(MeshBuilder builder, float hips, float neck)
-    {
-        int waist = Ring(builder.In(Rgba.White.Shaded(0.62f)), hips, 0.23f, 0.17f);
-        int shoulders = Ring(builder.In(Rgba.White), neck - 0.1f, Shoulder, 0.14f);
-        Join(builder, waist, shoulders);
-        Cap(builder, shoulders, neck + 0.04f);
-    }
-
-    private static void AddHead(MeshBuilder builder, float neck, Rgba skin, Rgba hair)
-    {
-        int chin = Ring(builder, neck, 0.085f, 0.085f);
-        int brow = Ring(builder, neck + 0.19f, 0.115f, 0.115f, front: skin, back: hair);
-        Join(builder, chin, brow);
-        Cap(builder, Ring(builder.In(hair, part: 1), neck + 0.19f, 0.115f, 0.115f), neck + 0.3f);
-    }
-
-    private static void AddRaisedArms(MeshBuilder builder, float neck)
-    {
+        (_isFine, _hips) = (isFine, stance == Stance.Seated ? 0.4f : 0.8f);
+        _neck = _hips + TorsoHeight;
+        AddTorso();
+        AddHead(hair);
         foreach (int side in (int[])[-1, 1])
-            builder.Tube(
-                new(side * (Shoulder - 0.04f), neck - 0.12f, 0), new(side * 0.36f, neck + 0.48f, 0.08f), 0.06f, segments: 3);
-    }
-
-    /// <summary>The four corners of a level rectangle, the front two first. Returns the index of the first.</summary>
-    private static int Ring(
-        MeshBuilder builder, float height, float halfWidth, float halfDepth, Rgba? front = null, Rgba? back = null)
-    {
-        int last = 0;
-        foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, 1), (1, 1), (1, -1), (-1, -1)])
         {
-            builder.Colour = (z > 0 ? front : back) ?? builder.Colour;
-            last = builder.AddVertex(new(x * halfWidth, height, z * halfDepth), new(x, 0.9f, z));
+            AddLeg(side, stance);
+            AddArm(side, stance);
         }
-        return last - 3;
+        if (stance == Stance.Cheering)
+            _mesh.In(Rgba.White.Shaded(1.25f)).Wall(0.42f, -0.42f, _neck + 0.38f, _neck + 0.56f, 0.1f);
     }
 
-    private static void Join(MeshBuilder builder, int lower, int upper)
+    /// <summary>One who cheers holds a scarf in the colour of his top between his hands.</summary>
+    public static Mesh Build(Stance stance, Rgba hair)
     {
-        for (int corner = 0; corner < 4; corner++)
+        var (fine, coarse) = (new SpectatorMesh(stance, hair, true)._mesh.Build(), new SpectatorMesh(stance, hair, false)._mesh);
+        return new Mesh(fine.Vertices, fine.Parts) { Distant = new StandIn(coarse.Build(), FineViewHeight) };
+    }
+
+    private void AddTorso()
+    {
+        int sides = _isFine ? 6 : 4;
+        float width = _isFine ? 0.22f : 0.33f, depth = _isFine ? 0.15f : 0.2f;
+        int waist = Ring(Top, sides, _hips, width * 0.88f, depth, _ => Rgba.White.Shaded(0.55f));
+        int shoulders = Ring(Top, sides, _neck - 0.09f, width, depth * 0.9f, _ => Rgba.White);
+        Join(sides, waist, shoulders);
+        Close(sides, shoulders, _neck + 0.03f);
+    }
+
+    /// <summary>His hair comes down to the jaw behind and to the brow at the sides.</summary>
+    private void AddHead(Rgba hair)
+    {
+        if (!_isFine)
         {
-            int next = (corner + 1) % 4;
-            builder.Triangle(upper + next, upper + corner, lower + corner).Triangle(upper + next, lower + corner, lower + next);
+            int middle = Ring(Skin, 4, _neck + 0.17f, 0.16f, 0.16f, ahead => ahead > 0 ? Rgba.White : hair);
+            Close(4, middle, _neck - 0.08f, Rgba.White, isBelow: true);
+            Close(4, middle, _neck + 0.3f, hair);
+            return;
+        }
+        int jaw = Ring(Skin, 6, _neck + 0.01f, 0.085f, 0.09f, _ => Rgba.White.Shaded(0.8f));
+        int brow = Ring(Skin, 6, _neck + 0.16f, 0.125f, 0.13f, ahead => ahead > -0.1f ? Rgba.White : hair);
+        int crown = Ring(Skin, 6, _neck + 0.235f, 0.11f, 0.118f, _ => hair);
+        Join(6, jaw, brow);
+        Join(6, brow, crown);
+        Close(6, crown, _neck + 0.29f);
+    }
+
+    private void AddLeg(int side, Stance stance)
+    {
+        var hip = new Vector3(side * 0.09f, _hips + 0.04f, 0);
+        _mesh.In(Trousers, Skin);
+        if (stance == Stance.Seated)
+            Spike(hip, new(side * 0.16f, _hips - 0.06f, 0.46f), 0.14f);
+        else
+            _mesh.Tube(hip, new(side * 0.13f, 0, 0), 0.1f, segments: 3);
+    }
+
+    private void AddArm(int side, Stance stance)
+    {
+        var shoulder = new Vector3(side * 0.2f, _neck - 0.08f, 0);
+        if (stance == Stance.Cheering)
+            _mesh.In(Rgba.White, Skin).Tube(shoulder, new(side * 0.38f, _neck + 0.46f, 0.08f), 0.055f, segments: 3);
+        else if (_isFine)
+        {
+            var elbow = new Vector3(side * 0.27f, _neck - 0.38f, 0.05f);
+            _mesh.In(Rgba.White.Shaded(0.85f), Top).Tube(shoulder, elbow, 0.07f, segments: 3).In(Rgba.White, Skin);
+            Vector3 hand = stance == Stance.Seated ? new(side * 0.03f, _hips + 0.1f, 0.32f) : new(side * 0.25f, 0.66f, 0.14f);
+            Spike(elbow, hand, 0.065f);
         }
     }
 
-    private static void Cap(MeshBuilder builder, int ring, float height)
+    /// <summary>A limb of three triangles, tapering to its end; from afar, only the one that faces up and ahead.</summary>
+    private void Spike(Vector3 from, Vector3 to, float radius)
     {
-        int top = builder.AddVertex(new(0, height, 0), Vector3.UnitY);
-        for (int corner = 0; corner < 4; corner++)
-            builder.Triangle(top, ring + corner, ring + (corner + 1) % 4);
+        var along = Rotations.Looking(to - from);
+        int first = 0, tip = _mesh.AddVertex(to, Vector3.UnitY);
+        for (int corner = 0; corner < 3; corner++)
+        {
+            var (sin, cos) = float.SinCosPi(corner * 2 / 3f + 1 / 6f);
+            var outward = Vector3.Transform(new Vector3(cos, sin, 0), along);
+            first = _mesh.AddVertex(from + outward * radius, outward) - corner;
+        }
+        for (int corner = 0; corner < (_isFine ? 3 : 1); corner++)
+            _mesh.Triangle(first + corner, first + (corner + 1) % 3, tip);
+    }
+
+    /// <summary>A level ring with a flat front, coloured by how far ahead each corner is. Returns its first corner.</summary>
+    private int Ring(int part, int sides, float height, float halfWidth, float halfDepth, Func<float, Rgba> colour)
+    {
+        int first = 0;
+        for (int corner = 0; corner < sides; corner++)
+        {
+            var (x, z) = float.SinCosPi((2f * corner + 1) / sides);
+            first = _mesh.In(colour(z), part).AddVertex(new(x * halfWidth, height, z * halfDepth), new(x, 0.6f, z)) - corner;
+        }
+        return first;
+    }
+
+    private void Join(int sides, int lower, int upper)
+    {
+        for (int corner = 0; corner < sides; corner++)
+        {
+            int next = (corner + 1) % sides;
+            _mesh.Triangle(upper + next, upper + corner, lower + corner).Triangle(upper + next, lower + corner, lower + next);
+        }
+    }
+
+    private void Close(int sides, int ring, float height, Rgba? colour = null, bool isBelow = false)
+    {
+        _mesh.Colour = colour ?? _mesh.Colour;
+        int tip = _mesh.AddVertex(new(0, height, 0), Vector3.UnitY);
+        for (int corner = 0; corner < sides; corner++)
+            _mesh.Triangle(tip, ring + corner, ring + (corner + (isBelow ? sides - 1 : 1)) % sides);
     }
 }

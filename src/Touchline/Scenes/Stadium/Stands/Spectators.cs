@@ -3,12 +3,8 @@ namespace Touchline;
 /// <summary>The people of the ground, as templates for the <see cref="Crowd"/>.</summary>
 internal static class Spectators
 {
-    private static readonly (Rgba Skin, Rgba Hair)[] Complexions =
-    [
-        (Rgba.Hex(0xF0C2A0), Rgba.Hex(0x6B4A2B)),
-        (Rgba.Hex(0xD6A078), Rgba.Hex(0x211915)),
-        (Rgba.Hex(0x8A5A3A), Rgba.Hex(0x14100E)),
-    ];
+    // Hair, as a share of the colour of the skin.
+    private static readonly Rgba Dark = new(0.15f, 0.15f, 0.16f), Brown = new(0.48f, 0.4f, 0.28f);
 
     /// <summary>A moving spectator is one joint, which carries all of him.</summary>
     private static readonly Skeleton Rig = new([new Joint(-1, Vector3.Zero)], boneCount: 1);
@@ -20,35 +16,36 @@ internal static class Spectators
         Move("anim_3", 1.8f, t => (0.12f * MathF.Abs(float.SinPi(5 * t)), 7 * float.SinPi(2 * t))),
     ];
 
-    public static Mesh[] Seated { get; } = Meshes(Stance.Seated);
+    public static Mesh Seated { get; } = SpectatorMesh.Build(Stance.Seated, Dark);
 
-    public static Mesh[] Standing { get; } = Meshes(Stance.Standing);
+    public static Mesh Standing { get; } = SpectatorMesh.Build(Stance.Standing, Dark);
 
-    public static Material Flesh { get; } = new("spectator") { Colour = Rgba.White.Shaded(0.86f), Sways = true };
+    private static Mesh Cheering { get; } = SpectatorMesh.Build(Stance.Cheering, Brown);
+
+    public static Material[] Skins { get; } =
+        [.. ((uint[])[0xD8AE90, 0xC99872, 0xB07F5A, 0x7A4F33]).Select(rgb => Coloured(Rgba.Hex(rgb)))];
 
     /// <summary>Mostly seated. A template that is listed more than once is drawn more often.</summary>
     public static Template[] Calm { get; } =
     [
-        .. Enumerable.Repeat(Seated, 6).SelectMany(meshes => meshes).Select(Still),
-        .. Standing.Select(Still),
-        Still(SpectatorMesh.Build(Stance.Cheering, Complexions[1].Skin, Complexions[1].Hair)),
+        .. Enumerable.Repeat(Seated, 3).Concat(Enumerable.Repeat(SpectatorMesh.Build(Stance.Seated, Brown), 2))
+            .Append(Standing).SelectMany(_ => Skins, Still),
+        Still(Cheering, Skins[1]),
     ];
 
     /// <summary>The calm ones, and among them a few who jump and wave a scarf.</summary>
-    public static Template[] Lively { get; } = [.. Calm, Fan(SpectatorMesh.WithScarf(Complexions[0].Skin, Complexions[0].Hair))];
+    public static Template[] Lively { get; } = [.. Calm, Fan(Cheering, Skins[0])];
 
-    public static Material Top(Rgba colour) => new("top") { Colour = colour, Sways = true };
+    /// <summary>A material for a top or for skin.</summary>
+    public static Material Coloured(Rgba colour) => new("spectator") { Colour = colour, Sways = true };
 
-    private static Mesh[] Meshes(Stance stance) =>
-        [.. Complexions.Select(look => SpectatorMesh.Build(stance, look.Skin, look.Hair))];
+    private static Template Still(Mesh mesh, Material skin) => new(() => Scenery.Piece("spectator", mesh, skin, skin));
 
-    private static Template Still(Mesh mesh) => new(() => Scenery.Piece("spectator", mesh, Flesh, Flesh));
-
-    private static Template Fan(Mesh mesh) => new(() =>
+    private static Template Fan(Mesh mesh, Material skin) => new(() =>
     {
         var player = new ClipPlayer();
         Array.ForEach(Clips, player.Add);
-        var body = Scenery.Piece("body", mesh, Flesh, Flesh);
+        var body = Scenery.Piece("body", mesh, skin, skin);
         body.Driver = new JointDriver(player, joint: 0, rest: Clips[0]);
         return new Node("fan") { Components = [player], Children = [body] };
     });
