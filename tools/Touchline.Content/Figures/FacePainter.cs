@@ -10,6 +10,9 @@ internal static class FacePainter
     // A face is painted in millimetres from the head bone, x across and y up.
     private const float Span = 280, Top = 245;
 
+    /// <summary>Where hair grows on one side: its shadow softens the hairline, and shows on a shaved head.</summary>
+    private const string Scalp = "M0 260V178Q40 180 58 180L74 150L96 86H112L122 112L160 90V260Z";
+
     // The skin colours are those that the game gives the body.
     private static readonly (SKColor Skin, SKColor Lips, SKColor Brows, SKColor Iris)[] Faces =
     [
@@ -22,7 +25,7 @@ internal static class FacePainter
     {
         foreach (var (index, (skin, lips, brows, iris)) in Faces.Index())
             assets.Paint($"faces/face_{index}", Size, Size, canvas => PaintFace(canvas, skin, lips, brows, iris));
-        assets.Paint("faces/hair_dark", 192, 96, canvas => PaintStrands(canvas, 78, 22));
+        assets.Paint("faces/hair_dark", 192, 96, canvas => PaintStrands(canvas, 96, 30));
         assets.Paint("faces/hair_fair", 192, 96, canvas => PaintStrands(canvas, 208, 26));
         assets.Paint("faces/boot", 64, 64, PaintBoot);
     }
@@ -38,6 +41,7 @@ internal static class FacePainter
         canvas.Stroke(Curve(new(-24, 33.5f), new(0, 30), new(24, 33.5f)), shade.WithAlpha(190), 2);
         for (int side = 0; side < 2; side++)
         {
+            canvas.Fill(Shape.Svg(Scalp), brows.WithAlpha(70), blur: 4);
             canvas.Fill(Shape.Oval(34, 112, 22, 12), shade.WithAlpha(52), blur: 5);
             canvas.Fill(Shape.Oval(62, 48, 13, 22), shade.WithAlpha(26), blur: 10);
             canvas.Fill(Shape.Oval(36, 108, 15, 6.2f), new SKColor(240, 236, 230));
@@ -58,7 +62,7 @@ internal static class FacePainter
         {
             var (y, x) = Math.DivRem(i, size.Width);
             float wave = y < size.Height / 2
-                ? (MathF.Sin(x * 1.3f) + MathF.Sin(x * 0.57f + 1)) / 2
+                ? (MathF.Sin(x * 1.9f + MathF.Sin(y * 0.21f + x)) + MathF.Sin(x * 0.57f + 2 * MathF.Sin(y * 0.13f + x))) / 2
                 : 1.5f * MathF.Sin(x * 1.1f + 2 * MathF.Sin(y * 0.7f)) * MathF.Sin(y * 1.2f + 2 * MathF.Sin(x * 0.45f));
             byte level = (byte)(grey + spread * wave);
             paint.Color = new SKColor(level, level, level);
