@@ -49,11 +49,13 @@ public static class ActionShots
     private static void Film(Studio studio, string name, int step, BasePlayer player, Node eye)
     {
         const int Width = TileHeight * 16 / 9;
+        // A keeper dives along his goal line, so he is filmed from the pitch.
+        var offset = player.isGkPlayer ? new Vector3(MathF.Sign(player.position.X) * -12, 3.2f, -3) : EyeOffset;
         using var sheet = new SKBitmap(Columns * TileWidth, Rows * TileHeight);
         using var canvas = new SKCanvas(sheet);
         for (int tile = 0; tile < Columns * Rows; tile++)
         {
-            eye.Position = player.position + EyeOffset;
+            eye.Position = player.position + offset;
             eye.LookAt(player.position + Aim);
             using var picture = studio.Capture(Width, TileHeight);
             using var image = SKImage.FromBitmap(picture);

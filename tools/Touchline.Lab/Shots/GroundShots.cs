@@ -19,7 +19,8 @@ public static class GroundShots
         Shoot(studio, Views[1] with { Name = "low-graphics" });
 
         var host = Open(studio, GraphicLevel.high);
-        var (ball, shadow, glow) = (World.Add(BallLooks.Skin()), World.Add(BallLooks.Shadow()), World.Add(BallLooks.Glow()));
+        var ball = World.Add(BallLooks.Skin(flat: false));
+        var (shadow, glow) = (World.Add(BallLooks.Shadow()), World.Add(BallLooks.Glow()));
         (ball.Position, shadow.Position) = (new(44, 0.2f, 0), new(44, 0.025f, 0));
         foreach (var (index, view) in Views.Index())
         {

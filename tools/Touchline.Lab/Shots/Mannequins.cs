@@ -9,7 +9,7 @@ public static class Mannequins
 
     public static IEnumerable<SceneObject> Set(Vector3 eye, Vector3 target, float fieldOfView)
     {
-        var camera = new Camera { FieldOfView = fieldOfView, Background = Rgba.Hex(0x8FA3BC) };
+        var camera = new Camera { FieldOfView = fieldOfView, Near = 2, Background = Rgba.Hex(0x8FA3BC) };
         yield return new Node("eye") { LocalPosition = eye, Forward = target - eye, Components = [camera] };
         var grass = new Material("grass") { Colour = Rgba.Hex(0x4A8F3F) };
         var floor = new MeshBuilder().Floor(Vector3.Zero, 80, 8).Build();
@@ -31,16 +31,22 @@ public static class Mannequins
         var body = figure.Body.Get<MeshRenderer>().Materials;
         body[BodyMesh.Socks].Colour = Red;
         if (flat)
-            (body[BodyMesh.Kit].Colour, figure.Number!.Text) = (Red, "10");
+        {
+            (body[FlatMesh.Shirt].Colour, figure.Number!.Text) = (Red, "10");
+            FlatMesh.Colour(body, SkinColor.white, Hair[0]);
+        }
         else
+        {
             Dress(node, body, head, skin);
+        }
         return figure;
     }
 
     public static Clip ClipOf(Anim anim) =>
         ClipBook.Folders.SelectMany(folder => Resources.Load<ClipSet>(folder)!.Clips).First(clip => clip.Name == anim.ClipName());
 
-    public static void GiveBall(Figure figure) => World.Add(BallLooks.Skin()).Position = figure.Ball.Position;
+    public static void GiveBall(Figure figure) =>
+        World.Add(BallLooks.Skin(flat: figure.Number is not null)).Position = figure.Ball.Position;
 
     private static void Dress(Node figure, Material[] body, int head, int skin)
     {

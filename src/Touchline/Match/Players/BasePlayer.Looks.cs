@@ -39,6 +39,7 @@ public sealed partial class BasePlayer
         if (Game.is2D)
         {
             SetupUniform2d();
+            FlatMesh.Colour(Trans.GetChild(this, "body")!.Get<MeshRenderer>().Materials, data.per.skin, data.per.GetHairColor());
             return;
         }
         SetupSkin();

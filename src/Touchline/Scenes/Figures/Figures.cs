@@ -3,7 +3,10 @@ namespace Touchline;
 /// <summary>Builds footballers' models, asleep, each with a <see cref="Figure"/> on its root.</summary>
 public static class Figures
 {
-    private const float ShadowSize = 1.15f, FlatShadowSize = 2.3f;
+    private const float ShadowSize = 1.15f, FlatShadowSize = 2.3f, NumberHeight = 0.46f;
+
+    /// <summary>Under the 2D figure's back, which lies behind the spot he stands on.</summary>
+    private static readonly Vector3 FlatShadowPlace = new(0, 0, -0.5f);
 
     /// <summary>The face for each skin colour: light, medium and dark.</summary>
     public static Texture[] Faces => [.. Enumerable.Range(0, 3).Select(skin => Resources.RequireTexture($"faces/face_{skin}"))];
@@ -21,13 +24,12 @@ public static class Figures
     /// <summary>The figure of the 2D view; the first two materials of its body take the team's colour.</summary>
     public static Node Build2D()
     {
-        // Pressed flat, the body would not take light well.
-        var materials = Array.ConvertAll(Materials(), material => new Material(material.Name) { Lit = false });
-        materials[BodyMesh.Skin].Colour = materials[BodyMesh.Hands].Colour = PlayerMats.tenAcik;
-        materials[BodyMesh.Boots].Colour = Rgba.Hex(0x15181F);
+        Material[] materials = [Paper("uniform"), Paper("socks"), Paper("skin"), Paper("hair")];
         var figure = Build(materials, FlatShadowSize);
-        figure.Body.Get<MeshRenderer>().Pose = new FlatBody(figure);
-        figure.Number = FlatToken.AddTo(figure.Node, figure.Drawn, materials[BodyMesh.Kit]);
+        var (renderer, body) = (figure.Body.Get<MeshRenderer>(), new FlatBody(figure));
+        (renderer.Mesh, renderer.Pose) = (FlatMesh.Whole, body);
+        figure.Node.Find<Node>("shadow")!.LocalPosition = FlatShadowPlace;
+        figure.Number = figure.Node.Add(new Node("number") { Driver = body }).Attach(new WorldText { Height = NumberHeight });
         return figure.Node;
     }
 
@@ -41,13 +43,19 @@ public static class Figures
     }
 
     private static Material[] Materials() =>
-        [new("uniform"), new("socks"), new("skin") { Gloss = 0.1f }, new("hand"), new("shoe") { Gloss = 0.4f }];
+    [
+        new("uniform"), new("socks"), new("skin") { Gloss = 0.1f }, new("hand"),
+        new("shoe") { Gloss = 0.4f, Texture = Resources.Texture("faces/boot") },
+    ];
+
+    private static Material Paper(string name) => new(name) { Lit = false, DoubleSided = true };
 
     private static Figure Build(Material[] materials, float shadowSize)
     {
         var root = new Node("player");
         var clips = root.Attach(new ClipPlayer());
         var drawn = new BlendedPose(clips, Rig.Skeleton, ClipBook.Rest);
+        var skin = new SkinPose(drawn);
         root.Add(FigureShadow.Build(drawn, shadowSize));
 
         Node Point(string name, int joint) => root.Add(new Node(name) { Driver = new JointDriver(clips, joint, ClipBook.Rest) });
@@ -55,7 +63,7 @@ public static class Figures
         {
             Clips = clips,
             Drawn = drawn,
-            Body = root.Add(new Node("body") { Components = [new MeshRenderer(BodyMesh.Whole, materials) { Pose = drawn }] }),
+            Body = root.Add(new Node("body") { Components = [new MeshRenderer(BodyMesh.Whole, materials) { Pose = skin }] }),
             Head = Point("head", Rig.Head),
             HeadPoint = Point("headPoint", Rig.Crown),
             Spine1 = Point("spine1", Rig.Hips),

@@ -25,14 +25,17 @@ public static class PitchMarkers
     /// <summary>A ring around the user's player, with an arrowhead along its forward direction.</summary>
     public static Node Pointer(string name)
     {
+        // The 2D figure is larger, and the ball at his feet must stay inside the ring.
+        var (inner, outer) = Game.is2D ? (1.36f, 1.5f) : (0.72f, 0.92f);
+        var (back, tip) = (outer + 0.18f, outer + 1.03f);
         var mesh = new MeshBuilder { Colour = Shade };
-        Arc(mesh, 0.72f - Outline, 0.92f + Outline, 0, 360);
-        Arrowhead(mesh, 1.1f - Outline, 1.95f + 2 * Outline, 0.55f + 2 * Outline);
+        Arc(mesh, inner - Outline, outer + Outline, 0, 360);
+        Arrowhead(mesh, back - Outline, tip + 2 * Outline, 0.55f + 2 * Outline);
         mesh.Colour = Amber.WithAlpha(0.16f);
-        Arc(mesh, 0, 0.72f, 0, 360);
+        Arc(mesh, 0, inner, 0, 360);
         (mesh.Colour, mesh.Placement) = (Amber, Matrix4x4.CreateTranslation(0, 0.01f, 0));
-        Arc(mesh, 0.72f, 0.92f, 0, 360);
-        Arrowhead(mesh, 1.1f, 1.95f, 0.55f);
+        Arc(mesh, inner, outer, 0, 360);
+        Arrowhead(mesh, back, tip, 0.55f);
         return Flat(name, mesh);
     }
 

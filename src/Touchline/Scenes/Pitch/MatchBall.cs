@@ -25,7 +25,7 @@ public static class MatchBall
         node.Attach(new BaseBall
         {
             mRigidbody = node.Attach(body),
-            skin = node.Add(BallLooks.Skin()),
+            skin = node.Add(BallLooks.Skin(flat: Game.is2D)),
             shadow = node.Add(BallLooks.Shadow()),
             glowObj = node.Add(BallLooks.Glow()).Get<ParticleEmitter>(),
             shots = [Sound("kick_1"), Sound("kick_2"), Sound("kick_3")],

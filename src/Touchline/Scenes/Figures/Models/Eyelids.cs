@@ -13,9 +13,6 @@ public sealed class Eyelids(HeadModel head, ClipPlayer clips) : ISkinPose
     /// <summary>Where the lids rest, from where they are when shut.</summary>
     private static readonly Vector3 Tucked = new(0, 0.012f, -0.005f);
 
-    /// <summary>A spot of the face's picture that is plain skin.</summary>
-    private static readonly Vector2 PlainSkin = new(0.5f, 0.03f);
-
     /// <summary>From the crease down past the lashes: the height at the corners, and the rise in the middle.</summary>
     private static readonly (float Y, float Bow, float Shade)[] Rows =
         [(0.112f, 0.006f, 0.86f), (0.109f, -0.004f, 0.9f), (0.107f, -0.005f, 0.3f), (0.104f, -0.005f, 0.86f)];
@@ -54,7 +51,7 @@ public sealed class Eyelids(HeadModel head, ClipPlayer clips) : ISkinPose
                 var (y, bow, shade) = Rows[row];
                 float across = (float)column / Columns;
                 var point = Skull.Above(float.Lerp(from, to, across), y + bow * MathF.Sin(across * MathF.PI), Clearance);
-                return new SkinPoint(point, PlainSkin, shade);
+                return new SkinPoint(point, Skull.PlainSkin, shade);
             });
         }
         return builder.Build();

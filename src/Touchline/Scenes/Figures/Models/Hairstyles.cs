@@ -1,12 +1,15 @@
 namespace Touchline;
 
-/// <summary>The eight heads, in the order of the portraits. Hair is a shell over the skull, down to a hairline.</summary>
+/// <summary>
+/// The eight heads, in the order of the portraits. Hair is a shell that thins out toward the hairline, and on most heads
+/// some locks that break its outline.
+/// </summary>
 public static class Hairstyles
 {
     /// <summary>The parts of a head, in the order of their materials.</summary>
     private const int Face = 0, Hair = 1, Band = 2;
 
-    private const int Columns = 18, Rows = 6;
+    private const int Columns = 20, Rows = 5;
 
     private static readonly Action<SkinBuilder>[] Styles =
         [ShortCrop, BuzzCut, SideParting, Afro, head => Beard(head, 0.017f), LongHair, Quiff, Mohawk];
@@ -17,28 +20,59 @@ public static class Hairstyles
     public static int Count => Styles.Length;
 
     /// <summary>The head with that number, counted from 1.</summary>
-    public static Mesh Build(int number)
+    public static Mesh Build(int number) => SkinBuilder.Make(head =>
     {
-        var head = new SkinBuilder();
         Skull.AddTo(head, Face);
         Styles[number - 1](head);
-        return head.Build();
+    });
+
+    private static void ShortCrop(SkinBuilder head)
+    {
+        Cap(head, 0.184f, (bearing, down) => Tapered(0.016f, bearing, down));
+        Locks(head, 0.012f, new(0, 0.012f, 0.046f));
     }
 
-    private static void ShortCrop(SkinBuilder head) => Cap(head, 0.165f, (_, down) => 0.02f - 0.011f * down);
+    private static void BuzzCut(SkinBuilder head) => Cap(head, 0.188f, (_, _) => 0.005f);
 
-    private static void BuzzCut(SkinBuilder head) => Cap(head, 0.186f, (_, _) => 0.005f);
+    private static void SideParting(SkinBuilder head)
+    {
+        Cap(head, 0.186f, (bearing, down) => Tapered(0.018f, bearing, down) + 0.012f * Hump(bearing + 15, 50) * down);
+        Locks(head, 0.016f, new(0.055f, 0.006f, 0.014f));
+    }
 
-    private static void SideParting(SkinBuilder head) => Cap(head, 0.172f, (bearing, down) =>
-        0.021f - 0.009f * down + 0.022f * Hump(bearing + 15, 60) * down - 0.012f * Hump(bearing - 50, 12));
-
-    private static void Afro(SkinBuilder head) => Cap(head, 0.172f, (bearing, down) =>
-        0.056f - 0.024f * down * down * down + 0.007f * MathF.Sin(bearing * 1.3f + down * 53) * MathF.Sqrt(down), curly: true);
+    private static void Afro(SkinBuilder head) => Cap(head, 0.182f, (bearing, down) =>
+        0.048f - 0.026f * down * down * down + 0.006f * MathF.Sin(bearing * 1.3f + down * 53) * MathF.Sqrt(down), curly: true);
 
     private static void Quiff(SkinBuilder head)
     {
-        Cap(head, 0.186f, (bearing, down) => 0.026f - 0.02f * down + 0.042f * Hump(bearing, 38) * MathF.Sin(down * 2.3f));
+        Cap(head, 0.19f, (bearing, down) => Tapered(0.018f, bearing, down) + 0.016f * Hump(bearing, 38) * down);
+        Locks(head, 0.016f, new(-0.012f, 0.036f, -0.024f));
         Beard(head, 0.005f);
+    }
+
+    /// <summary>So thick on top, and cut close at the back and sides.</summary>
+    private static float Tapered(float top, float bearing, float down) =>
+        float.Lerp(top, 0.005f, down * down * (1 - 0.6f * Hump(bearing, 45)));
+
+    /// <summary>Tufts over the top of the head, rooted so far off the skin and all combed one way.</summary>
+    private static void Locks(SkinBuilder head, float height, Vector3 comb)
+    {
+        const int Count = 17;
+        const float GoldenAngle = 137.5f, Width = 0.026f;
+        for (int i = 0; i < Count && !head.IsCoarse; i++)
+        {
+            float bearing = MathF.IEEERemainder(i * GoldenAngle, 360), scatter = i * 0.618f % 1;
+            float y = Skull.Top - 0.002f - (0.026f + 0.018f * Hump(bearing, 60)) * i / Count;
+            var (root, up) = (Skull.Above(bearing, y, height), Skull.Above(bearing, y, 1) - Skull.Point(bearing, y));
+            // A lock lies along the head, whichever way it is combed, and its tip lifts a little.
+            var lie = (comb - up * Vector3.Dot(comb, up)) * (0.8f + 0.4f * scatter);
+            var across = Vector3.Cross(lie, up).Unit() * Width;
+            var tip = root + lie + up * (Math.Max(0, comb.Y) * (0.4f + 0.6f * scatter) - 0.004f);
+            Vector3[] middle = [root - across - up * height / 2, root + up * 0.011f, root + across - up * height / 2];
+            head.Sheet(Hair, 3, 2, (column, row) => new SkinPoint(
+                row switch { 0 => root - lie * 0.8f - up * height, 1 => middle[column % 3], _ => tip },
+                new(scatter + column * 0.03f, 0.1f + row * 0.1f), 0.8f + 0.14f * row + 0.12f * scatter));
+        }
     }
 
     private static void LongHair(SkinBuilder head)
@@ -46,10 +80,13 @@ public static class Hairstyles
         const float Widest = 0.13f;
         Shell(head, Hair, Columns, Rows + 1, (bearing, down) =>
         {
-            float end = Along(bearing, (0, 0.19f), (38, 0.172f), (52, 0.12f), (66, 0), (180, -0.035f));
+            float end = Along(bearing, (0, 0.19f), (38, 0.172f), (52, 0.12f), (66, 0.02f), (180, -0.02f))
+                + 0.014f * MathF.Sin(bearing * 1.9f) * (1 - Hump(bearing, 60));
             float y = float.Lerp(Skull.Top, end, MathF.Pow(down, 1.6f));
             var point = Skull.Above(bearing, Math.Max(y, Widest), down < 1 ? 0.017f : 0.003f);
-            return y < Widest ? point with { Y = y } : point;
+            // Below the ears it falls in toward the neck.
+            float fall = 1 - 1.1f * Math.Max(0, Widest - 0.03f - y);
+            return y < Widest ? new Vector3(point.X * fall, y, point.Z * fall) : point;
         });
         Shell(head, Band, Columns, 1, (bearing, down) =>
             Skull.Above(bearing, 0.184f - 0.018f * down - MathF.Abs(bearing) / 5000, 0.021f));
@@ -77,8 +114,8 @@ public static class Hairstyles
 
     private static Vector3 CapPoint(float bearing, float down, float fringe, Thickness thickness)
     {
-        float hairline = Along(bearing, (0, fringe), (45, fringe - 0.004f), (72, 0.108f), (92, 0.13f), (125, 0.07f),
-            (180, 0.045f));
+        float hairline = Along(bearing, (0, fringe - 0.003f), (40, fringe + 0.005f), (55, 0.158f), (70, 0.1f), (88, 0.134f),
+            (106, 0.122f), (128, 0.072f), (180, 0.05f));
         // The last row drops straight to the skin, which gives the hair an edge.
         float reach = Math.Min(down * Rows / (Rows - 0.8f), 1);
         float y = float.Lerp(Skull.Top, hairline, MathF.Pow(reach, 1.7f));

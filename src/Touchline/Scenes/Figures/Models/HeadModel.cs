@@ -29,6 +29,9 @@ public sealed class HeadModel : Component, ISkinPose
         }
     }
 
+    /// <summary>The palette's black hair is a mid grey, which must be darkened more than the fair colours.</summary>
+    public static bool IsDark(Rgba hair) => hair.R < 0.55f;
+
     public int WriteBones(Span<Matrix4x4> bones)
     {
         bones[0] = Matrix4x4.Identity;
@@ -47,17 +50,16 @@ public sealed class HeadModel : Component, ISkinPose
         return 1;
     }
 
-    /// <summary>The palette's black hair is a mid grey, which needs darker strands than the fair colours do.</summary>
     protected override void Start()
     {
         var hair = Owner.Get<MeshRenderer>().Materials[1];
-        hair.Texture = Resources.Texture(hair.Colour.R < 0.55f ? "faces/hair_dark" : "faces/hair_fair");
+        hair.Texture = Resources.Texture(IsDark(hair.Colour) ? "faces/hair_dark" : "faces/hair_fair");
     }
 
     private static Node Build(Mesh mesh)
     {
         var head = new HeadModel();
-        Material[] materials = [new("face") { Gloss = 0.1f }, new("hair") { Gloss = 0.12f }, new("band")];
+        Material[] materials = [new("face") { Gloss = 0.1f }, new("hair") { Gloss = 0.12f, DoubleSided = true }, new("band")];
         return new Node("head model") { Components = [head, new MeshRenderer(mesh, materials) { Pose = head }] };
     }
 }

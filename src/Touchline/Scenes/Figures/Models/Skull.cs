@@ -12,6 +12,9 @@ public static class Skull
 
     private const float MeanRadius = 0.088f;
 
+    /// <summary>A spot of the face's picture, on the forehead, that is plain skin.</summary>
+    public static readonly Vector2 PlainSkin = new(0.5f, 0.32f);
+
     private static readonly Vector3 Centre = new(0, 0.11f, 0.012f);
 
     // Level slices: height, half the width, and where the front and the back are.
@@ -49,27 +52,30 @@ public static class Skull
     /// <summary>Adds the bare head with its nose and ears.</summary>
     public static void AddTo(SkinBuilder builder, int part)
     {
-        const int Columns = 14;
-        builder.Sheet(part, Columns, Slices.Length - 1, (column, row) =>
+        int columns = builder.IsCoarse ? 8 : 14;
+        builder.Sheet(part, columns, Slices.Length - 1, (column, row) =>
         {
-            var (bearing, y) = (Bearing(column, Columns), Slices[row].X);
+            var (bearing, y) = (Bearing(column, columns), Slices[row].X);
             float u = Math.Clamp(0.5f + float.DegreesToRadians(bearing) * MeanRadius / PictureSpan, 0.02f, 0.98f);
             return new SkinPoint(Point(bearing, y), new(u, (PictureTop - y) / PictureSpan));
         });
 
-        // These take plain skin from the top row of the picture.
-        const float Plain = 0.03f;
-        builder.Tube(part, 6, 0,
-            new Ring(0.122f, 0.006f, 0.004f, default) { Ahead = 0.102f, V = Plain },
-            new Ring(0.074f, 0.016f, 0.022f, default) { Ahead = 0.106f, V = Plain },
-            new Ring(0.06f, 0.013f, 0.006f, default) { Ahead = 0.104f, V = Plain, Shade = 0.75f });
+        if (builder.IsCoarse)
+            return;
+        Feature(6, 0,
+            new Ring(0.122f, 0.006f, 0.004f, default) { Ahead = 0.102f },
+            new Ring(0.074f, 0.016f, 0.022f, default) { Ahead = 0.106f },
+            new Ring(0.06f, 0.013f, 0.006f, default) { Ahead = 0.104f, Shade = 0.75f });
         foreach (float x in new[] { -0.083f, 0.083f })
         {
-            builder.Tube(part, 5, x,
-                new Ring(0.128f, 0, 0, default) { V = Plain },
-                new Ring(0.113f, 0.011f, 0.018f, default) { V = Plain, Aside = 0.002f, Shade = 0.92f },
-                new Ring(0.084f, 0.008f, 0.013f, default) { V = Plain, Ahead = 0.004f, Shade = 0.85f },
-                new Ring(0.068f, 0, 0, default) { V = Plain, Ahead = 0.008f, Aside = -0.005f });
+            Feature(5, x,
+                new Ring(0.128f, 0, 0, default),
+                new Ring(0.113f, 0.011f, 0.018f, default) { Aside = 0.002f, Shade = 0.92f },
+                new Ring(0.084f, 0.008f, 0.013f, default) { Ahead = 0.004f, Shade = 0.85f },
+                new Ring(0.068f, 0, 0, default) { Ahead = 0.008f, Aside = -0.005f });
         }
+
+        void Feature(int sides, float x, params Ring[] rings) => builder.Sheet(part, sides, rings.Length - 1, (column, row) =>
+            rings[row].At(x, (float)column / sides) with { Uv = PlainSkin });
     }
 }
