@@ -11,7 +11,7 @@ public static class Mannequins
     {
         var camera = new Camera { FieldOfView = fieldOfView, Near = 2, Background = Rgba.Hex(0x8FA3BC) };
         yield return new Node("eye") { LocalPosition = eye, Forward = target - eye, Components = [camera] };
-        var grass = new Material("grass") { Colour = Rgba.Hex(0x4A8F3F) };
+        var grass = new Material("grass") { Colour = Rgba.Hex(0x4A8F3F), Blend = Blend.Backdrop };
         var floor = new MeshBuilder().Floor(Vector3.Zero, 80, 8).Build();
         yield return new Node("grass") { Components = [new MeshRenderer(floor, grass)] };
     }

@@ -84,7 +84,7 @@ public static partial class BodyMesh
 
     private static void AddShorts(SkinBuilder builder, int thigh)
     {
-        const int Columns = 12;
+        int columns = builder.IsCoarse ? 6 : 12;
         float x = Rig.Rest(thigh).X;
         Ring[] rings =
         [
@@ -94,12 +94,12 @@ public static partial class BodyMesh
             new(0.79f, 0.098f, 0.108f, On(thigh)) { V = 0.94f, Aside = 0.005f },
             new(0.685f, 0.092f, 0.1f, On(thigh)) { V = ShortsHem, Aside = 0.004f, Ahead = 0.006f },
         ];
-        builder.Sheet(Kit, Columns, rings.Length - 1, At, (column, row) =>
+        builder.Sheet(Kit, columns, rings.Length - 1, At, (column, row) =>
             At(column, row + 1).Position.X == 0 && At(column + 1, row + 1).Position.X == 0);
 
         SkinPoint At(int column, int row)
         {
-            var point = rings[row].At(x, (float)column / Columns);
+            var point = rings[row].At(x, (float)column / columns);
             float fromSeam = Math.Max(0, point.Position.X * MathF.Sign(x));
             return point with
             {

@@ -17,6 +17,7 @@ public sealed class FigureShadow(BlendedPose body, float size) : ISkinPose
             Colour = Rgba.Black.WithAlpha(0.5f),
             Lit = false,
             Blend = Blend.Alpha,
+            Layer = -1,
         };
         return new Node("shadow") { Components = [new MeshRenderer(Spot, material) { Pose = new FigureShadow(body, size) }] };
     }

@@ -78,7 +78,7 @@ public static class Hairstyles
     private static void LongHair(SkinBuilder head)
     {
         const float Widest = 0.13f;
-        Shell(head, Hair, Columns, Rows + 1, (bearing, down) =>
+        Shell(head, Hair, Rows + 1, (bearing, down) =>
         {
             float end = Along(bearing, (0, 0.19f), (38, 0.172f), (52, 0.12f), (66, 0.02f), (180, -0.02f))
                 + 0.014f * MathF.Sin(bearing * 1.9f) * (1 - Hump(bearing, 60));
@@ -88,7 +88,7 @@ public static class Hairstyles
             float fall = 1 - 1.1f * Math.Max(0, Widest - 0.03f - y);
             return y < Widest ? new Vector3(point.X * fall, y, point.Z * fall) : point;
         });
-        Shell(head, Band, Columns, 1, (bearing, down) =>
+        Shell(head, Band, 1, (bearing, down) =>
             Skull.Above(bearing, 0.184f - 0.018f * down - MathF.Abs(bearing) / 5000, 0.021f));
     }
 
@@ -110,7 +110,7 @@ public static class Hairstyles
     }
 
     private static void Cap(SkinBuilder head, float fringe, Thickness thickness, bool curly = false) =>
-        Shell(head, Hair, Columns, Rows, (bearing, down) => CapPoint(bearing, down, fringe, thickness), curly);
+        Shell(head, Hair, Rows, (bearing, down) => CapPoint(bearing, down, fringe, thickness), curly);
 
     private static Vector3 CapPoint(float bearing, float down, float fringe, Thickness thickness)
     {
@@ -124,23 +124,25 @@ public static class Hairstyles
 
     private static void Beard(SkinBuilder head, float thickness)
     {
-        const int Across = 12, Down = 4;
-        head.Sheet(Hair, Across, Down, (column, row) =>
+        const int Down = 4;
+        int across = head.IsCoarse ? 6 : 12;
+        head.Sheet(Hair, across, Down, (column, row) =>
         {
-            float bearing = (2f * column / Across - 1) * 90;
+            float bearing = (2f * column / across - 1) * 90;
             float top = Along(bearing, (0, 0.019f), (15, 0.021f), (30, 0.05f), (60, 0.058f), (76, 0.1f), (90, 0.105f));
             float y = float.Lerp(top, Skull.Chin, MathF.Sin(row * MathF.PI / 2 / Down));
-            bool edge = row == 0 || column is 0 or Across;
+            bool edge = row == 0 || column == 0 || column == across;
             return new SkinPoint(Skull.Above(bearing, y, edge ? 0.001f : thickness),
-                new(0.4f * column / Across, 0.6f + 0.04f * row), 0.9f);
+                new(0.4f * column / across, 0.6f + 0.04f * row), 0.9f);
         });
         head.Sheet(Hair, 4, 1, (column, row) =>
             new SkinPoint(Skull.Above((column - 2) * 14, 0.056f - row * 0.012f - MathF.Abs(column - 2) * 0.004f, 0.003f),
                 default, 0.9f));
     }
 
-    private static void Shell(SkinBuilder head, int part, int columns, int rows, Func<float, float, Vector3> point,
-        bool curly = false) =>
+    private static void Shell(SkinBuilder head, int part, int rows, Func<float, float, Vector3> point, bool curly = false)
+    {
+        int columns = head.IsCoarse ? Skull.CoarseColumns : Columns;
         head.Sheet(part, columns, rows, (column, row) =>
         {
             float down = (float)row / rows;
@@ -149,6 +151,7 @@ public static class Hairstyles
             var uv = new Vector2((float)column / columns, (curly ? 0.52f : 0.02f) + down * 0.46f);
             return new SkinPoint(at, uv, 1 - 0.2f * down * down);
         });
+    }
 
     /// <summary>Reads a value off a table by bearing, alike on both sides of the head.</summary>
     private static float Along(float bearing, params (float Bearing, float Value)[] table)

@@ -10,6 +10,9 @@ public static class Skull
     /// <summary>The metres that a face texture spans, round the head and down from <see cref="PictureTop"/>.</summary>
     public const float PictureSpan = 0.28f, PictureTop = 0.245f;
 
+    /// <summary>In the distance, skull and hair have the same few columns, or the one would poke through the other.</summary>
+    public const int CoarseColumns = 8;
+
     private const float MeanRadius = 0.088f;
 
     /// <summary>A spot of the face's picture, on the forehead, that is plain skin.</summary>
@@ -52,7 +55,7 @@ public static class Skull
     /// <summary>Adds the bare head with its nose and ears.</summary>
     public static void AddTo(SkinBuilder builder, int part)
     {
-        int columns = builder.IsCoarse ? 8 : 14;
+        int columns = builder.IsCoarse ? CoarseColumns : 14;
         builder.Sheet(part, columns, Slices.Length - 1, (column, row) =>
         {
             var (bearing, y) = (Bearing(column, columns), Slices[row].X);
