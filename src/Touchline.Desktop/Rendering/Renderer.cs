@@ -104,7 +104,7 @@ public sealed class Renderer : IDisposable
     private void Clear(Rgba colour)
     {
         _gl.ClearColor(colour.R, colour.G, colour.B, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     /// <summary>Undoes what Skia has left set in the context that it shares with us.</summary>

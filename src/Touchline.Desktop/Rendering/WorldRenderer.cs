@@ -6,7 +6,6 @@ namespace Touchline.Desktop;
 /// <summary>Draws the 3D world: first the ground, then all that stands on it.</summary>
 internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
 {
-    /// <summary>A software renderer does vertices on this thread, and fills triangles on its others once it is told to.</summary>
     private const int TrianglesBetweenFlushes = 8000;
 
     private readonly DrawList _list = new();
@@ -19,7 +18,7 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
 
     public int GpuObjects => _meshes.Count + _textures.Count;
 
-    /// <summary>Draws into a picture that is bound and has been cleared.</summary>
+    /// <summary>Draws into a picture that is bound and has its background.</summary>
     public void Draw(Camera camera, RenderTarget picture)
     {
         var layer = quality.Smooths ? _layer ??= new SmoothLayer(gl, quality.Samples) : null;
@@ -31,12 +30,14 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copies);
         gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Copies, BufferUsageARB.StreamDraw);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (layer is null)
+            gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Disable(EnableCap.DepthTest);
         Draw(_list.Ground);
-        layer?.Begin(picture);
+        layer?.Begin(picture, _list.Coverage);
         gl.Enable(EnableCap.DepthTest);
         Draw(_list.Standing);
-        layer?.LayOver(picture, _list.Coverage);
+        layer?.LayOver(picture);
         gl.BindVertexArray(0);
     }
 
@@ -79,15 +80,17 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
             _meshes[state.Mesh].Draw(state.Part, _copies, first, count);
             previous = state;
             triangles += count * state.Mesh.Parts[state.Part].Length / 3;
-            if (triangles < TrianglesBetweenFlushes)
-                continue;
-            triangles = 0;
-            HandOver();
+            if (triangles >= TrianglesBetweenFlushes)
+            {
+                triangles = 0;
+                StartFilling();
+            }
         }
-        HandOver();
+        StartFilling();
     }
 
-    private void HandOver()
+    /// <summary>Lets a software renderer's threads fill the triangles so far, while this one goes on with vertices.</summary>
+    private void StartFilling()
     {
         if (quality.IsSoftware)
             gl.Flush();

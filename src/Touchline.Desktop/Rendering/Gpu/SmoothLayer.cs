@@ -12,7 +12,7 @@ internal sealed unsafe class SmoothLayer : IDisposable
     private const TextureTarget Target = TextureTarget.Texture2DMultisample;
 
     private readonly GL _gl;
-    private readonly uint _samples, _framebuffer, _colour, _depth, _program, _layout, _buffer;
+    private readonly uint _samples, _framebuffer, _colour, _depth, _wipe, _mean, _layout, _buffer;
     private readonly List<Vector2> _corners = [];
     private (uint Width, uint Height) _size;
 
@@ -20,7 +20,8 @@ internal sealed unsafe class SmoothLayer : IDisposable
     {
         (_gl, _samples) = (gl, (uint)samples);
         (_framebuffer, _colour, _depth) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenRenderbuffer());
-        _program = ShaderProgram.Build(gl, "layer", $"SAMPLES {samples}");
+        _wipe = ShaderProgram.Build(gl, "layer", "WIPE");
+        _mean = ShaderProgram.Build(gl, "layer", $"SAMPLES {samples}");
         (_layout, _buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
@@ -28,31 +29,32 @@ internal sealed unsafe class SmoothLayer : IDisposable
         gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, (uint)sizeof(Vector2), null);
     }
 
-    /// <summary>Directs the drawing to an empty sheet of the picture's size.</summary>
-    public void Begin(RenderTarget picture)
+    /// <summary>Directs the drawing to a sheet of the picture's size, which is empty wherever it is about to be covered.</summary>
+    public void Begin(RenderTarget picture, Coverage coverage)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         if (_size != (picture.Width, picture.Height))
             Resize((uint)picture.Width, (uint)picture.Height);
-        _gl.DepthMask(true);
-        _gl.ClearColor(0, 0, 0, 0);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-    }
-
-    public void LayOver(RenderTarget picture, Coverage coverage)
-    {
         _corners.Clear();
         coverage.ListTriangles(_corners);
-        picture.Bind();
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.Enable(EnableCap.Blend);
-        _gl.UseProgram(_program);
-        _gl.BindTexture(Target, _colour);
-        _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         _gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_corners.Count);
+
+        _gl.DepthMask(true);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Always);
+        _gl.Disable(EnableCap.Blend);
+        DrawCoverage(_wipe);
+        _gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public void LayOver(RenderTarget picture)
+    {
+        picture.Bind();
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BindTexture(Target, _colour);
+        DrawCoverage(_mean);
         _gl.BindTexture(Target, 0);
     }
 
@@ -61,9 +63,18 @@ internal sealed unsafe class SmoothLayer : IDisposable
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(_colour);
         _gl.DeleteRenderbuffer(_depth);
-        _gl.DeleteProgram(_program);
+        _gl.DeleteProgram(_wipe);
+        _gl.DeleteProgram(_mean);
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_buffer);
+    }
+
+    private void DrawCoverage(uint program)
+    {
+        _gl.Disable(EnableCap.CullFace);
+        _gl.UseProgram(program);
+        _gl.BindVertexArray(_layout);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_corners.Count);
     }
 
     private void Resize(uint width, uint height)
