@@ -29,6 +29,9 @@ public sealed class Options
         : T.TryParse(Required(name), CultureInfo.InvariantCulture, out var number) ? number
         : throw new UsageException($"--{name} needs a number.");
 
+    /// <summary>So many seeds as --count says, from --seed on.</summary>
+    public IEnumerable<long> Seeds() => Enumerable.Range(0, Math.Max(0, Number("count", 1))).Select(n => Number("seed", 1L) + n);
+
     /// <summary>One of the given words; the first when the option is absent.</summary>
     public string Choice(string name, params string[] words) =>
         Text(name, words[0]) is var word && words.Contains(word)

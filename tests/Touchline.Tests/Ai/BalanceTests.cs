@@ -2,13 +2,13 @@ using Touchline.Lab;
 
 namespace Touchline.Tests;
 
-public class BalanceTests
+public sealed class BalanceTests
 {
-    /// <summary>The limits are wide: they catch a clip or zone that shuts the game down. The lab measures the fine print.</summary>
+    /// <summary>The limits are wide: they catch a clip or zone that shuts the game down. The lab measures the rest.</summary>
     [Theory]
     [InlineData(EngineMode.d3)]
     [InlineData(EngineMode.d2)]
-    public void A_handful_of_matches_have_goals_shots_and_passes_that_arrive(EngineMode view)
+    public void AHandfulOfMatchesHaveGoalsShotsAndPassesThatArrive(EngineMode view)
     {
         var reports = Enumerable.Range(1, 6)
             .Select(seed => ComputerMatch.Play(seed, new MatchSetup(seed * 10, seed * 10 + 1) { View = view }))

@@ -1,9 +1,11 @@
+using static Touchline.Tests.StagedMatch;
+
 namespace Touchline.Tests;
 
-public class KeeperTests
+public sealed class KeeperTests
 {
     [Theory, MemberData(nameof(Drill.BothEndsAndViews), MemberType = typeof(Drill))]
-    public void He_catches_a_shot_that_comes_straight_at_him_and_then_plays_it_upfield(int end, EngineMode view)
+    public void HeCatchesAShotThatComesStraightAtHimAndThenPlaysItUpfield(int end, EngineMode view)
     {
         using var drill = Facing(end, view);
         drill.Shoot(drill.At(18), drill.At(0), 20, 12);
@@ -20,7 +22,7 @@ public class KeeperTests
     [InlineData(-1, -1, GD.right)]
     [InlineData(1, 1, GD.left)]
     [InlineData(1, -1, GD.right)]
-    public void He_dives_to_the_side_of_the_shot_and_gets_up_again(int end, int side, GD direction)
+    public void HeDivesToTheSideOfTheShotAndGetsUpAgain(int end, int side, GD direction)
     {
         using var drill = Facing(end, EngineMode.d3);
         drill.Shoot(drill.At(15), drill.At(0, 2.6f * side), 26, 8);
@@ -37,11 +39,11 @@ public class KeeperTests
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
-    public void Diving_along_his_line_at_the_near_post_he_faces_the_pitch(int end)
+    public void DivingAlongHisLineAtTheNearPostHeFacesThePitch(int end)
     {
         using var drill = Facing(end, EngineMode.d3);
         drill.Shoot(drill.At(4, 7), drill.At(0, 2.5f), 26, 8);
-        Drill.Place(drill.Keeper, drill.At(0.3f));
+        Place(drill.Keeper, drill.At(0.3f));
 
         drill.Defence.gkc.CheckJumps();
 
@@ -52,7 +54,7 @@ public class KeeperTests
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
-    public void A_parry_goes_out_to_the_side_and_not_on_into_the_net(int end)
+    public void AParryGoesOutToTheSideAndNotOnIntoTheNet(int end)
     {
         using var drill = Facing(end, EngineMode.d3);
         drill.Shoot(drill.At(15), drill.At(0), 26, 8);
@@ -66,7 +68,7 @@ public class KeeperTests
     [Theory]
     [InlineData(5.5f, true)]
     [InlineData(6.1f, false)]
-    public void He_leaves_a_ball_that_will_miss_by_more_than_two_metres(float wide, bool reacts)
+    public void HeLeavesABallThatWillMissByMoreThanTwoMetres(float wide, bool reacts)
     {
         using var drill = Facing(-1, EngineMode.d3);
         drill.Shoot(drill.At(15, wide), drill.At(0, wide), 20, 5);
@@ -77,7 +79,7 @@ public class KeeperTests
     private static Drill Facing(int end, EngineMode view)
     {
         var drill = new Drill(end, view).ClearPitch();
-        Drill.Place(drill.Keeper, drill.At(3));
+        Place(drill.Keeper, drill.At(3));
         return drill;
     }
 }

@@ -1,12 +1,14 @@
+using static Touchline.Tests.StagedMatch;
+
 namespace Touchline.Tests;
 
-public class OpenPlayTests
+public sealed class OpenPlayTests
 {
     [Theory, MemberData(nameof(Drill.BothEndsAndViews), MemberType = typeof(Drill))]
-    public void A_striker_who_is_through_runs_in_and_shoots_away_from_the_keeper(int end, EngineMode view)
+    public void AStrikerWhoIsThroughRunsInAndShootsAwayFromTheKeeper(int end, EngineMode view)
     {
         using var drill = new Drill(end, view).ClearPitch();
-        Drill.Stand(drill.Keeper, drill.At(1, 1.5f));
+        Stand(drill.Keeper, drill.At(1, 1.5f));
         drill.GiveBall(drill.Striker, drill.At(30));
 
         Assert.Same(drill.Striker, drill.NextKick());
@@ -21,11 +23,11 @@ public class OpenPlayTests
     [InlineData(10, false)]
     [InlineData(24, false)]
     [InlineData(32, true)]
-    public void A_pass_finds_its_receiver_and_counts(float length, bool lofted)
+    public void APassFindsItsReceiverAndCounts(float length, bool lofted)
     {
         using var drill = new Drill().ClearPitch();
-        Drill.Stand(drill.Defender, drill.At(10));
-        var receiver = Drill.Stand(drill.Striker, drill.At(70 - length, -10));
+        Stand(drill.Defender, drill.At(10));
+        var receiver = Stand(drill.Striker, drill.At(70 - length, -10));
         var passer = drill.GiveBall(drill.Midfielder, drill.At(70, -10));
 
         passer.cmd.MakePass(receiver, receiver.position2d, ShotType.normalPass, lofted);
@@ -41,13 +43,13 @@ public class OpenPlayTests
     [InlineData(12, 0.5f, false, false)]
     [InlineData(30, 9, true, true)]
     [InlineData(30, 0, false, true)]
-    public void A_rival_half_way_along_a_lane_stops_a_ground_pass_but_not_a_long_lofted_one(
+    public void ARivalHalfWayAlongALaneStopsAGroundPassButNotALongLoftedOne(
         float length, float rivalOffset, bool ground, bool lofted)
     {
         using var drill = new Drill().ClearPitch();
         var lanes = drill.GiveBall(drill.Midfielder, drill.At(60)).cmd.passingCmd;
-        Drill.Stand(drill.Striker, drill.At(60 - length));
-        Drill.Stand(drill.Defender, drill.At(60 - length / 2, rivalOffset));
+        Stand(drill.Striker, drill.At(60 - length));
+        Stand(drill.Defender, drill.At(60 - length / 2, rivalOffset));
 
         var option = lanes.Candidate(drill.Striker);
 
@@ -57,11 +59,11 @@ public class OpenPlayTests
     [Theory]
     [InlineData(36, true)]
     [InlineData(30, false)]
-    public void A_through_ball_is_played_behind_the_defence_but_never_to_a_man_who_is_offside(float runnerDepth, bool played)
+    public void AThroughBallIsPlayedBehindTheDefenceButNeverToAManWhoIsOffside(float runnerDepth, bool played)
     {
         using var drill = new Drill().ClearPitch();
-        Drill.Stand(drill.Defender, drill.At(33, 15));
-        Drill.Stand(drill.Striker, drill.At(runnerDepth, -6));
+        Stand(drill.Defender, drill.At(33, 15));
+        Stand(drill.Striker, drill.At(runnerDepth, -6));
         var passer = drill.GiveBall(drill.Midfielder, drill.At(50));
 
         Assert.Equal(played, passer.cmd.passingCmd.GetTargetThroughPassing(out var option));
@@ -74,16 +76,16 @@ public class OpenPlayTests
     [InlineData(GameLevel.hard, 50, 4)]
     [InlineData(GameLevel.easy, 90, 9)]
     [InlineData(GameLevel.hard, 90, 7)]
-    public void The_presser_stands_off_by_range_and_level_and_then_robs_a_carrier_who_dawdles(
+    public void ThePresserStandsOffByRangeAndLevelAndThenRobsACarrierWhoDawdles(
         GameLevel level, float depth, float standOff)
     {
         using var drill = new Drill().ClearPitch();
         Settings.current.gameLevel = level;
-        Drill.Stand(drill.Keeper, drill.At(1));
-        var presser = Drill.Place(drill.Defender, drill.At(depth - 6));
+        Stand(drill.Keeper, drill.At(1));
+        var presser = Place(drill.Defender, drill.At(depth - 6));
         drill.GiveBall(drill.Striker, drill.At(depth)).Wait(60, null);
 
-        drill.Match.Host.Step();
+        drill.Host.Step();
         Assert.Equal((presser, standOff), (drill.Defence.dm.press.activePlayer, drill.Defence.dm.press.distance));
 
         drill.Until(() => presser.isBallDribbling || !drill.System.isGameContinue, 8);
@@ -93,13 +95,13 @@ public class OpenPlayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Shielding_ends_by_itself(bool withSideStep)
+    public void ShieldingEndsByItself(bool withSideStep)
     {
         using var drill = new Drill().ClearPitch();
         var carrier = drill.GiveBall(drill.Midfielder, drill.At(40));
-        carrier.cmd.Shield(Drill.Stand(drill.Defender, drill.At(37)), withSideStep ? drill.At(39, 1) : null);
+        carrier.cmd.Shield(Stand(drill.Defender, drill.At(37)), withSideStep ? drill.At(39, 1) : null);
 
-        drill.Match.Host.Step();
+        drill.Host.Step();
         Assert.Equal(BallAction.hiding, carrier.ballAction);
         drill.Until(() => carrier.ballAction != BallAction.hiding, 4);
     }

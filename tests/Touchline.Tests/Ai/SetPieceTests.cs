@@ -1,9 +1,11 @@
+using static Touchline.Tests.StagedMatch;
+
 namespace Touchline.Tests;
 
-public class SetPieceTests
+public sealed class SetPieceTests
 {
     [Theory, MemberData(nameof(Drill.BothEndsAndViews), MemberType = typeof(Drill))]
-    public void A_goal_kick_a_corner_and_a_throw_in_are_taken_from_their_spots_into_the_field(int end, EngineMode view)
+    public void AGoalKickACornerAndAThrowInAreTakenFromTheirSpotsIntoTheField(int end, EngineMode view)
     {
         using var drill = new Drill(end, view);
         (BasePlayer LastTouch, Vector2 Exit, GameState State)[] restarts =
@@ -14,7 +16,7 @@ public class SetPieceTests
         ];
         foreach (var (lastTouch, exit, state) in restarts)
         {
-            drill.Match.BallArrives(lastTouch, exit.X, exit.Y);
+            BallArrives(lastTouch, exit.X, exit.Y);
             Assert.Equal(state, drill.System.state);
 
             var taker = drill.Restart();
@@ -29,12 +31,12 @@ public class SetPieceTests
     }
 
     [Theory, MemberData(nameof(Drill.BothEndsAndViews), MemberType = typeof(Drill))]
-    public void The_named_taker_shoots_a_penalty_with_the_box_to_himself(int end, EngineMode view)
+    public void TheNamedTakerShootsAPenaltyWithTheBoxToHimself(int end, EngineMode view)
     {
         using var drill = new Drill(end, view);
         var named = drill.Attack.mGroup.Players[0];
         drill.Until(() => Clock.Now > 16 && drill.System.isGameContinue, 45);
-        drill.Attack.tactics.penaltyUser = Drill.Place(named, drill.At(25, 12)).info;
+        drill.Attack.tactics.penaltyUser = Place(named, drill.At(25, 12)).info;
         drill.Foul(drill.At(9, 4));
 
         Assert.Same(named, drill.Restart());
@@ -48,7 +50,7 @@ public class SetPieceTests
     [InlineData(1, 26, 2)]
     [InlineData(-1, 20, 3)]
     [InlineData(1, 17.5f, 4)]
-    public void The_wall_grows_toward_the_goal_and_stands_until_the_ball_is_on_its_way(int end, float distance, int size)
+    public void TheWallGrowsTowardTheGoalAndStandsUntilTheBallIsOnItsWay(int end, float distance, int size)
     {
         using var drill = new Drill(end);
         drill.Foul(drill.At(distance));
@@ -64,7 +66,7 @@ public class SetPieceTests
     [Theory]
     [InlineData(EngineMode.d3)]
     [InlineData(EngineMode.d2)]
-    public void A_wall_that_the_next_stoppage_overtakes_does_not_stand_frozen(EngineMode view)
+    public void AWallThatTheNextStoppageOvertakesDoesNotStandFrozen(EngineMode view)
     {
         using var drill = new Drill(view: view);
         drill.Foul(drill.At(20));
@@ -72,13 +74,13 @@ public class SetPieceTests
         var wall = drill.Defence.friends.FindAll(player => player.staticAnim != Anim.none);
         Assert.NotEmpty(wall);
 
-        drill.Match.EndPeriod(GameState.HalfTime);
+        drill.EndPeriod(GameState.HalfTime);
 
         Assert.All(wall, player => Assert.Equal(Anim.none, player.staticAnim));
     }
 
     [Fact]
-    public void A_free_kick_whose_taker_never_comes_is_set_rolling_after_ten_seconds()
+    public void AFreeKickWhoseTakerNeverComesIsSetRollingAfterTenSeconds()
     {
         using var drill = new Drill();
         drill.Foul(drill.At(60));
@@ -91,11 +93,11 @@ public class SetPieceTests
     }
 
     [Fact]
-    public void The_keeper_does_not_leave_his_goal_to_come_for_a_throw_in()
+    public void TheKeeperDoesNotLeaveHisGoalToComeForAThrowIn()
     {
         using var drill = new Drill();
         var exit = drill.At(8, 33.5f);
-        drill.Match.BallArrives(drill.Striker, exit.X, exit.Y);
+        BallArrives(drill.Striker, exit.X, exit.Y);
 
         drill.Restart();
 
@@ -103,10 +105,10 @@ public class SetPieceTests
     }
 
     [Fact]
-    public void At_the_kick_off_all_but_the_taker_stand_apart_in_their_own_half()
+    public void AtTheKickOffAllButTheTakerStandApartInTheirOwnHalf()
     {
         using var drill = new Drill();
-        drill.Match.Score(drill.Attack);
+        Score(drill.Attack);
         drill.Until(() => drill.System.state == GameState.Centre);
 
         var taker = drill.Ball.owner;

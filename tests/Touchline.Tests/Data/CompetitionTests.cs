@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class CompetitionTests : BoardFixture
+public sealed class CompetitionTests : BoardFixture
 {
     [Fact]
     public void TheCircleMethodAlternatesHomeAndAwayAndMirrorsTheSecondHalf()

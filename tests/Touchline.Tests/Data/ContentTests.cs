@@ -1,7 +1,7 @@
 namespace Touchline.Tests;
 
 /// <summary>Walks all four tables and the pictures they name, and reports everything that is wrong at once.</summary>
-public class ContentTests : BoardFixture
+public sealed class ContentTests : BoardFixture
 {
     private static readonly (string Code, int Membership, int Teams)[] Tournaments =
         [(Org.CL, 2, 32), (Org.EL, 2, 32), (Org.worldCup, 1, 32), (Org.europaCup, 2, 24), (Org.americaCup, 2, 16)];

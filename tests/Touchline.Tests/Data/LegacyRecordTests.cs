@@ -1,9 +1,9 @@
 namespace Touchline.Tests;
 
-public class LegacyRecordTests
+public sealed class LegacyRecordTests
 {
     [Theory, InlineData("4294901760"), InlineData("-65536")]
-    public void A_teams_packed_colour_is_read_with_or_without_a_sign(string red)
+    public void ATeamsPackedColourIsReadWithOrWithoutASign(string red)
     {
         var team = new Team();
 

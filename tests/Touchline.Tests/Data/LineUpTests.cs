@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class LineUpTests : BoardFixture
+public sealed class LineUpTests : BoardFixture
 {
     [Theory]
     [InlineData(Formation.x_4_5_1, "GK DL DC DC DR ML MC MC AMC MR FC")]

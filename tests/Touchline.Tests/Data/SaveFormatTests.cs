@@ -7,7 +7,7 @@ using Touchline.Lab;
 
 namespace Touchline.Tests;
 
-public class SaveFormatTests : BoardFixture
+public sealed class SaveFormatTests : BoardFixture
 {
     private const string ErrorLine = "LoadClass() Error! : ";
 

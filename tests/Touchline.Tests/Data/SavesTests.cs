@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class SavesTests : BoardFixture
+public sealed class SavesTests : BoardFixture
 {
     [Fact]
     public void AFailedWriteLeavesTheOldContentWhole()

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Touchline.Tests;
 
-public class TableTests : BoardFixture
+public sealed class TableTests : BoardFixture
 {
     [Fact]
     public void ASquadIsReadForEitherOfAPlayersTeamsAndFillsInWhatRowsLeaveOut()

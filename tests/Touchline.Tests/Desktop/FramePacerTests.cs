@@ -2,7 +2,7 @@ using Touchline.Desktop;
 
 namespace Touchline.Tests;
 
-public class FramePacerTests
+public sealed class FramePacerTests
 {
     private readonly FramePacer _pacer = new();
 

@@ -3,7 +3,7 @@ using Touchline.Lab;
 namespace Touchline.Tests;
 
 /// <summary>The real executables on a virtual screen, worked from outside with xdotool.</summary>
-public class RealWindowTests
+public sealed class RealWindowTests
 {
     private const string GameProgram = "Touchline";
 
@@ -116,7 +116,8 @@ public class RealWindowTests
             () =>
             {
                 (var before, picture) = (picture, screen.Look());
-                stillLooks = ChangedShare(picture, unlike) > leastChange && ChangedShare(picture, before) < 0.002 ? stillLooks + 1 : 0;
+                bool isNewAndStill = ChangedShare(picture, unlike) > leastChange && ChangedShare(picture, before) < 0.002;
+                stillLooks = isNewAndStill ? stillLooks + 1 : 0;
                 return stillLooks >= 10;
             },
             "a new screen has settled");

@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class SceneControllerTests
+public sealed class SceneControllerTests
 {
     [Fact]
     public void AnAddedSceneDropsItsEditingAidsAndReportsUnderItsMarkersName()

@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class GeometryTests
+public sealed class GeometryTests
 {
     [Theory]
     [InlineData(5, 0.5f, GD.front)]
@@ -12,7 +12,7 @@ public class GeometryTests
     [InlineData(5, -5, GD.frontR)]
     [InlineData(-5, 5, GD.backL)]
     [InlineData(-5, -5, GD.backR)]
-    public void A_point_is_classed_alike_whichever_way_the_viewer_faces(float ahead, float leftward, GD expected)
+    public void APointIsClassedAlikeWhicheverWayTheViewerFaces(float ahead, float leftward, GD expected)
     {
         var viewer = new Vector2(10, -3);
         foreach (float facing in new[] { 0f, 37, 90, 180, 250 })
@@ -30,7 +30,7 @@ public class GeometryTests
     [InlineData(0, 0.5f, true)]
     [InlineData(0.5f, 1, false)]
     [InlineData(1, 0.5f, false)]
-    public void Neighbouring_polygons_never_share_a_point_of_their_edge(float x, float y, bool inside) =>
+    public void NeighbouringPolygonsNeverShareAPointOfTheirEdge(float x, float y, bool inside) =>
         Assert.Equal(inside, Geom.PointInPolygon(new Vector2(x, y), [new(0, 0), new(1, 0), new(1, 1), new(0, 1)]));
 
     [Theory]
@@ -38,15 +38,15 @@ public class GeometryTests
     [InlineData(10, 0.9f, true)]
     [InlineData(5, 1, false)]
     [InlineData(10.1f, 0, false)]
-    public void A_region_holds_its_ends_but_not_its_sides(float x, float y, bool inside) =>
+    public void ARegionHoldsItsEndsButNotItsSides(float x, float y, bool inside) =>
         Assert.Equal(inside, new Region(Vector2.Zero, new Vector2(10, 0), 2).Contains(new Vector2(x, y)));
 
     [Fact]
-    public void A_radar_is_outlined_from_the_left_of_the_eye() => Assert.Equal(
+    public void ARadarIsOutlinedFromTheLeftOfTheEye() => Assert.Equal(
         [new(-1, 0), new(1, 0), new(3, 10), new(-3, 10)], new Radar(Vector2.Zero, new Vector2(0, 10), 2, 6).corners);
 
     [Fact]
-    public void Segments_cross_only_within_their_ends_unless_taken_as_lines()
+    public void SegmentsCrossOnlyWithinTheirEndsUnlessTakenAsLines()
     {
         Segment kick = new(new(0, 0), new(4, 4)), near = new(new(2, -5), new(2, 5)), far = new(new(6, -9), new(6, 9));
 
@@ -59,7 +59,7 @@ public class GeometryTests
     }
 
     [Fact]
-    public void Degenerate_geometry_gives_finite_answers()
+    public void DegenerateGeometryGivesFiniteAnswers()
     {
         Vector2 p = new(3, 4), q = new(-1, 2);
 
@@ -73,7 +73,7 @@ public class GeometryTests
     }
 
     [Fact]
-    public void Draws_follow_their_weights_and_stop_short_of_their_upper_bound()
+    public void DrawsFollowTheirWeightsAndStopShortOfTheirUpperBound()
     {
         Dice.Seed(7);
         var draws = Enumerable.Range(0, 4000).ToList();

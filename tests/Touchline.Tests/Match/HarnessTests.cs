@@ -2,13 +2,13 @@ using Touchline.Lab;
 
 namespace Touchline.Tests;
 
-public class HarnessTests
+public sealed class HarnessTests
 {
     [Theory]
     [InlineData(Key.T, Key.A)]
     [InlineData(Key.R, Key.S)]
     [InlineData(Key.R, Key.D)]
-    public void The_figure_fetches_a_served_ball_and_kicks_it_at_the_red_marker(Key serve, Key kick)
+    public void TheFigureFetchesAServedBallAndKicksItAtTheRedMarker(Key serve, Key kick)
     {
         using var host = new HeadlessHost(HarnessScene.AsGame());
         var driver = new Driver(host);

@@ -1,18 +1,19 @@
 using Touchline.Lab;
+using static Touchline.Tests.StagedMatch;
 
 namespace Touchline.Tests;
 
-public class ResultTests
+public sealed class ResultTests
 {
     [Theory]
     [InlineData("wait")]
     [InlineData("leave")]
     [InlineData("close")]
-    public void The_result_is_saved_exactly_once_however_soon_the_match_is_left(string how)
+    public void TheResultIsSavedExactlyOnceHoweverSoonTheMatchIsLeft(string how)
     {
-        using var match = new StagedMatch(start: host => StartCompetition(host, Org.englandL, Phase.none, teamCount: 4, legs: 1));
+        using var match = new StagedMatch(host => StartCompetition(host, Org.englandL, Phase.none, teamCount: 4, legs: 1));
         var scorer = Game.myTeam.friends[^1];
-        match.Score(Game.myTeam);
+        Score(Game.myTeam);
         Game.myTeam.ExcludePlayer(scorer);
         match.EndPeriod(GameState.FullTime);
         var (file, fixture) = (GameData.FileOf(League.orgId), Game.match);
@@ -33,7 +34,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_result_that_cannot_be_written_is_logged_and_the_game_goes_on()
+    public void AResultThatCannotBeWrittenIsLoggedAndTheGameGoesOn()
     {
         using var match = new StagedMatch();
         Directory.CreateDirectory(Path.Combine(match.Host.DataFolder, "game_fm"));
@@ -46,9 +47,9 @@ public class ResultTests
     }
 
     [Theory, InlineData(-1), InlineData(1)]
-    public void A_level_tie_is_saved_only_once_a_golden_goal_has_settled_it(int end)
+    public void ALevelTieIsSavedOnlyOnceAGoldenGoalHasSettledIt(int end)
     {
-        using var match = new StagedMatch(start: StartFinal);
+        using var match = new StagedMatch(StartFinal);
         match.EndPeriod(GameState.FullTime);
         match.Host.StepUntil(() => MacSonu.current.isVisible);
         Assert.Equal((GameState.ExtraTime, 0), (match.System.state, Game.match.durum));
@@ -56,7 +57,7 @@ public class ResultTests
         MacSonu.current.StartPeriod(3);
         match.PlayOn();
         var winners = match.Defending(-end);
-        match.Score(winners);
+        Score(winners);
         match.Host.StepUntil(() => MacSonu.current.isVisible);
 
         Assert.Equal((GameState.FullTime, "90+"), (match.System.state, match.System.GetTime()));
@@ -65,9 +66,9 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_two_legged_tie_is_level_by_its_aggregate_and_only_after_the_second_leg()
+    public void ATwoLeggedTieIsLevelByItsAggregateAndOnlyAfterTheSecondLeg()
     {
-        using var match = new StagedMatch(start: host => StartCompetition(host, Org.CL, Phase.semiFinals, teamCount: 2, legs: 2));
+        using var match = new StagedMatch(host => StartCompetition(host, Org.CL, Phase.semiFinals, teamCount: 2, legs: 2));
         Assert.False(MatchResult.LeavesTieLevel(0, 0));
 
         (Game.match.skor1, Game.match.skor2) = (2, 1);

@@ -1,18 +1,20 @@
+using static Touchline.Tests.StagedMatch;
+
 namespace Touchline.Tests;
 
 /// <summary>Every ruling is staged at both ends: -1 is the west goal, 1 the east.</summary>
-public class RulesTests
+public sealed class RulesTests
 {
     public static TheoryData<int> Ends => [-1, 1];
 
     [Theory, MemberData(nameof(Ends))]
-    public void A_goal_is_counted_replayed_and_followed_by_the_other_sides_kick_off(int end)
+    public void AGoalIsCountedReplayedAndFollowedByTheOtherSidesKickOff(int end)
     {
         using var match = new StagedMatch();
         var conceding = match.Defending(end);
         var scorer = conceding.rivals[^1];
 
-        match.BallArrives(scorer, 56 * end, 3, height: 2.2f);
+        BallArrives(scorer, 56 * end, 3, height: 2.2f);
 
         Assert.Equal(GameState.Goal, match.System.state);
         Assert.Equal((1, 0), (scorer.team.stats.score, conceding.stats.score));
@@ -25,12 +27,12 @@ public class RulesTests
     }
 
     [Theory, MemberData(nameof(Ends))]
-    public void An_own_goal_counts_for_the_other_side_and_for_no_player(int end)
+    public void AnOwnGoalCountsForTheOtherSideAndForNoPlayer(int end)
     {
         using var match = new StagedMatch();
         var defender = match.Defending(end).friends[2];
 
-        match.BallArrives(defender, 56 * end, 0, kick: ShotType.normalPass);
+        BallArrives(defender, 56 * end, 0, kick: ShotType.normalPass);
 
         Assert.Equal((0, 1), (defender.team.stats.score, defender.rivalTeam.stats.score));
         Assert.Equal(0, defender.stats.goal);
@@ -44,7 +46,7 @@ public class RulesTests
     [InlineData(56, -1, 2.6f, true, GameState.Corner, 54.4f, -31.8f)]
     [InlineData(20, 33, 0.3f, true, GameState.Tanc, 20, 32.5f)]
     [InlineData(53, -33, 0.3f, false, GameState.Tanc, 45, -32.5f)]
-    public void A_ball_out_is_restarted_by_the_side_that_did_not_touch_it(
+    public void ABallOutIsRestartedByTheSideThatDidNotTouchIt(
         float x, float y, float height, bool offDefender, GameState ruling, float restartX, float restartY)
     {
         foreach (int end in new[] { -1, 1 })
@@ -53,7 +55,7 @@ public class RulesTests
             var lastTouch = (offDefender ? match.Defending(end) : match.Defending(-end)).friends[5];
             var restart = new Vector2(restartX * end, restartY);
 
-            match.BallArrives(lastTouch, x * end, y, height);
+            BallArrives(lastTouch, x * end, y, height);
 
             Assert.Equal((ruling, restart), (match.System.state, match.System.lastEvent.usePoint));
             Assert.Equal(0, Game.homeTeam.stats.score + Game.awayTeam.stats.score);
@@ -64,7 +66,7 @@ public class RulesTests
     }
 
     [Theory, MemberData(nameof(Ends))]
-    public void A_pass_is_offside_only_to_a_player_beyond_the_deepest_defender(int end)
+    public void APassIsOffsideOnlyToAPlayerBeyondTheDeepestDefender(int end)
     {
         using var match = new StagedMatch();
         var defending = match.Defending(end);
@@ -88,7 +90,7 @@ public class RulesTests
     }
 
     [Theory, MemberData(nameof(Ends))]
-    public void A_foul_in_the_box_is_a_penalty(int end)
+    public void AFoulInTheBoxIsAPenalty(int end)
     {
         using var match = new StagedMatch();
         match.Host.StepUntil(() => Clock.Now > 15 && match.System.isGameContinue, 60);
@@ -105,7 +107,7 @@ public class RulesTests
     }
 
     [Theory, MemberData(nameof(Ends))]
-    public void A_second_yellow_sends_an_outfield_player_off_and_ten_men_play_on(int end)
+    public void ASecondYellowSendsAnOutfieldPlayerOffAndTenMenPlayOn(int end)
     {
         using var match = new StagedMatch();
         var side = match.Defending(end);
@@ -127,7 +129,7 @@ public class RulesTests
     }
 
     [Fact]
-    public void A_goalkeeper_is_never_sent_off()
+    public void AGoalkeeperIsNeverSentOff()
     {
         using var match = new StagedMatch();
         var (keeper, victim) = (Game.homeTeam.goalkeeper, Game.awayTeam.friends[^1]);
@@ -144,20 +146,20 @@ public class RulesTests
     [InlineData(47, 12, 4, false)]
     [InlineData(51, 40, 1, true)]
     [InlineData(51, 40, 0, false)]
-    public void Added_time_ends_in_midfield_or_after_five_minutes_but_never_in_front_of_goal(
+    public void AddedTimeEndsInMidfieldOrAfterFiveMinutesButNeverInFrontOfGoal(
         int minute, float x, int band, bool ends)
     {
         using var match = new StagedMatch();
         match.System.SetMinutes(minute);
         Game.ball.owner.pd.areaLevel = band;
 
-        match.BallArrives(Game.ball.owner, x, 0);
+        BallArrives(Game.ball.owner, x, 0);
 
         Assert.Equal(ends ? GameState.HalfTime : GameState.Continue, match.System.state);
     }
 
     [Fact]
-    public void For_the_second_half_the_sides_change_ends_and_the_visitors_kick_off()
+    public void ForTheSecondHalfTheSidesChangeEndsAndTheVisitorsKickOff()
     {
         using var match = new StagedMatch();
         match.EndPeriod(GameState.HalfTime);

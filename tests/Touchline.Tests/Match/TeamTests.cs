@@ -1,9 +1,11 @@
+using static Touchline.Tests.StagedMatch;
+
 namespace Touchline.Tests;
 
-public class TeamTests
+public sealed class TeamTests
 {
     [Fact]
-    public void Players_are_ordered_by_distance_with_ties_in_line_up_order()
+    public void PlayersAreOrderedByDistanceWithTiesInLineUpOrder()
     {
         using var match = new StagedMatch();
         var players = Game.homeTeam.friends;
@@ -17,7 +19,7 @@ public class TeamTests
     }
 
     [Theory, InlineData(1.49f, true), InlineData(1.51f, false)]
-    public void A_scan_finds_a_rival_whose_body_reaches_into_the_lane(float y, bool found)
+    public void AScanFindsARivalWhoseBodyReachesIntoTheLane(float y, bool found)
     {
         using var match = new StagedMatch();
         Game.awayTeam.friends.ForEach(player => player.position2d = new Vector2(-30, 0));
@@ -27,12 +29,12 @@ public class TeamTests
     }
 
     [Fact]
-    public void Attackers_hold_the_offside_line_and_a_high_defence_line_stands_higher()
+    public void AttackersHoldTheOffsideLineAndAHighDefenceLineStandsHigher()
     {
         using var match = new StagedMatch();
         var (attack, defence) = (Game.homeTeam, Game.awayTeam);
         defence.friends.ForEach(player => player.position2d = player.position2d with { X = 8 });
-        match.BallArrives(attack.friends[5], 0, 0);
+        BallArrives(attack.friends[5], 0, 0);
         attack.pm.Loop();
         Assert.Equal(7.5f, attack.friends.Max(player => player.tactic.syncCoord.X));
 
@@ -52,7 +54,7 @@ public class TeamTests
     [InlineData(2, 64, -1, 1, 1)]
     [InlineData(2, 65, -1, 5, 5)]
     [InlineData(2, 66, 0, 4, 1)]
-    public void The_computer_sits_on_a_lead_and_chases_a_goal(int period, int minute, int lead, int mentality, int tempo)
+    public void TheComputerSitsOnALeadAndChasesAGoal(int period, int minute, int lead, int mentality, int tempo)
     {
         using var match = new StagedMatch();
         var manager = new RivalManager(Game.rivalTeam, new DataTactics { mentality = 5, tempo = 5 });
@@ -66,7 +68,7 @@ public class TeamTests
     }
 
     [Fact]
-    public void A_shot_counts_once_and_feeds_the_rating()
+    public void AShotCountsOnceAndFeedsTheRating()
     {
         using var match = new StagedMatch();
         var (stats, striker) = (Game.homeTeam.stats, Game.homeTeam.fGroup.Players[0]);

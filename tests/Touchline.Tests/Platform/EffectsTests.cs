@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class EffectsTests
+public sealed class EffectsTests
 {
     [Theory]
     [InlineData(1, 0.5f)]

@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class NodeTests
+public sealed class NodeTests
 {
     [Fact]
     public void ANodeFacesAnyDirectionWithoutRolling()

@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class ResourcesTests
+public sealed class ResourcesTests
 {
     [Fact]
     public void APathCannotLeaveTheAssetsFolder()

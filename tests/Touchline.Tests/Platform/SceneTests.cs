@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class SceneTests
+public sealed class SceneTests
 {
     private readonly List<string> _calls = [];
 

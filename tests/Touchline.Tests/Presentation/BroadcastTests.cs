@@ -1,16 +1,18 @@
+using static Touchline.Tests.StagedMatch;
+
 namespace Touchline.Tests;
 
 /// <summary>Banners, the time line and the cameras.</summary>
-public class BroadcastTests
+public sealed class BroadcastTests
 {
     private static EventController Banner => EventController.current;
 
     [Fact]
-    public void A_goal_brings_flourish_banner_replay_and_kick_off_in_turn()
+    public void AGoalBringsFlourishBannerReplayAndKickOffInTurn()
     {
         using var match = new UserMatch();
         match.Host.StepSeconds(8);
-        UserMatch.Score(Game.myTeam);
+        Score(Game.myTeam);
         Assert.InRange(FramesUntil(() => !Banner.goalAnim.Visible), 180, 181);
         Assert.InRange(FramesUntil(() => Banner.control.Opacity == 1), 25, 26);
         Assert.Equal(("GOAL", "1 - 0"), (match.Driver.TextOf("_name"), match.Driver.TextOf("score")));
@@ -31,7 +33,7 @@ public class BroadcastTests
     }
 
     [Fact]
-    public void A_banner_shows_the_right_player_and_card_and_a_newer_one_drops_its_callback()
+    public void ABannerShowsTheRightPlayerAndCardAndANewerOneDropsItsCallback()
     {
         using var match = new UserMatch();
         var (fouler, victim) = (Game.myTeam.friends[3], Game.rivalTeam.friends[4]);
@@ -57,7 +59,7 @@ public class BroadcastTests
     }
 
     [Fact]
-    public void The_time_line_keeps_one_icon_a_minute_for_each_side()
+    public void TheTimeLineKeepsOneIconAMinuteForEachSide()
     {
         using var match = new UserMatch();
         var (line, us, them) = (PositionIndicatorController.current, Game.myTeam, Game.rivalTeam);
@@ -92,7 +94,7 @@ public class BroadcastTests
     [InlineData(EngineMode.d3, CameraView.wide, 32, 40, 48, -14, 12)]
     [InlineData(EngineMode.d3, CameraView.top, 40, 50, 45, -14, 12)]
     [InlineData(EngineMode.d2, CameraView.near, 44, 90, 38, -16, 18)]
-    public void Each_view_follows_the_play_within_its_limits_and_frames_a_corner(
+    public void EachViewFollowsThePlayWithinItsLimitsAndFramesACorner(
         EngineMode engine, CameraView view, float fieldOfView, float pitch, float farthestX, float nearestZ, float cornerZ)
     {
         using var match = new UserMatch(engine);
@@ -104,16 +106,16 @@ public class BroadcastTests
         Assert.Equal((fieldOfView, pitch), (Cam.game.FieldOfView, MathF.Round(Cam.game.Node.Angles.X)));
         Assert.Equal(new Vector3(farthestX, 0, nearestZ), Vector3.Round(rig.Node.Position));
 
-        UserMatch.BallArrives(Game.rivalTeam.friends[2], 56, 30);
+        BallArrives(Game.rivalTeam.friends[2], 56, 30);
         match.Host.StepSeconds(4);
         Assert.Equal(cornerZ, rig.Node.Position.Z, 0.2f);
     }
 
     [Fact]
-    public void At_a_goal_kick_the_near_view_widens_and_looks_ahead_of_the_kicker()
+    public void AtAGoalKickTheNearViewWidensAndLooksAheadOfTheKicker()
     {
         using var match = new UserMatch();
-        UserMatch.BallArrives(Game.rivalTeam.friends[9], -56, 12);
+        BallArrives(Game.rivalTeam.friends[9], -56, 12);
         match.Host.StepSeconds(6);
         Assert.Equal(40, Cam.game.FieldOfView, 0.1f);
         Assert.InRange(Vector3.Distance(CameraController.current.Node.Position, new(-41.6f, 0, 8)), 0, 0.1f);

@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class CrowdTests
+public sealed class CrowdTests
 {
     private static readonly Material Paint = new("paint");
 

@@ -1,13 +1,15 @@
+using static Touchline.Tests.StagedMatch;
+
 namespace Touchline.Tests;
 
-public class MatchMenuTests
+public sealed class MatchMenuTests
 {
     private static RecorderManager Recorder => Game.system.recorder;
 
     [Theory]
     [InlineData("btn_devam")]
     [InlineData("btn_pozisyonlar")]
-    public void Pausing_during_a_replay_keeps_the_true_live_state(string wayOut)
+    public void PausingDuringAReplayKeepsTheTrueLiveState(string wayOut)
     {
         using var match = AfterAnAttempt(DeviceKind.Desktop);
         match.Driver.Click("btn_tekrar");
@@ -28,7 +30,7 @@ public class MatchMenuTests
     }
 
     [Fact]
-    public void Highlights_of_a_paused_match_leave_it_as_it_was_also_for_one_who_has_gone_off()
+    public void HighlightsOfAPausedMatchLeaveItAsItWasAlsoForOneWhoHasGoneOff()
     {
         using var match = AfterAnAttempt(DeviceKind.Phone);
         var sentOff = Game.rivalTeam.friends[4];
@@ -54,10 +56,10 @@ public class MatchMenuTests
     }
 
     [Fact]
-    public void A_goal_s_replay_waits_for_the_end_of_a_pause_in_which_only_settings_are_offered()
+    public void AGoalSReplayWaitsForTheEndOfAPauseInWhichOnlySettingsAreOffered()
     {
         using var match = new UserMatch();
-        UserMatch.Score(Game.rivalTeam);
+        Score(Game.rivalTeam);
         match.Pause();
         Assert.False(match.Driver.Find("btn_taktik").Enabled || match.Driver.Find("btn_pozisyonlar").Enabled);
         match.Host.StepSeconds(10);
@@ -74,7 +76,7 @@ public class MatchMenuTests
     [InlineData(20, 10, 10, 0, new[] { 75, 25, 50, 25 })]
     [InlineData(5, 0, 1, 2, new[] { 62, 0, 62, 38 })]
     [InlineData(0.5f, 0, 0.4f, 0, new[] { 0, 0, 0, 0 })]
-    public void Possession_is_a_share_of_all_the_time_on_the_ball(
+    public void PossessionIsAShareOfAllTheTimeOnTheBall(
         float homeOwn, float homeRival, float awayOwn, float awayRival, int[] rates)
     {
         using var match = new UserMatch();

@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class RecorderTests
+public sealed class RecorderTests
 {
     private readonly RecorderManager _manager = new();
     private readonly List<int> _played = [];
@@ -8,7 +8,7 @@ public class RecorderTests
     public RecorderTests() => Game.Reset();
 
     [Fact]
-    public void Ten_seconds_of_play_are_three_hundred_keys_on_a_slower_clock()
+    public void TenSecondsOfPlayAreThreeHundredKeysOnASlowerClock()
     {
         var recorder = Track();
         Record(300);
@@ -22,7 +22,7 @@ public class RecorderTests
     [InlineData(12, 7, 0.025f, 480, 40, 2)]
     [InlineData(5, 0.9f, 0.03f, 0, 0, 0)]
     [InlineData(13, 5, 0.03f, 0, 0, 0)]
-    public void A_replay_plays_its_window_cut_to_the_recording(
+    public void AReplayPlaysItsWindowCutToTheRecording(
         float start, float length, float rate, int first, int keys, int framesPerKey)
     {
         Track();
@@ -33,7 +33,7 @@ public class RecorderTests
     }
 
     [Fact]
-    public void A_latecomer_is_left_alone_before_his_first_key_and_a_new_replay_ends_the_old()
+    public void ALatecomerIsLeftAloneBeforeHisFirstKeyAndANewReplayEndsTheOld()
     {
         Record(100);
         var (substitute, calls) = (Track(), new List<string>());

@@ -1,7 +1,9 @@
+using static Touchline.Tests.StagedMatch;
+
 namespace Touchline.Tests;
 
 /// <summary>What keys and touches do to the user's team. In the first half it attacks toward +x.</summary>
-public class UserControlTests
+public sealed class UserControlTests
 {
     public static TheoryData<EngineMode, DeviceKind> Ways => UserMatch.EveryWayToPlay;
 
@@ -10,14 +12,14 @@ public class UserControlTests
     private static BaseTeam Them => Game.rivalTeam;
 
     [Theory, MemberData(nameof(Ways))]
-    public void The_carrier_runs_where_the_screen_direction_points_in_both_halves(EngineMode view, DeviceKind device)
+    public void TheCarrierRunsWhereTheScreenDirectionPointsInBothHalves(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device);
         RunEveryWay();
         match.Steer(Vector2.Zero);
         Game.system.DoPeriodEnd(GameState.HalfTime);
         MacSonu.current.StartPeriod(2);
-        match.PlayOn();
+        match.PlayOnPastTheKick();
         Assert.Equal(GD.right, Us.direction);
         RunEveryWay();
 
@@ -39,7 +41,7 @@ public class UserControlTests
     }
 
     [Theory, MemberData(nameof(Ways))]
-    public void Sprinting_gives_top_speed_for_six_seconds_and_letting_go_stops_on_the_ball(EngineMode view, DeviceKind device)
+    public void SprintingGivesTopSpeedForSixSecondsAndLettingGoStopsOnTheBall(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device);
         var carrier = match.OnTheBall(Us, -45, -10);
@@ -60,7 +62,7 @@ public class UserControlTests
     }
 
     [Theory, MemberData(nameof(Ways))]
-    public void Passes_find_the_team_mate_that_direction_and_power_point_at(EngineMode view, DeviceKind device)
+    public void PassesFindTheTeamMateThatDirectionAndPowerPointAt(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device);
         var (near, far, aside) = (Us.friends[5], Us.friends[6], Us.friends[7]);
@@ -73,9 +75,9 @@ public class UserControlTests
         (ShotType, BasePlayer?, Vector2, float) Pass(JKey key, Vector2 way, int frames)
         {
             var passer = match.OnTheBall(Us, 0, 0);
-            match.Stand(near, new(10, 0));
-            match.Stand(far, new(32, 0));
-            match.Stand(aside, new(0, -12));
+            Stand(near, new(10, 0));
+            Stand(far, new(32, 0));
+            Stand(aside, new(0, -12));
             match.Steer(way);
             var launch = match.Kick(key, frames);
             var order = passer.ballControl;
@@ -84,19 +86,19 @@ public class UserControlTests
     }
 
     [Fact]
-    public void A_pass_goes_round_a_rival_on_the_side_that_is_free()
+    public void APassGoesRoundARivalOnTheSideThatIsFree()
     {
         using var match = new UserMatch();
         var passer = match.OnTheBall(Us, 0, 0);
-        match.Stand(Us.friends[5], new(20, 0));
-        match.Stand(Them.friends[5], new(15, 0));
-        match.Stand(Them.friends[6], new(21, -6));
+        Stand(Us.friends[5], new(20, 0));
+        Stand(Them.friends[5], new(15, 0));
+        Stand(Them.friends[6], new(21, -6));
         match.Kick(JKey.pass, 12);
         Assert.Equal(new Vector2(20, 4), Vector2.Round(passer.ballControl.shotTarget));
     }
 
     [Theory, MemberData(nameof(Ways))]
-    public void Shots_crosses_and_clearances_follow_from_where_the_carrier_stands(EngineMode view, DeviceKind device)
+    public void ShotsCrossesAndClearancesFollowFromWhereTheCarrierStands(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device);
 
@@ -120,20 +122,20 @@ public class UserControlTests
     }
 
     [Theory, MemberData(nameof(Ways))]
-    public void Switching_pressing_and_tackling_win_the_ball(EngineMode view, DeviceKind device)
+    public void SwitchingPressingAndTacklingWinTheBall(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device);
         var (first, second) = (Us.friends[4], Us.friends[5]);
         match.OnTheBall(Them, 0, 0);
-        match.Stand(first, new(-6, 5));
-        match.Stand(second, new(-12, 0));
+        Stand(first, new(-6, 5));
+        Stand(second, new(-12, 0));
         UIController.current.SetPressPlayer(first);
 
         match.Press(JKey.select);
         match.Press(JKey.select);
         Assert.Same(second, UIController.current.pressPlayer);
 
-        match.Free(second);
+        second.Wait(0, null);
         match.Hold(JKey.press);
         match.Host.StepUntil(() => second.ballDistance < 1.5f, 6);
         match.Hold(JKey.press, down: false);
@@ -143,20 +145,20 @@ public class UserControlTests
     }
 
     [Theory, InlineData(EngineMode.d3), InlineData(EngineMode.d2)]
-    public void Standing_still_with_one_s_back_to_the_presser_does_not_keep_the_ball(EngineMode view)
+    public void StandingStillWithOneSBackToThePresserDoesNotKeepTheBall(EngineMode view)
     {
         using var match = new UserMatch(view);
         var carrier = match.OnTheBall(Us, 0, 0);
         carrier.bodyDirection2d = Us.vector.back;
-        match.Free(match.Stand(Them.friends[5], new(6, 0)));
+        Place(Them.friends[5], new(6, 0));
         match.Host.StepUntil(() => !carrier.isBallDribbling, 15);
     }
 
     [Theory, MemberData(nameof(Ways))]
-    public void A_corner_waits_for_the_key_and_is_taken_with_the_power_gathered(EngineMode view, DeviceKind device)
+    public void ACornerWaitsForTheKeyAndIsTakenWithThePowerGathered(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device);
-        UserMatch.BallArrives(Them.friends[2], 56, 20);
+        BallArrives(Them.friends[2], 56, 20);
         match.Host.StepUntil(() => Game.ball.owner.cmd.waitingUserKey);
         match.Host.StepSeconds(2);
         Assert.Equal(GameState.Corner, Game.system.state);
@@ -167,7 +169,7 @@ public class UserControlTests
     }
 
     [Theory, MemberData(nameof(Ways))]
-    public void Taps_direct_the_play_in_automatic_control(EngineMode view, DeviceKind device)
+    public void TapsDirectThePlayInAutomaticControl(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device, ControlType.automatic);
         Assert.False(match.Driver.Sees("touch pad"));
@@ -183,7 +185,7 @@ public class UserControlTests
         ShotType Tap(Vector2 spot)
         {
             match.OnTheBall(Us, 38, 0);
-            match.Stand(Us.friends[5], new(45, -5));
+            Stand(Us.friends[5], new(45, -5));
             match.Host.StepSeconds(2);
             var launch = match.Launch(() => match.Driver.ClickAt(Cam.game.WorldToScreen(Geom.V2ToV3(spot, 0)).AsVector2()));
             var marker = Assert.Single(World.All<TargetPointer>());
@@ -193,11 +195,11 @@ public class UserControlTests
     }
 
     [Fact]
-    public void The_test_mode_drags_a_player_hands_him_the_ball_and_jumps_to_full_time()
+    public void TheTestModeDragsAPlayerHandsHimTheBallAndJumpsToFullTime()
     {
         using var match = new UserMatch();
         match.OnTheBall(Us, 0, 0);
-        var rival = match.Stand(Them.friends[3], new(5, 0));
+        var rival = Stand(Them.friends[3], new(5, 0));
         match.Host.StepSeconds(3);
         Input.Post(new ButtonEvent(MouseButton.Middle, true, OnScreen(5, 0)));
         match.Host.Step();

@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class BoardTests : BoardFixture
+public sealed class BoardTests : BoardFixture
 {
     private static List<TacticalPoint> Points => TacticsEditor.points;
 

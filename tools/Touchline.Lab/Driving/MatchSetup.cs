@@ -20,7 +20,7 @@ public sealed record MatchSetup(int HomeId, int AwayId)
         return new MatchSetup(home.id, dice.Pick(teams).id);
     }
 
-    /// <summary>Runs a freshly started game, or one that is in its menus, until the sides are lined up for the kick-off.</summary>
+    /// <summary>Runs a game that is starting, or is in its menus, until the sides are lined up for the kick-off.</summary>
     public void Start(HeadlessHost host)
     {
         host.StepUntil(() => SceneLoader.Current == SceneNames.Menu);

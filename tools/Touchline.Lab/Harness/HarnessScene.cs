@@ -5,6 +5,9 @@ public static class HarnessScene
 {
     private const string Keys = "T, R  serve     A, S, D  kick     P  move the white marker     Mouse  drag a marker";
 
+    private static readonly (float X, float Z)[] Cones = [(4, 4), (-4, 7), (-8, 0), (2, -6)];
+    private static readonly Mesh Bead = new MeshBuilder().Sphere(Vector3.Zero, 0.4f).Build();
+
     public static IGame AsGame() => new SceneGame(Build, new TouchlineGame());
 
     private static IEnumerable<SceneObject> Build()
@@ -31,14 +34,15 @@ public static class HarnessScene
             targetYellow = root.Add(Marker("yellow", 0, -2, Rgba.Yellow)),
             targetBlue = root.Add(Marker("blue", -16, -2, Theme.Away)),
             fallPoint = root.Add(PitchMarkers.FallPoint("fall point", Rgba.White)),
-            targets = [.. new[] { (4, 4), (-4, 7), (-8, 0), (2, -6) }.Select(p => root.Add(Marker("cone", p.Item1, p.Item2, Theme.Home)))],
+            targets = [.. Cones.Select(cone => root.Add(Marker("cone", cone.X, cone.Z, Theme.Home)))],
             players = [root.Add(Marker("obstacle", 8, -5, Theme.Night))],
         });
         root.Attach(new Coach());
 
         var mover = new Node("mover") { Position = new(-12, 0, 6) };
         mover.Attach(new MoveTest { child = mover.Add(Marker("carried", 1, 1, Rgba.White)), target = root.Find<Node>("red")! });
-        var eye = new Node("eye") { LocalPosition = new(0, 0, -36), Components = [new Camera { FieldOfView = 40, Background = Theme.Night }] };
+        var camera = new Camera { FieldOfView = 40, Background = Theme.Night };
+        var eye = new Node("eye") { LocalPosition = new(0, 0, -36), Components = [camera] };
         return
         [
             root,
@@ -51,7 +55,7 @@ public static class HarnessScene
     private static Node Marker(string name, float x, float z, Rgba colour) => new(name)
     {
         Position = new Vector3(x, 0, z),
-        Components = [new MeshRenderer(new MeshBuilder().Sphere(Vector3.Zero, 0.4f).Build(), new Material(name) { Colour = colour })],
+        Components = [new MeshRenderer(Bead, new Material(name) { Colour = colour })],
     };
 
     /// <summary>Does for the lone figure what a match would: gives him a side and a kit, and a turn in every frame.</summary>

@@ -1,13 +1,11 @@
-using SkiaSharp;
-
 namespace Touchline.Lab;
 
 /// <summary>Close films of actions as they happen in a match, with the blends and the real ball.</summary>
 public static class ActionShots
 {
-    private const int Columns = 8, Rows = 2, TileWidth = 240, TileHeight = 270;
     private const int MostMatches = 6;
 
+    private static readonly FilmStrip Strip = new(Columns: 8, Rows: 2, TileWidth: 240, TileHeight: 270);
     private static readonly Vector3 EyeOffset = new(-3, 3.2f, -10), Aim = new(0, 1.15f, 0);
 
     /// <summary>Each film's name, the frames between its pictures, and the sign that a player is worth filming.</summary>
@@ -48,22 +46,13 @@ public static class ActionShots
 
     private static void Film(Studio studio, string name, int step, BasePlayer player, Node eye)
     {
-        const int Width = TileHeight * 16 / 9;
         // A keeper dives along his goal line, so he is filmed from the pitch.
         var offset = player.isGkPlayer ? new Vector3(MathF.Sign(player.position.X) * -12, 3.2f, -3) : EyeOffset;
-        using var sheet = new SKBitmap(Columns * TileWidth, Rows * TileHeight);
-        using var canvas = new SKCanvas(sheet);
-        for (int tile = 0; tile < Columns * Rows; tile++)
+        Strip.Shoot(studio, name, tile =>
         {
+            studio.Host.Step(tile == 0 ? 0 : step);
             eye.Position = player.position + offset;
             eye.LookAt(player.position + Aim);
-            using var picture = studio.Capture(Width, TileHeight);
-            using var image = SKImage.FromBitmap(picture);
-            var place = SKRect.Create(tile % Columns * TileWidth, tile / Columns * TileHeight, TileWidth, TileHeight);
-            var middle = SKRect.Create((Width - TileWidth) / 2, 0, TileWidth, TileHeight);
-            canvas.DrawImage(image, middle, place, SKSamplingOptions.Default);
-            studio.Host.Step(step);
-        }
-        studio.Save(name, sheet);
+        });
     }
 }

@@ -1,6 +1,6 @@
 namespace Touchline.Lab;
 
-/// <summary>Every series of pictures that the screens verb takes. A picture is named after its series: "ground-near.png".</summary>
+/// <summary>Every series that the screens verb takes. A picture is named after its series: "ground-near.png".</summary>
 public static class Album
 {
     public static readonly (string Name, Action<Studio> Take)[] Series =

@@ -1,12 +1,11 @@
-using SkiaSharp;
-
 namespace Touchline.Lab;
 
 /// <summary>Film strips of passages of play in both presentations, through the match camera.</summary>
 public static class PlayShots
 {
-    private const int Columns = 3, Rows = 4, TileWidth = 640, TileHeight = 360;
     private const int MostMatches = 12;
+
+    private static readonly FilmStrip Strip = new(Columns: 3, Rows: 4, TileWidth: 640, TileHeight: 360);
 
     /// <summary>Each film's name, the seconds between its pictures, and the sign that its passage has begun.</summary>
     private static readonly (string Name, float Step, Func<bool> Begins)[] Films =
@@ -43,7 +42,8 @@ public static class PlayShots
                 int index = wanted.FindIndex(film => film.Begins());
                 if (index < 0)
                     continue;
-                Film(studio, prefix + wanted[index].Name, wanted[index].Step);
+                var (name, step, _) = wanted[index];
+                Strip.Shoot(studio, prefix + name, tile => host.StepSeconds(tile == 0 ? 0 : step));
                 wanted.RemoveAt(index);
             }
         }
@@ -60,19 +60,5 @@ public static class PlayShots
         if (Game.system.isGameContinue && carrier is { isBallDribbling: true, isNoBallControls: true }
             && carrier.rivalGoalDistance < range)
             Game.system.CheckFoulEvent(carrier.rivalTeam.FirstPlayer(null)!, carrier, true);
-    }
-
-    private static void Film(Studio studio, string name, float step)
-    {
-        using var sheet = new SKBitmap(Columns * TileWidth, Rows * TileHeight);
-        using var canvas = new SKCanvas(sheet);
-        for (int tile = 0; tile < Columns * Rows; tile++)
-        {
-            using var picture = studio.Capture(TileWidth, TileHeight);
-            using var image = SKImage.FromBitmap(picture);
-            canvas.DrawImage(image, tile % Columns * TileWidth, tile / Columns * TileHeight, SKSamplingOptions.Default);
-            studio.Host.StepSeconds(step);
-        }
-        studio.Save(name, sheet);
     }
 }

@@ -9,10 +9,8 @@ public sealed class CareersVerb : IVerb
 
     public int Run(Options options)
     {
-        int count = options.Number("count", 1);
-        long firstSeed = options.Number("seed", 1L);
         bool allSound = true;
-        for (long seed = firstSeed; seed < firstSeed + count; seed++)
+        foreach (long seed in options.Seeds())
         {
             var report = Career.Play(seed);
             Report.Line(report);

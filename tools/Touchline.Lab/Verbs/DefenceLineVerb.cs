@@ -11,9 +11,7 @@ public sealed class DefenceLineVerb : IVerb
 
     public int Run(Options options)
     {
-        int count = options.Number("count", 1);
-        long firstSeed = options.Number("seed", 1L);
-        for (long seed = firstSeed; seed < firstSeed + count; seed++)
+        foreach (long seed in options.Seeds())
         {
             var (lowMetres, highMetres) = (Measure(seed, DefenceLineTrial.Low), Measure(seed, DefenceLineTrial.High));
             Report.Line(new { seed, lowMetres, highMetres });

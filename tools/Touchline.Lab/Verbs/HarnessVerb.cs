@@ -11,10 +11,9 @@ public sealed class HarnessVerb : IVerb
 
     public int Run(Options options)
     {
-        var folder = Directory.CreateTempSubdirectory("touchline-");
-        using (var host = new DesktopHost(HarnessScene.AsGame(), seed: 1, folder.FullName))
-            host.Run();
-        folder.Delete(recursive: true);
+        using var folder = new TemporaryFolder();
+        using var host = new DesktopHost(HarnessScene.AsGame(), seed: 1, folder.Path);
+        host.Run();
         return 0;
     }
 }

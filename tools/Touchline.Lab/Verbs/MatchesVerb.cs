@@ -10,8 +10,6 @@ public sealed class MatchesVerb : IVerb
 
     public int Run(Options options)
     {
-        int count = options.Number("count", 1);
-        long firstSeed = options.Number("seed", 1L);
         var view = options.Choice("view", "3d", "2d") == "3d" ? EngineMode.d3 : EngineMode.d2;
         var level = options.Choice("level", "easy", "hard") == "easy" ? GameLevel.easy : GameLevel.hard;
         string control = options.Choice("control", "auto", "scripted", "idle");
@@ -19,7 +17,7 @@ public sealed class MatchesVerb : IVerb
         var chosen = options.Has("home") || options.Has("away") ? ChosenTeams(options) : null;
 
         bool allFinished = true;
-        for (long seed = firstSeed; seed < firstSeed + count; seed++)
+        foreach (long seed in options.Seeds())
         {
             var setup = (chosen ?? MatchSetup.Drawn(seed)) with { View = view, Level = level, Control = steering };
             var report = ComputerMatch.Play(seed, setup, control == "scripted" ? new ScriptedPlayer() : null);

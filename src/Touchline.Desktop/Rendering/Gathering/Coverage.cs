@@ -3,7 +3,7 @@ namespace Touchline.Desktop;
 /// <summary>
 /// The cells of a coarse grid over the picture that something may be drawn in. It errs on the side of marking too many.
 /// </summary>
-internal sealed class Coverage(Viewpoint viewpoint)
+public sealed class Coverage(Viewpoint viewpoint)
 {
     private const int Columns = 80, Rows = 45;
 

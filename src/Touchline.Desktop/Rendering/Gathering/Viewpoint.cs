@@ -1,7 +1,7 @@
 namespace Touchline.Desktop;
 
 /// <summary>What a camera sees in one picture.</summary>
-internal sealed class Viewpoint
+public sealed class Viewpoint
 {
     /// <summary>Stretches depth from the range 0 to 1 to OpenGL's range of -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };

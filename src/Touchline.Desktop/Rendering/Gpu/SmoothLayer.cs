@@ -29,7 +29,7 @@ internal sealed unsafe class SmoothLayer : IDisposable
         gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, (uint)sizeof(Vector2), null);
     }
 
-    /// <summary>Directs the drawing to a sheet of the picture's size, which is empty wherever it is about to be covered.</summary>
+    /// <summary>Directs the drawing to a sheet of the picture's size, wiped wherever it is about to be covered.</summary>
     public void Begin(RenderTarget picture, Coverage coverage)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);

@@ -36,7 +36,7 @@ internal static class EveningSky
                 builder.Colour = Rgba.Lerp(Rgba.Hex(away), Rgba.Hex(sunward), glow);
                 int v = builder.AddVertex(new Vector3(x * level, up, z * level) * Radius, -Vector3.UnitY);
                 if (ring > 0 && column > 0)
-                    builder.Triangle(v - Columns - 2, v - Columns - 1, v).Triangle(v - Columns - 2, v, v - 1);
+                    builder.GridCell(v, Columns + 1);
             }
         }
         return builder.Build();

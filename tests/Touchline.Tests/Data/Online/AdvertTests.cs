@@ -2,10 +2,10 @@ using Touchline.Lab;
 
 namespace Touchline.Tests;
 
-public class AdvertTests
+public sealed class AdvertTests
 {
     [Fact]
-    public void Placements_are_taken_in_turn_and_one_that_is_never_ready_fails_in_time()
+    public void PlacementsAreTakenInTurnAndOneThatIsNeverReadyFailsInTime()
     {
         using var host = new HeadlessHost(
             new SceneGame(() => [new Node("adverts") { Components = [new AdControl()] }], new TouchlineGame()));
@@ -27,7 +27,7 @@ public class AdvertTests
     }
 
     [Theory, InlineData(80, false), InlineData(81, true)]
-    public void Leaving_a_late_match_asks_for_an_advert_and_reaches_the_menu_without_one(int minute, bool asks)
+    public void LeavingALateMatchAsksForAnAdvertAndReachesTheMenuWithoutOne(int minute, bool asks)
     {
         using var match = new StagedMatch();
         match.System.SetMinutes(minute);
@@ -39,7 +39,7 @@ public class AdvertTests
     }
 
     [Fact]
-    public void The_banner_shows_once_a_run_up_to_its_limit_and_not_at_all_as_shipped()
+    public void TheBannerShowsOnceARunUpToItsLimitAndNotAtAllAsShipped()
     {
         using var host = new HeadlessHost(new TouchlineGame());
         var driver = new Driver(host);

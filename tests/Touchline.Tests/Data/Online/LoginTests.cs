@@ -36,7 +36,7 @@ public sealed class LoginTests : IDisposable
     [InlineData("500 Oops", "welcome", NoConnection, "s3cret&!")]
     [InlineData("307 Moved\r\nLocation: /elsewhere", "", NoConnection, "s3cret&!")]
     [InlineData(null, null, NoConnection, "s3cret&!")]
-    public void What_was_typed_is_posted_and_the_reply_is_shown(
+    public void WhatWasTypedIsPostedAndTheReplyIsShown(
         string? status, string? body, string message, string passwordAfter)
     {
         LogIn(" Deniz@Example.org ", "s3cret&!");
@@ -60,7 +60,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void A_server_that_never_answers_is_given_up()
+    public void AServerThatNeverAnswersIsGivenUp()
     {
         FormPost.Timeout = TimeSpan.FromMilliseconds(300);
         LogIn("deniz@example.org", "secret");
@@ -73,7 +73,7 @@ public sealed class LoginTests : IDisposable
     [InlineData("wsapp.ashx", "no server address")]
     [InlineData("http://login.invalid/wsapp.ashx", "only over HTTPS")]
     [InlineData("file:///etc/wsapp.ashx", "only over HTTPS")]
-    public void A_form_is_not_sent_to_an_unsafe_address(string url, string reason)
+    public void AFormIsNotSentToAnUnsafeAddress(string url, string reason)
     {
         using var post = new FormPost(url, [new("pwd", "secret")], WorkPriority.Normal);
 
@@ -81,7 +81,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void An_address_that_is_too_short_is_refused_without_a_request()
+    public void AnAddressThatIsTooShortIsRefusedWithoutARequest()
     {
         LogIn("  a@b.c  ", "secret");
 
@@ -89,7 +89,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_password_is_read_but_never_written()
+    public void ASavedPasswordIsReadButNeverWritten()
     {
         File.WriteAllText(SavedLogin, "deniz@example.org^secret\n");
         _driver.Settle();
@@ -101,7 +101,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void The_session_is_taken_from_its_cookie()
+    public void TheSessionIsTakenFromItsCookie()
     {
         using var post = new FormPost(Configuration.Current.ServerAddress, [new("last", "field")], WorkPriority.Normal);
         using var client = _server.AcceptTcpClient();

@@ -2,7 +2,7 @@ using Touchline.Lab;
 
 namespace Touchline.Tests;
 
-public class LeagueScreenTests : CoachFixture
+public sealed class LeagueScreenTests : CoachFixture
 {
     private static Menu_PuanDurumu Standings => Menu_PuanDurumu.current;
 

@@ -2,7 +2,7 @@ using Touchline.Lab;
 
 namespace Touchline.Tests;
 
-public class TournamentScreenTests : CoachFixture
+public sealed class TournamentScreenTests : CoachFixture
 {
     private static Menu_Raundlar Rounds => Menu_Raundlar.current;
 

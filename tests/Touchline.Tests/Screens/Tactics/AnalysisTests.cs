@@ -1,5 +1,6 @@
 using System.Globalization;
 using Touchline.Lab;
+using static Touchline.Tests.StagedMatch;
 
 namespace Touchline.Tests;
 
@@ -65,7 +66,7 @@ public sealed class AnalysisTests : ManagedMatch
         Match.PlayOn();
         (Team.stats.shotInfo.shotPoint, Team.stats.shotInfo.passPoint) = (Team.rivalZone.penaltySpot, Vector2.Zero);
         Team.stats.AddShot(Team.friends[^1]);
-        Match.Score(Team);
+        Score(Team);
     }
 
     private void CheckShots()

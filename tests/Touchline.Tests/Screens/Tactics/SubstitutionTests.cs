@@ -10,7 +10,7 @@ public sealed class SubstitutionTests : ManagedMatch
     [InlineData(true, 1, EngineMode.d3)]
     public void ThreeComeOnAndAFourthIsRefused(bool atHalfTime, int period, EngineMode view)
     {
-        Begin(new MatchSetup(1, 2) { View = view }.Start);
+        Begin(StagedMatch.Friendly(view));
         Host.StepUntil(() => Game.system.minute > 3, HalfSeconds);
         if (atHalfTime || period == 2)
             PlayToTheBreak();

@@ -36,7 +36,7 @@ public static class PitchGrass
                 builder.Colour = patchiness.Shaded(Floodlight(share));
                 int v = builder.AddVertex(new Vector3(point.X, 0, point.Y), Vector3.UnitY, point / Tile);
                 if (row > 0 && column > 0)
-                    builder.Triangle(v - Columns - 2, v - Columns - 1, v).Triangle(v - Columns - 2, v, v - 1);
+                    builder.GridCell(v, Columns + 1);
             }
         }
         return builder.Build();

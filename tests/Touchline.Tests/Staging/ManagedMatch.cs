@@ -13,7 +13,7 @@ public abstract class ManagedMatch : IDisposable
 
     protected HeadlessHost Host => Match.Host;
 
-    protected Driver Driver { get; private set; } = null!;
+    protected Driver Driver => Match.Driver;
 
     protected TacticsScreen Screen { get; private set; } = null!;
 
@@ -32,8 +32,7 @@ public abstract class ManagedMatch : IDisposable
 
     protected void Begin(Action<HeadlessHost>? start = null)
     {
-        _match = new StagedMatch(start: start);
-        Driver = new Driver(Host);
+        _match = new StagedMatch(start ?? StagedMatch.Friendly());
         Screen = new TacticsScreen(Driver);
     }
 

@@ -1,8 +1,8 @@
-using Touchline.Lab;
+using static Touchline.Tests.StagedMatch;
 
 namespace Touchline.Tests;
 
-public class KickTests
+public sealed class KickTests
 {
     private const float Pace = 16;
 
@@ -87,12 +87,12 @@ public class KickTests
     [Theory, MemberData(nameof(Views))]
     public void AThrowInIsInsideTheFieldWhenPlayResumes(EngineMode view)
     {
-        using var match = new StagedMatch(start: new MatchSetup(1, 2) { View = view }.Start);
+        using var match = new StagedMatch(view);
         foreach (var (x, y) in from x in (float[])[-50, -20, 5, 35, 50] from y in (float[])[-33, 33] select (x, y))
         {
             match.Host.StepSeconds(1.5f);
             match.PlayOn();
-            match.BallArrives(Game.homeTeam.friends[^1], x, y);
+            BallArrives(Game.homeTeam.friends[^1], x, y);
             Assert.Equal(GameState.Tanc, match.System.state);
             match.PlayOn();
             Assert.True(Game.ball.isUnowned);

@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class ReceivingTests
+public sealed class ReceivingTests
 {
     private static readonly float[] Paces = [5, 9, 14, 19];
 

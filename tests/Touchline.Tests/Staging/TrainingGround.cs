@@ -1,18 +1,13 @@
-using Touchline.Lab;
-
 namespace Touchline.Tests;
 
 /// <summary>
 /// A real match in open play with the match loop switched off and everybody sent to the touchline, so that a test can drill
 /// one body with the ball.
 /// </summary>
-public sealed class TrainingGround : IDisposable
+public sealed class TrainingGround : StagedMatch
 {
-    private readonly HeadlessHost _host = new(new TouchlineGame());
-
-    public TrainingGround(EngineMode view)
+    public TrainingGround(EngineMode view) : base(Friendly(view), kicksOff: false)
     {
-        new MatchSetup(1, 2) { View = view }.Start(_host);
         Game.controller.Enabled = false;
         Game.system.SetState(GameState.Continue);
         for (int i = 0; i < Game.system.players.Count; i++)
@@ -20,8 +15,6 @@ public sealed class TrainingGround : IDisposable
     }
 
     public static TheoryData<EngineMode> Views => [EngineMode.d3, EngineMode.d2];
-
-    public BaseBall Ball => Game.ball;
 
     /// <summary>An outfield player of the side that defends -x.</summary>
     public BasePlayer Outfielder => Game.homeTeam.friends.First(player => !player.isGkPlayer);
@@ -73,7 +66,7 @@ public sealed class TrainingGround : IDisposable
             player.Loop();
             if (condition())
                 return true;
-            _host.Step();
+            Host.Step();
         }
         return false;
     }
@@ -81,6 +74,4 @@ public sealed class TrainingGround : IDisposable
     /// <summary>Fails with every case that went wrong, since one pose often spoils many.</summary>
     public static void AssertNone(List<string> failures) =>
         Assert.True(failures.Count == 0, $"{failures.Count} failed:\n{string.Join('\n', failures.Take(60))}");
-
-    public void Dispose() => _host.Dispose();
 }

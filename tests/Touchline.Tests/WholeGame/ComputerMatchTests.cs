@@ -2,7 +2,7 @@ using Touchline.Lab;
 
 namespace Touchline.Tests;
 
-public class ComputerMatchTests
+public sealed class ComputerMatchTests
 {
     [Theory]
     [InlineData(EngineMode.d3)]

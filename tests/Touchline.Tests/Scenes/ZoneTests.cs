@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class ZoneTests
+public sealed class ZoneTests
 {
     private static readonly Vector2[] Ground =
         [.. from x in Enumerable.Range(-640, 1281) from y in Enumerable.Range(-135, 271) select new Vector2(x * 0.1f, y * 0.3f)];

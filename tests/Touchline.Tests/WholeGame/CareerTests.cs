@@ -2,7 +2,7 @@ using Touchline.Lab;
 
 namespace Touchline.Tests;
 
-public class CareerTests
+public sealed class CareerTests
 {
     [Theory]
     [InlineData(8, Org.mixedL)]
@@ -20,7 +20,7 @@ public class CareerTests
     public void ALeagueMatchGoesThroughTheRealMatchSceneAndBackToItsResults()
     {
         Coach coach = null!;
-        using var match = new StagedMatch(start: host =>
+        using var match = new StagedMatch(host =>
         {
             coach = new Coach(host, playsRealMatches: true);
             coach.Start(Org.englandL, "Eastholme Wanderers");

@@ -1,4 +1,4 @@
-using Touchline.Lab;
+using static Touchline.Tests.StagedMatch;
 
 namespace Touchline.Tests;
 
@@ -35,7 +35,7 @@ public sealed class InterruptedRestartTests : IDisposable
     {
         var thrower = ThrowerWithBallInHand();
 
-        new Driver(Host).Press(Key.C);
+        _match.Driver.Press(Key.C);
 
         Assert.Equal((Anim.none, false), (thrower.staticAnim, thrower.isBallHandHold));
     }
@@ -73,7 +73,7 @@ public sealed class InterruptedRestartTests : IDisposable
 
     private BasePlayer ThrowerWithBallInHand()
     {
-        _match.BallArrives(Game.rivalTeam.friends[^1], 0, 33.5f);
+        BallArrives(Game.rivalTeam.friends[^1], 0, 33.5f);
         Host.StepUntil(() => Game.ball.isHandHold);
         return Game.ball.owner;
     }

@@ -1,6 +1,6 @@
 namespace Touchline.Tests;
 
-public class PlayerTests
+public sealed class PlayerTests
 {
     public static TheoryData<EngineMode> Views => TrainingGround.Views;
 

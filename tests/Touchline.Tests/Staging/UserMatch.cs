@@ -3,9 +3,12 @@ using Touchline.Lab;
 namespace Touchline.Tests;
 
 /// <summary>A match in open play with a person at the controls: the keyboard of a desktop, or two thumbs on a phone.</summary>
-public sealed class UserMatch : IDisposable
+public sealed class UserMatch : StagedMatch
 {
     private const int LeftThumb = 1, RightThumb = 2;
+
+    /// <summary>Long enough for the kick that restarts play to be over.</summary>
+    private const float KickSeconds = 2;
 
     private static readonly Vector2 StickRest = new(200, 520);
 
@@ -25,12 +28,7 @@ public sealed class UserMatch : IDisposable
 
     public UserMatch(
         EngineMode view = EngineMode.d3, DeviceKind device = DeviceKind.Desktop, ControlType control = ControlType.user)
-    {
-        Host = new HeadlessHost(new TouchlineGame(), device: device);
-        Driver = new Driver(Host);
-        new MatchSetup(1, 2) { View = view, Control = control }.Start(Host);
-        PlayOn();
-    }
+        : base(view, control, device) => Host.StepSeconds(KickSeconds);
 
     public static TheoryData<EngineMode, DeviceKind> EveryWayToPlay => new()
     {
@@ -40,19 +38,14 @@ public sealed class UserMatch : IDisposable
         { EngineMode.d2, DeviceKind.Phone },
     };
 
-    public HeadlessHost Host { get; }
-
-    public Driver Driver { get; }
-
     /// <summary>Where everything that a replay moves is now.</summary>
     public static List<Vector3> Positions() =>
         [Game.ball.position, CameraController.current.Node.Position, .. Game.system.players.Select(player => player.position)];
 
-    /// <summary>Waits for the restart, and for its kick to be over.</summary>
-    public void PlayOn()
+    public void PlayOnPastTheKick()
     {
-        Host.StepUntil(() => Game.system.isGameContinue, 45);
-        Host.StepSeconds(2);
+        PlayOn();
+        Host.StepSeconds(KickSeconds);
     }
 
     /// <summary>Stands each side in a row by its own far corner flag, where it plays everybody onside.</summary>
@@ -66,23 +59,6 @@ public sealed class UserMatch : IDisposable
             for (int i = 0; i < team.friends.Count; i++)
                 Stand(team.friends[i], team.zone.goalCentre + team.vector.front * (1 + i) + new Vector2(0, 31));
         }
-    }
-
-    /// <summary>Puts a player on a spot, where he does nothing of his own accord.</summary>
-    public BasePlayer Stand(BasePlayer player, Vector2 spot)
-    {
-        player.position2d = spot;
-        player.bodyDirection2d = player.team.vector.front;
-        player.UpdateTargets(spot, spot + player.team.vector.front, 0, 0);
-        player.SetDeltaVel(0);
-        player.Wait(1000, null);
-        return player;
-    }
-
-    public BasePlayer Free(BasePlayer player)
-    {
-        player.Wait(0, null);
-        return player;
     }
 
     /// <summary>Clears the pitch, and gives a forward of the team the ball at his feet.</summary>
@@ -146,19 +122,6 @@ public sealed class UserMatch : IDisposable
 
     public BallShotInfo Kick(JKey action, int frames) => Launch(() => Press(action, frames));
 
-    /// <summary>Sends the ball over a line, as a shot of the player would.</summary>
-    public static void BallArrives(BasePlayer from, float x, float y)
-    {
-        Game.system.DoBallFree();
-        Game.ball.SetOwner(from);
-        Game.ball.shotInf.shotOwner = Game.ball.shotInf.lastTouch = from;
-        Game.ball.position = new Vector3(x, 0.3f, y);
-        Game.ball.Stop();
-        Game.system.Loop();
-    }
-
-    public static void Score(BaseTeam team) => BallArrives(team.friends[^1], team.rivalZone.goalCentre.X * 1.02f, 0);
-
     public void Pause()
     {
         Driver.Click("btn_ayarlar");
@@ -171,8 +134,6 @@ public sealed class UserMatch : IDisposable
         Driver.Click("btn_devam");
         Host.StepUntil(() => !Game.isPause);
     }
-
-    public void Dispose() => Host.Dispose();
 
     private void Touch(int finger, TouchPhase phase, Vector2 point)
     {

@@ -1,25 +1,18 @@
-using Touchline.Lab;
-
 namespace Touchline.Tests;
 
 /// <summary>An attack on one goal of a running match. Places are given from that goal, so a drill runs at either end.</summary>
-public sealed class Drill : IDisposable
+public sealed class Drill : StagedMatch
 {
-    private const float Forever = 1000;
-
-    public Drill(int end = -1, EngineMode view = EngineMode.d3, long seed = 1)
+    public Drill(int end = -1, EngineMode view = EngineMode.d3, long seed = 1) : base(view, seed: seed)
     {
-        Match = new StagedMatch(seed, start: new MatchSetup(1, 2) { View = view }.Start);
-        Defence = Match.Defending(end);
-        Match.Host.StepUntil(() => Game.ball.isUnowned);
+        Defence = Defending(end);
+        Host.StepUntil(() => Ball.isUnowned);
     }
 
     public static TheoryData<int, EngineMode> BothEndsAndViews => new()
     {
         { -1, EngineMode.d3 }, { 1, EngineMode.d3 }, { -1, EngineMode.d2 }, { 1, EngineMode.d2 },
     };
-
-    public StagedMatch Match { get; }
 
     public BaseTeam Defence { get; }
 
@@ -33,10 +26,6 @@ public sealed class Drill : IDisposable
 
     public BasePlayer Defender => Defence.dGroup.CPlayers[0];
 
-    public BaseBall Ball => Game.ball;
-
-    public GameSystem System => Game.system;
-
     /// <summary>So far out from the goal line, and so far to the keeper's left.</summary>
     public Vector2 At(float depth, float left = 0) =>
         Defence.zone.goalCentre + Defence.vector.front * depth + Defence.vector.left * left;
@@ -48,28 +37,6 @@ public sealed class Drill : IDisposable
         foreach (var player in System.players.Where(player => !player.isGkPlayer))
             Stand(player, At(60 + 2 * place++, 31));
         return this;
-    }
-
-    /// <summary>Puts a player down, free to play.</summary>
-    public static BasePlayer Place(BasePlayer player, Vector2 point)
-    {
-        player.CancelBallControl();
-        player.EndStaticAnim();
-        player.position2d = point;
-        player.bodyDirection2d = player.vector.front;
-        player.SetGoDirection(player.vector.front);
-        player.SetDeltaVel(0);
-        player.UpdateTargets(point, point + player.vector.front, 0, 0);
-        player.rivalTeam.pm.UpdatePositionData(player.pd);
-        player.Wait(0, null);
-        return player;
-    }
-
-    /// <summary>Puts a player down who takes no part.</summary>
-    public static BasePlayer Stand(BasePlayer player, Vector2 point)
-    {
-        Place(player, point).Wait(Forever, null);
-        return player;
     }
 
     public BasePlayer GiveBall(BasePlayer player, Vector2 point)
@@ -102,7 +69,7 @@ public sealed class Drill : IDisposable
         Assert.False(System.exportingPlayer);
     }
 
-    public void Until(Func<bool> condition, int seconds = 25) => Match.Host.StepUntil(condition, seconds);
+    public void Until(Func<bool> condition, int seconds = 25) => Host.StepUntil(condition, seconds);
 
     /// <summary>Plays on until the ball next leaves a player, and returns him.</summary>
     public BasePlayer NextKick()
@@ -119,6 +86,4 @@ public sealed class Drill : IDisposable
         Until(() => Ball.shotInf.shotTime > stoppedAt && System.isGameContinue);
         return Ball.shotInf.shotOwner!;
     }
-
-    public void Dispose() => Match.Dispose();
 }

@@ -1,11 +1,12 @@
 using Touchline.Lab;
+using static Touchline.Tests.StagedMatch;
 
 namespace Touchline.Tests;
 
-public class WholeRoadTests
+public sealed class WholeRoadTests
 {
     [Fact]
-    public void From_the_main_menu_through_a_whole_friendly_and_back_after_a_restart()
+    public void FromTheMainMenuThroughAWholeFriendlyAndBackAfterARestart()
     {
         using var host = new HeadlessHost(new TouchlineGame());
         var (driver, script) = (new Driver(host), new ScriptedPlayer());
@@ -15,7 +16,7 @@ public class WholeRoadTests
 
         // One goal is staged, so that there is something to replay however the match goes.
         script.PlayUntil(host, () => Game.system.isGameContinue && Game.system.minute > 5);
-        UserMatch.Score(Game.myTeam);
+        Score(Game.myTeam);
         script.PlayUntil(host, () => Game.system.isGameContinue);
         driver.Click("btn_ayarlar");
         driver.WaitFor("btn_devam");
@@ -55,7 +56,7 @@ public class WholeRoadTests
     }
 
     [Fact]
-    public void A_match_is_played_and_left_although_nothing_can_be_saved()
+    public void AMatchIsPlayedAndLeftAlthoughNothingCanBeSaved()
     {
         // A file stands where the data folder should be.
         string blocked = Path.GetTempFileName();
@@ -79,7 +80,7 @@ public class WholeRoadTests
     [Theory]
     [InlineData(EngineMode.d3)]
     [InlineData(EngineMode.d2)]
-    public void The_scripted_player_scores_and_does_better_than_one_who_presses_nothing(EngineMode view)
+    public void TheScriptedPlayerScoresAndDoesBetterThanOneWhoPressesNothing(EngineMode view)
     {
         // The strongest club against the weakest, so that a few matches are enough to tell.
         var clubs = DataManager.CreateTeams(TeamType.club).OrderBy(team => team.guc).ToList();

@@ -1,3 +1,5 @@
+using static Touchline.Tests.StagedMatch;
+
 namespace Touchline.Tests;
 
 /// <summary>The desktop's test keys lie beside the playing keys, so a slip of the finger must not break a match.</summary>
@@ -10,11 +12,11 @@ public sealed class TestKeyTests
     public void AGoalOrTheEndOfAPeriodCannotBePlayedOver(GameState state, Key key)
     {
         using var match = new StagedMatch();
-        match.Score(Game.rivalTeam);
+        Score(Game.rivalTeam);
         if (state != GameState.Goal)
             match.EndPeriod(state);
 
-        new Lab.Driver(match.Host).Press(key, 1);
+        match.Driver.Press(key, 1);
 
         Assert.Equal((state, 0, 1), (match.System.state, Game.myTeam.stats.score, Game.rivalTeam.stats.score));
     }
@@ -26,7 +28,7 @@ public sealed class TestKeyTests
         var gone = Gui.pickedPlayer = Game.myTeam.friends[3];
         Game.myTeam.ExcludePlayer(gone);
 
-        new Lab.Driver(match.Host).Press(key);
+        match.Driver.Press(key);
 
         Assert.NotSame(gone, Game.ball.owner);
         Assert.True(match.System.isGameContinue);
