@@ -84,12 +84,15 @@ public sealed class Renderer : IDisposable
         var camera = Camera.Main;
         picture.Bind();
         Clear(camera?.Background ?? Rgba.Black);
-        if (camera is not null)
+        bool isCovered = WorldCover.IsUp;
+        if (camera is not null && !isCovered)
             _world.Draw(camera, picture);
         _overlay.Paint(picture);
         if (++_pictures % PicturesBetweenSweeps != 0)
             return;
-        _world.FreeUnused();
+        // A covered world is about to be seen again.
+        if (!isCovered)
+            _world.FreeUnused();
         _overlay.FreeUnused();
     }
 

@@ -12,11 +12,10 @@ public sealed class MonkeyVerb : IVerb
     public int Run(Options options)
     {
         double minutes = options.Number("minutes", 10.0);
-        var (firstSeed, count) = (options.Number("seed", 1L), options.Number("count", 1));
         using var folder = new TemporaryFolder();
         using var studio = options.Has("draw") ? new Studio(folder.Path) : null;
         bool allSound = true;
-        for (long seed = firstSeed; seed < firstSeed + count; seed++)
+        foreach (long seed in options.Seeds())
         {
             var report = MonkeyRun.Play(seed, minutes, Draw);
             Report.Line(report);

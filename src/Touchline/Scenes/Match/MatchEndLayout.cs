@@ -11,7 +11,7 @@ public static class MatchEndLayout
     {
         Control[] pages = [MatchStatsLayout.Build(Page.Size), AnalysisLayout.Build(Page.Size)];
         var pane = new TabbedPane("pages") { Rect = Page, Tabs = pages };
-        return new Window("match end") { Image = Theme.Backdrop }
+        return new Window("match end") { Image = Theme.Backdrop, Components = [new WorldCover()] }
             .With(
                 Title("mac_durum"),
                 Subtitle("menu_title"),

@@ -18,7 +18,7 @@ public static class TacticsLayout
         var list = SquadList("squad list", ListWidth, Columns(), Ui.Icon("durum", 276, 4, 16));
         var tabs = new TabbedPane("tabs") { Rect = Pane, Tabs = [BoardTab(), InstructionsLayout.Build(Pane.Size)] };
         var screen = new Panel("tactics screen") { Rect = Page }.With(Sheet(list, ListWidth), tabs, DragIcon().As(out var icon));
-        var stage = new Panel("tactics frame") { Size = App.ScreenSize, Image = Theme.Backdrop }.With(
+        var stage = new Panel("tactics frame") { Size = App.ScreenSize, Image = Theme.Backdrop }.Runs(new WorldCover()).With(
             MatchEndLayout.Title("title", "Tactics"),
             MatchEndLayout.Subtitle("score").Live(label => label.Text = ScoreLine),
             MatchEndLayout.Tab("btn_dizilis", 2, "FORMATION").As(out var formation),
