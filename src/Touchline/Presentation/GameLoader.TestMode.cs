@@ -19,7 +19,16 @@ public sealed partial class GameLoader : IUpdate
     private static bool CanForcePlay =>
         Game.system.state != GameState.Goal && !Game.system.exportingPlayer && !Game.myTeam.isPeriodEnd;
 
-    /// <summary>The pick outlasts a sending-off or a substitution.</summary>
+    /// <summary>No screen lies over the play: the pause panel, the tactics screen, a replay and half time all hide it.</summary>
+    private static bool IsMatchInView => Stage.game.Visible && !MacSonu.current.isVisible;
+
+    /// <summary>
+    /// A press on the grass, and not on a screen over the match or a button of its display, which would otherwise pick the
+    /// player standing behind it.
+    /// </summary>
+    private static bool IsPointerOnPitch => IsMatchInView && HitTest.ClickTarget(HitTest.At(Input.Pointer)) is null;
+
+    /// <summary>The pick outlasts a sending-off or a substitution, but the keys and the read-out are for the pitch.</summary>
     private static BasePlayer? PickedOnPitch =>
         Gui.pickedPlayer is { } player && player.team.friends.Contains(player) ? player : null;
 
@@ -29,10 +38,12 @@ public sealed partial class GameLoader : IUpdate
             return;
         Pick();
         // Behind a menu the keys would set the match going where nobody can see it.
-        if (Stage.game.Visible && !MacSonu.current.isVisible)
+        if (IsMatchInView)
             RunTestKey();
         PlaceFallPoints();
-        if (infoText.Visible && Gui.pickedPlayer is { } player)
+        if (PickedOnPitch is not { } player)
+            infoText.Visible = false;
+        else if (infoText.Visible)
             infoText.Text = ReadOut(player, Game.ball);
     }
 
@@ -89,15 +100,20 @@ public sealed partial class GameLoader : IUpdate
     private void Pick()
     {
         var button = Settings.isUserControl ? MouseButton.Middle : MouseButton.Left;
-        bool pressed = Input.Pressed(button);
+        bool pressed = Input.Pressed(button) && IsPointerOnPitch;
         if (pressed)
         {
             _pickPointer = Input.Pointer;
             var point = Gui.ScreenToWorld(Cam.game, 0);
             if (Game.ball.Distance(point) < BallPickRadius)
+            {
                 _ball = Game.ball;
+            }
             else
+            {
                 Gui.pickedPlayer = _pickedPlayer = PickedPlayer(point, PlayerPickRadius);
+                infoText.Visible = false;
+            }
         }
         // In automatic control a click on a team-mate is how one passes to him, so only a drag brings up the read-out.
         bool isDeliberate = Settings.isUserControl || Vector2.Distance(_pickPointer, Input.Pointer) > DeliberateDrag;

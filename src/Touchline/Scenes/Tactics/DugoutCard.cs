@@ -35,5 +35,5 @@ internal static class DugoutCard
         Ui.Surface("pip", middle - PipSize / 2 + (index - 1) * (PipSize + 12), 242, PipSize, PipSize, Skins.Pill)
             .With(Ui.Icon("icon", 11, 11, PipSize - 22, Icons.Swap).Tinted(Theme.Night))
             .Live(pip => pip.Colour =
-                index < Taktik.MostSubstitutions - Taktik.current.playerChangeCount ? Theme.Accent : Skins.Mist(0.25f));
+                index < Taktik.current.SubstitutionsLeft ? Theme.Accent : Skins.Mist(0.25f));
 }

@@ -72,7 +72,7 @@ public static class TacticsLayout
         !Taktik.current.isVisible ? "Choose a player to see his profile."
         : TeamTacticsEditor.current.IsChoosing ? "Now choose the taker in the list."
         : Taktik.current.tabbed.SelectedTab == Taktik.InstructionsTab ? "The team follows these instructions when you continue."
-        : Taktik.current.playerChangeCount >= Taktik.MostSubstitutions ? "No substitutions are left."
+        : Taktik.current.SubstitutionsLeft <= 0 ? "No substitutions are left."
         : "Drag a player from the list onto the one he replaces, or move the players on the pitch.";
 
     private static GridColumn[] Columns() =>

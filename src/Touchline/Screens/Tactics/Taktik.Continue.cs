@@ -64,8 +64,9 @@ public sealed partial class Taktik
         Log.Info("ApplyPlayerTactics");
     }
 
-    private static void TakeOff(BasePlayer figure)
+    private void TakeOff(BasePlayer figure)
     {
+        playerChangeCount++;
         figure.position2d = GameSystem.Tunnel;
         figure.stats.outMinute = Game.system.minute;
         figure.team.ExcludePlayer(figure);

@@ -94,7 +94,7 @@ public sealed partial class Taktik
             Instructions.ChooseTaker(_selPlayer);
             isDataChanged = _choseTaker = true;
         }
-        else if (_dragStart && _selPlayer is { } player && MayDrop(player))
+        else if (_dragStart && _selPlayer is { } player && MayDrop(player, MarkerAt(e.Position)))
         {
             Drop(player, e.Position);
         }
@@ -128,8 +128,24 @@ public sealed partial class Taktik
         moved.FocusPoint(target, false);
     }
 
-    private bool MayDrop(Player player) =>
-        !Game.startGame || (playerChangeCount < MostSubstitutions && !IsPlayerMovingInvalid(player));
+    /// <summary>During a match, neither once the substitutions are used up nor when the drop would take a player too many off.</summary>
+    private bool MayDrop(Player player, TacticsEditorHandler? target) =>
+        !Game.startGame
+        || (playerChangeCount < MostSubstitutions && !IsPlayerMovingInvalid(player)
+            && SubstitutionsPending + LeaversAdded(player, target) <= MostSubstitutions - playerChangeCount);
+
+    /// <summary>
+    /// How many more would leave the pitch at the next continue: the one whose place he takes, unless that one has not played
+    /// yet, less himself when he is being brought back.
+    /// </summary>
+    private static int LeaversAdded(Player player, TacticsEditorHandler? target)
+    {
+        if (PointOf(player) is not null || target is null || target.player == player)
+            return 0;
+        return (IsOnPitch(target.player) ? 1 : 0) - (IsOnPitch(player) ? 1 : 0);
+    }
+
+    private static bool IsOnPitch(Player player) => player.obj is { } figure && Game.myTeam.friends.Contains(figure);
 
     private void Drop(Player player, Vector2 position)
     {
@@ -141,9 +157,8 @@ public sealed partial class Taktik
         LineUpChanged();
         if (fromBench && marker.point is not null)
         {
-            playerChangeCount++;
             // "Player changed."
-            Log.Info("Oyuncu değişti : " + playerChangeCount);
+            Log.Info("Oyuncu değişti : " + (playerChangeCount + SubstitutionsPending));
         }
     }
 

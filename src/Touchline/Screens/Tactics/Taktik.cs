@@ -29,11 +29,22 @@ public sealed partial class Taktik : BaseGUIMenu
     /// <summary>The line-up or a taker has changed since the match was last continued.</summary>
     public bool isDataChanged;
 
+    /// <summary>
+    /// Substitutions carried into this match: the players who have left the pitch at a continue. A player dragged onto the board
+    /// and back again, or a substitute replaced before he came on, has used up none.
+    /// </summary>
     public int playerChangeCount;
 
     private Button? _activeButton;
 
     private static TeamTacticsEditor Instructions => TeamTacticsEditor.current;
+
+    /// <summary>The substitutions the user may still make, counting those on the board that the match has not yet seen.</summary>
+    public int SubstitutionsLeft => MostSubstitutions - playerChangeCount - SubstitutionsPending;
+
+    /// <summary>The players on the pitch whose markers have left the board: they go off at the next continue.</summary>
+    private static int SubstitutionsPending =>
+        Game.startGame ? Game.myTeam.friends.Count(figure => figure.info.GetTacticalPoint() is null) : 0;
 
     public void btn_dizilis_click(object? sender, PointerArgs e) => ShowTab(btn_dizilis, BoardTab);
 

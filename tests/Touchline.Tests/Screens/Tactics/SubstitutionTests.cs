@@ -46,6 +46,50 @@ public sealed class SubstitutionTests : ManagedMatch
     }
 
     [Fact]
+    public void OnlyThoseWhoLeaveThePitchUseUpSubstitutions()
+    {
+        Begin();
+        var (keeper, leftBack, forward, centreBack) = (At(TacticPos.GK), At(TacticPos.DL), At(TacticPos.FC), At(TacticPos.DC));
+        var bench = TacticsScreen.Bench;
+        Screen.Open();
+        Screen.Substitute(bench[0], forward);
+        Screen.Substitute(forward, bench[0]);
+        Screen.Substitute(bench[0], leftBack);
+        Screen.Substitute(bench[1], bench[0]);
+        Screen.Continue();
+
+        Assert.Equal(1, Taktik.current.playerChangeCount);
+        Assert.Equal([leftBack.obj!], Team.exitPlayers);
+        Assert.Contains(forward.obj!, Team.friends);
+        Assert.Null(bench[0].obj);
+
+        // Two are left. Once both are on the board a third is refused, but either may still be undone before continuing.
+        Screen.Open();
+        Assert.False(Driver.SeesText("No substitutions are left."));
+        Screen.Substitute(bench[2], keeper);
+        Screen.Substitute(bench[3], forward);
+        Assert.True(Driver.SeesText("No substitutions are left."));
+        var before = LineUp();
+        Screen.Substitute(bench[4], centreBack);
+        Assert.Equal(before, LineUp());
+        Screen.Substitute(forward, bench[3]);
+        Screen.Substitute(bench[4], centreBack);
+        Screen.Continue();
+
+        Assert.Equal(3, Taktik.current.playerChangeCount);
+        Assert.Equal(new[] { leftBack, keeper, centreBack }.Select(player => player.obj!).ToHashSet(), [.. Team.exitPlayers]);
+        Assert.Contains(forward.obj!, Team.friends);
+
+        // All three are used: the list no longer even swaps two players on the pitch.
+        Screen.Open();
+        before = LineUp();
+        Screen.Substitute(forward, At(TacticPos.MC));
+        Assert.Equal(before, LineUp());
+        Screen.Continue();
+        PlayWatched(2);
+    }
+
+    [Fact]
     public void ReplaysShowWhoeverWasOnThePitchAtTheTime()
     {
         Begin();
