@@ -12,3 +12,8 @@ catch (SurroundingsException problem)
     problem.TellPlayer();
     return 1;
 }
+catch (DamagedTableException problem)
+{
+    new SurroundingsException(problem.Message).TellPlayer();
+    return 1;
+}

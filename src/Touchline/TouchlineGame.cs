@@ -5,8 +5,14 @@ public sealed class TouchlineGame : IGame
 {
     public string FirstScene => SceneNames.Start;
 
+    /// <summary>Throws <see cref="DamagedTableException"/>, after logging it, when a shipped table cannot be played.</summary>
     public void Prepare()
     {
+        if (TableCheck.FindShippedFault() is { } fault)
+        {
+            Log.Info(fault);
+            throw new DamagedTableException(fault);
+        }
         ResetStatics();
         Configuration.Load();
         Figures.ProvideResources();

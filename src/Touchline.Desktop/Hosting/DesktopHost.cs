@@ -27,7 +27,16 @@ public sealed class DesktopHost : IHost, IDisposable
         WriteLog($"{App.Name} {App.Version} on {_window.RendererName}" + (_speaker is null ? ", without sound" : ""));
         if (_speaker is not null)
             Voice.OneShotPlayed += _mixer.PlayOnce;
-        Engine.Start(this, game, seed);
+        try
+        {
+            Engine.Start(this, game, seed);
+        }
+        catch
+        {
+            // A game that refuses to start leaves no window behind it.
+            Dispose();
+            throw;
+        }
     }
 
     public static string UserDataFolder => Path.Combine(

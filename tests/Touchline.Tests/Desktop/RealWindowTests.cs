@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Touchline.Lab;
 
 namespace Touchline.Tests;
@@ -76,6 +78,59 @@ public sealed class RealWindowTests
             (1, "", "Touchline needs OpenGL 3.3, which this machine's graphics driver does not offer."),
             VirtualScreen.Finish(screen.Launch(GameProgram, [])));
     }
+
+    [WindowFact]
+    public void ADamagedTableIsNamedInOneSentenceBeforeTheMenu()
+    {
+        (string File, Func<JsonArray, JsonArray> Damage, string What)[] cases =
+        [
+            ("organizations", rows => rows, "is not valid JSON at line 3"),
+            ("teams", rows => [.. rows.Select(Copy).Prepend("Valdoria")], "has a broken row 1: it is not an object"),
+            ("players", rows => [.. rows.Select(Copy).Where(row => row!["takim1_id"]!.GetValue<int>() != 1)],
+                "has no players for team 1 (Real Valdoria)"),
+            ("tactics", rows => [.. rows.Select(Copy).Where(row => row!["team_id"]!.GetValue<int>() != 2)],
+                "has no line-up for team 2 (FC Montcerdà)"),
+        ];
+        using var screen = new VirtualScreen();
+        foreach (var (file, damage, what) in cases)
+        {
+            using var copy = new TemporaryFolder();
+            string table = MirrorGame(copy.Path, Path.Combine("assets", "datas", file + ".json"));
+            string text = File.ReadAllText(table);
+            File.Delete(table);
+            File.WriteAllText(table, file == "organizations" ? text[..text.IndexOf('}', 200)] : Damaged(text, damage));
+
+            string sentence = $"Touchline cannot start, because {table} {what}.";
+            Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
+            string log = File.ReadAllText(Path.Combine(screen.DataFolder, "touchline.log"));
+            Assert.Contains(sentence, log);
+            Assert.DoesNotContain("Oyun verileri", log);
+        }
+    }
+
+    /// <summary>
+    /// A folder that runs as the game's own, made of links to its files, so that one of them can be changed in it alone.
+    /// The program itself is copied, because the runtime finds the game's folder by following a link to it.
+    /// </summary>
+    private static string MirrorGame(string mirror, string changed)
+    {
+        string[] copied = [GameProgram + ".dll", GameProgram + ".deps.json", GameProgram + ".runtimeconfig.json", changed];
+        foreach (string file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(AppContext.BaseDirectory, file), target = Path.Combine(mirror, relative);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            if (copied.Contains(relative))
+                File.Copy(file, target);
+            else
+                File.CreateSymbolicLink(target, file);
+        }
+        return Path.Combine(mirror, changed);
+    }
+
+    private static string Damaged(string table, Func<JsonArray, JsonArray> damage) =>
+        damage(JsonNode.Parse(table)!.AsArray()).ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+
+    private static JsonNode? Copy(JsonNode? row) => row?.DeepClone();
 
     /// <summary>Asks a run without a window where the buttons are, so that the layout is free to change.</summary>
     private static (Vector2 Settings, Vector2 Longer, Vector2 Next) FindSettingsButtons()

@@ -54,7 +54,9 @@ public sealed class Coach
         Driver.ClickText(name, within: "grid");
     }
 
-    /// <summary>From the main menu to the hub of a new league, or of new play-offs.</summary>
+    /// <summary>
+    /// From the main menu to the hub of a new league, or of new play-offs, agreeing to replace an earlier run of them.
+    /// </summary>
     public void Start(string code, string team, bool fullSeason = false)
     {
         ChooseCompetition(code);
@@ -62,7 +64,12 @@ public sealed class Coach
         Next();
         if (Screen is Menu_LigBaslat)
             Click(fullSeason ? "btn_fs" : "btn_hs");
+        if (MsgBox.isShowing)
+            Answer(true);
     }
+
+    /// <summary>Answers the message box on show.</summary>
+    public void Answer(bool yes) => Click(yes ? "message box/btn_yes" : "message box/btn_no");
 
     /// <summary>Clicks an emblem of the invitation, "org", "org1" or "org2", once that has slid in.</summary>
     public void Accept(string emblem)

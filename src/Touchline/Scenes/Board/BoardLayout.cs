@@ -49,6 +49,9 @@ public static class BoardLayout
         [45, 46, 48, 50],
     ];
 
+    /// <summary>How many points the board has; their ids run from 0 to one less.</summary>
+    public static int PointCount { get; } = Rows.Sum(row => row.Length) + 1;
+
     /// <summary>The board with its top left corner at (x, y), drawn <paramref name="scale"/> times its own size.</summary>
     public static Panel Build(float x = 0, float y = 0, float scale = 1)
     {

@@ -54,6 +54,22 @@ internal static class Competition
         GameData.Save();
     });
 
+    /// <summary>
+    /// Runs the start of a new league or new play-offs, which take the files of any earlier run of them. Where one is
+    /// saved, the user is asked first what he would lose, and "no" leaves it as it was.
+    /// </summary>
+    public static void StartAfresh(DataOrg org, NotifyEvent start)
+    {
+        if (LossOf(org) is not { } loss)
+            start();
+        else
+            MsgBox.Show(loss, MsgBoxBtn.yesNo, yes =>
+            {
+                if (yes)
+                    start();
+            });
+    }
+
     public static void RefuseToStart(DataOrg org) => Dialog.Show($"{org.ad} cannot be started: its draw cannot be filled.", null);
 
     /// <summary>Makes every screen that shows a competition build itself anew, and opens the hub of the current one.</summary>
@@ -105,6 +121,28 @@ internal static class Competition
         panel.Visible = true;
         JQ.Move(panel, new Vector2(0, App.ScreenSize.Y), new Vector2(0, RestingY), Speed, null, slowing: true);
     }
+
+    /// <summary>The question before the saves of the competition are replaced; null when there are none.</summary>
+    private static string? LossOf(DataOrg org)
+    {
+        var own = GameData.Read(GameData.FileOf(org.id));
+        string? sequel = GameData.Read(GameData.SequelFileOf(org.id)) is { } entered
+            ? DataManager.CreateOrg(entered.org_id)?.ad ?? "the tournament"
+            : null;
+        if (own is null)
+            return sequel is null ? null : $"Starting again replaces the {sequel} that your {org.ad} led into. Start anew?";
+        string team = DataManager.CreateTeam(own.team_id)?.ad ?? "your club";
+        string lost = $"your saved {org.ad} with {team}, {StageOf(own)}" + (sequel is null ? "" : $", and the {sequel} it led into");
+        return $"Starting again replaces {lost}. Start anew?";
+    }
+
+    private static string StageOf(GameData game) => game.phase switch
+    {
+        Phase.none => $"in week {Math.Max(1, game.week)} of {game.weekCount}",
+        Phase.playoff1 or Phase.playoff2 => "in the play-offs",
+        Phase.groups => "in the groups",
+        _ => $"in the {RoundName(game.phase) ?? "tournament"}",
+    };
 
     private static void Write(Action save)
     {

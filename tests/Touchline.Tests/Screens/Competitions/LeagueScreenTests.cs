@@ -111,6 +111,35 @@ public sealed class LeagueScreenTests : CoachFixture
     }
 
     [Theory]
+    [InlineData(Org.englandL, Club, "Kingsmere United", "Albion League with Eastholme Wanderers, in week 3 of 19")]
+    [InlineData(Org.europaCup, "Spain", "Italy", "European Laurels with Spain, in the play-offs")]
+    public void StartingASavedCompetitionAgainAsksFirstAndNoLeavesTheSaveAsItWas(
+        string code, string first, string second, string loss)
+    {
+        var org = DataManager.CreateOrg(code)!;
+        Coach.Start(code, first);
+        if (org.IsLeague)
+            Coach.PlayMany(3, 1, 0);
+        Coach.Click("btn_back");
+        byte[] saved = File.ReadAllBytes(Path.Combine(Host.DataFolder, GameData.FileOf(org.id)));
+
+        Coach.ChooseCompetition(code);
+        Coach.ChooseTeam(second);
+        var start = org.IsLeague ? () => Coach.Click("btn_hs") : (Action)Coach.Next;
+        if (org.IsLeague)
+            Coach.Next();
+        start();
+        Assert.Equal($"Starting again replaces your saved {loss}. Start anew?", Driver.TextOf("message box/text"));
+        Coach.Answer(false);
+
+        Assert.False(MsgBox.isShowing);
+        Assert.Equal(saved, File.ReadAllBytes(Path.Combine(Host.DataFolder, GameData.FileOf(org.id))));
+        start();
+        Coach.Answer(true);
+        Assert.Equal(second, DataManager.CreateTeam(GameData.Read(GameData.FileOf(org.id))!.team_id)!.ad);
+    }
+
+    [Theory]
     [InlineData(Org.spanishL, 19)]
     [InlineData(Org.mixedL, 18)]
     public void ALeagueThatCannotBeFilledShowsTheDialogAndChangesNoSave(string code, int clubs)

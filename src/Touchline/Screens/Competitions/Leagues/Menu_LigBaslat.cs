@@ -72,7 +72,7 @@ public sealed class Menu_LigBaslat : BaseGUIMenu
     {
         _period = period;
         if (CanBeFilled)
-            Loading.Show(Loading.UsualText, Competition.StartSeconds, DoStart, true);
+            Competition.StartAfresh(Choice.mOrg, () => Loading.Show(Loading.UsualText, Competition.StartSeconds, DoStart, true));
         else
             Competition.RefuseToStart(Choice.mOrg);
     }

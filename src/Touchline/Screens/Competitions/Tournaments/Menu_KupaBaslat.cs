@@ -25,7 +25,7 @@ public sealed class Menu_KupaBaslat : BaseGUIMenu
         if (_picker.Team is null)
             NavBar.SetTitle("Select Your Team", null);
         else
-            CreatePlayoff();
+            Competition.StartAfresh(Choice.mOrg, CreatePlayoff);
     }
 
     /// <summary>Draws two opponents from the teams of the user's zone that are in the last pot or did not qualify.</summary>

@@ -1,0 +1,156 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Touchline;
+
+/// <summary>
+/// What the game needs of its four tables, looked at once before the menus. Each must be an array of objects whose values
+/// are of the kinds that the records read, and every team must have a squad and a line-up that it can field. A table that
+/// fails would otherwise show up much later, as a menu that never appears or a match that never loads.
+/// </summary>
+public static partial class TableCheck
+{
+    private enum Kind { Number, Text, Flag }
+
+    private static readonly Dictionary<string, Kind> OrganisationKeys = KeysOf(
+        ["id", "takim_tur", "bolge", "num", "takim_say"], ["ulke", "kod", "ad"]);
+
+    private static readonly Dictionary<string, Kind> TeamKeys = KeysOf(
+        ["id", "tur", "bolge", "forma1_renk", "forma2_renk", "org1_id", "org2_id", "guc1", "guc2", "tor1", "tor2"],
+        ["ulke", "kisa_ad", "ad", "forma1", "forma2"]);
+
+    private static readonly Dictionary<string, Kind> PlayerKeys = KeysOf(
+        ["id", "kafa", "ten", "sac", "num", "teknik", "hiz", "takim1_id", "takim2_id"], ["ulke", "ad", "mevki"]);
+
+    private static readonly Dictionary<string, Kind> TacticsKeys = KeysOf(
+        [
+            "id", "team_id", "mentality", "defenceLine", "converge", "passDirection", "passDistance", "tempo", "press",
+            "freekickDistance",
+            .. Enumerable.Range(0, DataTactics.LineUpSize).SelectMany(i => new[] { "player" + i, "pos" + i }),
+        ],
+        [],
+        ["useCounterAttack", "useForwardPassing", "useLongTanc", "useShortCorner", "useLongGoalShot", "useOffsideTactic"]);
+
+    private static readonly Lazy<string?> ShippedFault = new(() => FindFault(table => Resources.Text(table.Path)));
+
+    /// <summary>What keeps the shipped tables from being played, as one sentence that names the file; null when nothing.</summary>
+    public static string? FindShippedFault() => ShippedFault.Value;
+
+    /// <summary>The first fault of the four tables, as one sentence. The texts are given by table, null for a missing one.</summary>
+    public static string? FindFault(Func<ShippedTable, string?> textOf)
+    {
+        var problem = Read(ShippedTable.Organisations, textOf, OrganisationKeys, out _, keyedById: true)
+            ?? Read(ShippedTable.Teams, textOf, TeamKeys, out var teams, keyedById: true)
+            ?? Read(ShippedTable.Players, textOf, PlayerKeys, out var players)
+            ?? Read(ShippedTable.Instructions, textOf, TacticsKeys, out var lineUps)
+            ?? FindTeamFault(teams, players, lineUps);
+        return problem is var (table, what) ? $"{App.Name} cannot start, because {FileOf(table)} {what}." : null;
+    }
+
+    private static (ShippedTable, string)? Read(
+        ShippedTable table, Func<ShippedTable, string?> textOf, Dictionary<string, Kind> keys, out TableRow[] rows,
+        bool keyedById = false)
+    {
+        rows = [];
+        JsonElement array;
+        try
+        {
+            if (textOf(table) is not { } text)
+                return (table, "is missing");
+            array = JsonElement.Parse(text);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return (table, "cannot be read");
+        }
+        catch (JsonException error)
+        {
+            return (table, $"is not valid JSON at line {error.LineNumber + 1}");
+        }
+        if (array.ValueKind != JsonValueKind.Array)
+            return (table, "is not a list of rows");
+        int number = 0;
+        foreach (var row in array.EnumerateArray())
+        {
+            number++;
+            if (FindRowFault(row, keys, keyedById) is { } fault)
+                return (table, $"has a broken row {number}: {fault}");
+        }
+        rows = [.. array.EnumerateArray().Select(row => new TableRow(row))];
+        return null;
+    }
+
+    private static string? FindRowFault(JsonElement row, Dictionary<string, Kind> keys, bool keyedById)
+    {
+        if (row.ValueKind != JsonValueKind.Object)
+            return "it is not an object";
+        foreach (var value in row.EnumerateObject())
+        {
+            if (keys.TryGetValue(value.Name, out var kind) && !IsOfKind(value.Value, kind))
+                return $"its \"{value.Name}\" is not {KindName(kind)}";
+        }
+        // Lookups and saves go by the id, and 0 is what a lacking key reads as.
+        return keyedById && new TableRow(row).Number("id") <= 0 ? "it has no id" : null;
+    }
+
+    private static bool IsOfKind(JsonElement value, Kind kind) => kind switch
+    {
+        Kind.Number => value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double number)
+            && number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue,
+        Kind.Text => value.ValueKind == JsonValueKind.String,
+        _ => value.ValueKind is JsonValueKind.True or JsonValueKind.False,
+    };
+
+    private static string KindName(Kind kind) => kind switch
+    {
+        Kind.Number => "a whole number",
+        Kind.Text => "a text",
+        _ => "true or false",
+    };
+
+    /// <summary>Every team must be able to field its line-up, whichever side it plays for.</summary>
+    private static (ShippedTable, string)? FindTeamFault(TableRow[] teams, TableRow[] players, TableRow[] lineUps)
+    {
+        var squads = players.SelectMany(row => new[] { row.Number("takim1_id"), row.Number("takim2_id") }
+                .Distinct().Select(team => (team, player: row.Number("id"))))
+            .ToLookup(member => member.team, member => member.player);
+        var firstLineUps = lineUps.GroupBy(row => row.Number("team_id")).ToDictionary(rows => rows.Key, rows => rows.First());
+        foreach (var team in teams)
+        {
+            int id = team.Number("id");
+            string name = $"team {id} ({team.Text("ad")})";
+            if (FindKitFault(team) is { } kit)
+                return (ShippedTable.Teams, $"gives {name} the kit \"{kit}\", which is no colour");
+            if (!squads.Contains(id))
+                return (ShippedTable.Players, $"has no players for {name}");
+            if (!firstLineUps.TryGetValue(id, out var lineUp))
+                return (ShippedTable.Instructions, $"has no line-up for {name}");
+            if (FindLineUpFault(new DataTactics(lineUp), [.. squads[id]]) is { } fault)
+                return (ShippedTable.Instructions, $"{fault} in the line-up of {name}");
+        }
+        return null;
+    }
+
+    private static string? FindKitFault(TableRow team) =>
+        new[] { team.Text("forma1"), team.Text("forma2") }.FirstOrDefault(kit => kit.Contains('#') && !KitColour().IsMatch(kit));
+
+    private static string? FindLineUpFault(DataTactics lineUp, HashSet<int> squad)
+    {
+        foreach (int id in lineUp.playerIdList.Where(id => !squad.Contains(id)))
+            return $"has player {id}, who is not in the squad,";
+        if (lineUp.playerIdList.Distinct().Count() < DataTactics.LineUpSize)
+            return "has a player twice";
+        foreach (int point in lineUp.pointIdList.Where(point => point < 0 || point >= BoardLayout.PointCount))
+            return $"puts a player on point {point}, which the tactics board does not have,";
+        return lineUp.pointIdList.Distinct().Count() < DataTactics.LineUpSize ? "puts two players on one point" : null;
+    }
+
+    private static string FileOf(ShippedTable table) => Path.Combine(Resources.Root, table.Path + ".json");
+
+    private static Dictionary<string, Kind> KeysOf(string[] numbers, string[] texts, string[]? flags = null) =>
+        numbers.Select(key => (key, Kind.Number)).Concat(texts.Select(key => (key, Kind.Text)))
+            .Concat((flags ?? []).Select(key => (key, Kind.Flag))).ToDictionary();
+
+    [GeneratedRegex("^#[0-9A-Fa-f]{6}$")]
+    private static partial Regex KitColour();
+}
