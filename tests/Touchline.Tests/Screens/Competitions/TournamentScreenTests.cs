@@ -44,23 +44,21 @@ public sealed class TournamentScreenTests : CoachFixture
         Assert.Equal(round == Phase.roundOf16, Driver.Sees("Round of 16"));
     }
 
-    [Fact]
-    public void TheKnockoutDrawEndsAndKeepsAGroupApartUntilThereIsNoChoice()
+    [Theory]
+    [InlineData(Org.americaCup, "Brazil", Phase.quarterFinals)]
+    [InlineData(Org.europaCup, "Norway", Phase.roundOf16)]
+    public void TheKnockoutDrawNeverPairsTwoTeamsOfOneGroup(string code, string team, Phase round)
     {
-        EnterTournament(Org.americaCup, "Brazil");
+        EnterTournament(code, team);
         var groups = League.GetGroups(Phase.groups);
-        int reunions = 0;
-        for (int draw = 0; draw < 100; draw++)
+        for (int draw = 0; draw < 200; draw++)
         {
             League.groups = [.. groups];
-            Menu_Turnuva.current.CreateGroups(Phase.groups, Phase.quarterFinals);
-
-            var reunited = League.GetGroups(Phase.quarterFinals)
-                .ConvertAll(tie => League.GetGroup(Phase.groups, tie.teams[0]) == League.GetGroup(Phase.groups, tie.teams[1]));
-            Assert.Equal([false, false, false], reunited[..^1]);
-            reunions += reunited[^1] ? 1 : 0;
+            Menu_Turnuva.current.CreateGroups(Phase.groups, round);
+            Assert.DoesNotContain(
+                League.GetGroups(round),
+                tie => League.GetGroup(Phase.groups, tie.teams[0]) == League.GetGroup(Phase.groups, tie.teams[1]));
         }
-        Assert.InRange(reunions, 1, 60);
     }
 
     [Fact]

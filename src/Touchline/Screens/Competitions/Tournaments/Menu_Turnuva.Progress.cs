@@ -33,20 +33,15 @@ public sealed partial class Menu_Turnuva
         Competition.Save();
     }
 
-    /// <summary>Draws the next round. Teams of one group are kept apart for as long as there is any other choice.</summary>
+    /// <summary>Draws the next round. Two teams of one group meet only when no draw of the others can keep them apart.</summary>
     public void CreateGroups(Phase oldPhase, Phase nextPhase)
     {
         var (first, second) = Qualifiers(oldPhase);
         int legs = nextPhase <= Phase.semiFinals && League.org.IsClubCup ? 2 : 1;
-        while (first.Count > 0 && second.Count > 0)
-        {
-            var one = Geom.SelectRandomObject(first);
-            var strangers = second.FindAll(team => League.GetGroup(oldPhase, team) != League.GetGroup(oldPhase, one));
-            var other = Geom.SelectRandomObject(strangers.Count > 0 ? strangers : second);
-            first.Remove(one);
-            second.Remove(other);
+        var ties = KnockoutDraw.Pair(first, second, (one, other) =>
+            oldPhase == Phase.groups && League.GetGroup(oldPhase, one) == League.GetGroup(oldPhase, other));
+        foreach (var (one, other) in ties)
             League.CreateGroup(nextPhase, [one, other], legs);
-        }
     }
 
     public DataTeam? GetStatsTeam(GroupManager group, int num) => group.stats.Find(row => row.num == num)?.team;
