@@ -45,6 +45,26 @@ public sealed class TournamentScreenTests : CoachFixture
     }
 
     [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(3, 3, true)]
+    [InlineData(4, 3, false)]
+    [InlineData(5, 2, true)]
+    [InlineData(1, 4, false)]
+    public void ASixGroupTournamentTakesOnWhomeverItsRoundOf16Draws(int group, int rank, bool goesOn)
+    {
+        EnterTournament(Org.europaCup, "Norway");
+        Coach.PlayMany(3, 1, 0);
+        var groups = League.GetGroups(Phase.groups);
+        (League.groups, League.phase) = ([.. groups], Phase.groups);
+        User.team = Menu_Turnuva.current.GetStatsTeam(groups[group], rank)!;
+
+        Menu_Turnuva.current.CheckTournamentStatus();
+        Assert.Equal(
+            (!goesOn, goesOn ? Phase.roundOf16 : Phase.groups, goesOn),
+            (League.eliminated, League.phase, League.GetGroup(Phase.roundOf16, User.team) is not null));
+    }
+
+    [Theory]
     [InlineData(Org.americaCup, "Brazil", Phase.quarterFinals)]
     [InlineData(Org.europaCup, "Norway", Phase.roundOf16)]
     public void TheKnockoutDrawNeverPairsTwoTeamsOfOneGroup(string code, string team, Phase round)

@@ -12,8 +12,7 @@ public sealed partial class Menu_Turnuva
         if (!group.isCompleted)
             return;
 
-        int lastPlaceThatGoesOn = group.phase == Phase.groups ? 2 : 1;
-        if (group.GetTeamStats(User.team.id)!.num > lastPlaceThatGoesOn)
+        if (!IsDrawnFrom(group.phase, User.team))
         {
             League.eliminated = true;
         }
@@ -45,6 +44,13 @@ public sealed partial class Menu_Turnuva
     }
 
     public DataTeam? GetStatsTeam(GroupManager group, int num) => group.stats.Find(row => row.num == num)?.team;
+
+    /// <summary>Whether the team goes on from that phase: the draw of the next round takes it.</summary>
+    private bool IsDrawnFrom(Phase phase, DataTeam team)
+    {
+        var (first, second) = Qualifiers(phase);
+        return first.Concat(second).Any(each => each.id == team.id);
+    }
 
     /// <summary>The teams that go on, in two lists; every tie takes one team from each.</summary>
     private (List<DataTeam> First, List<DataTeam> Second) Qualifiers(Phase phase)
