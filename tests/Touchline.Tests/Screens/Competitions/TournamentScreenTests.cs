@@ -44,23 +44,41 @@ public sealed class TournamentScreenTests : CoachFixture
         Assert.Equal(round == Phase.roundOf16, Driver.Sees("Round of 16"));
     }
 
-    [Fact]
-    public void TheKnockoutDrawEndsAndKeepsAGroupApartUntilThereIsNoChoice()
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(3, 3, true)]
+    [InlineData(4, 3, false)]
+    [InlineData(5, 2, true)]
+    [InlineData(1, 4, false)]
+    public void ASixGroupTournamentTakesOnWhomeverItsRoundOf16Draws(int group, int rank, bool goesOn)
     {
-        EnterTournament(Org.americaCup, "Brazil");
+        EnterTournament(Org.europaCup, "Norway");
+        Coach.PlayMany(3, 1, 0);
         var groups = League.GetGroups(Phase.groups);
-        int reunions = 0;
-        for (int draw = 0; draw < 100; draw++)
+        (League.groups, League.phase) = ([.. groups], Phase.groups);
+        User.team = Menu_Turnuva.current.GetStatsTeam(groups[group], rank)!;
+
+        Menu_Turnuva.current.CheckTournamentStatus();
+        Assert.Equal(
+            (!goesOn, goesOn ? Phase.roundOf16 : Phase.groups, goesOn),
+            (League.eliminated, League.phase, League.GetGroup(Phase.roundOf16, User.team) is not null));
+    }
+
+    [Theory]
+    [InlineData(Org.americaCup, "Brazil", Phase.quarterFinals)]
+    [InlineData(Org.europaCup, "Norway", Phase.roundOf16)]
+    public void TheKnockoutDrawNeverPairsTwoTeamsOfOneGroup(string code, string team, Phase round)
+    {
+        EnterTournament(code, team);
+        var groups = League.GetGroups(Phase.groups);
+        for (int draw = 0; draw < 200; draw++)
         {
             League.groups = [.. groups];
-            Menu_Turnuva.current.CreateGroups(Phase.groups, Phase.quarterFinals);
-
-            var reunited = League.GetGroups(Phase.quarterFinals)
-                .ConvertAll(tie => League.GetGroup(Phase.groups, tie.teams[0]) == League.GetGroup(Phase.groups, tie.teams[1]));
-            Assert.Equal([false, false, false], reunited[..^1]);
-            reunions += reunited[^1] ? 1 : 0;
+            Menu_Turnuva.current.CreateGroups(Phase.groups, round);
+            Assert.DoesNotContain(
+                League.GetGroups(round),
+                tie => League.GetGroup(Phase.groups, tie.teams[0]) == League.GetGroup(Phase.groups, tie.teams[1]));
         }
-        Assert.InRange(reunions, 1, 60);
     }
 
     [Fact]

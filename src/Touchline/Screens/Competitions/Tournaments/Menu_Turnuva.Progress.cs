@@ -12,8 +12,7 @@ public sealed partial class Menu_Turnuva
         if (!group.isCompleted)
             return;
 
-        int lastPlaceThatGoesOn = group.phase == Phase.groups ? 2 : 1;
-        if (group.GetTeamStats(User.team.id)!.num > lastPlaceThatGoesOn)
+        if (!IsDrawnFrom(group.phase, User.team))
         {
             League.eliminated = true;
         }
@@ -33,23 +32,25 @@ public sealed partial class Menu_Turnuva
         Competition.Save();
     }
 
-    /// <summary>Draws the next round. Teams of one group are kept apart for as long as there is any other choice.</summary>
+    /// <summary>Draws the next round. Two teams of one group meet only when no draw of the others can keep them apart.</summary>
     public void CreateGroups(Phase oldPhase, Phase nextPhase)
     {
         var (first, second) = Qualifiers(oldPhase);
         int legs = nextPhase <= Phase.semiFinals && League.org.IsClubCup ? 2 : 1;
-        while (first.Count > 0 && second.Count > 0)
-        {
-            var one = Geom.SelectRandomObject(first);
-            var strangers = second.FindAll(team => League.GetGroup(oldPhase, team) != League.GetGroup(oldPhase, one));
-            var other = Geom.SelectRandomObject(strangers.Count > 0 ? strangers : second);
-            first.Remove(one);
-            second.Remove(other);
+        var ties = KnockoutDraw.Pair(first, second, (one, other) =>
+            oldPhase == Phase.groups && League.GetGroup(oldPhase, one) == League.GetGroup(oldPhase, other));
+        foreach (var (one, other) in ties)
             League.CreateGroup(nextPhase, [one, other], legs);
-        }
     }
 
     public DataTeam? GetStatsTeam(GroupManager group, int num) => group.stats.Find(row => row.num == num)?.team;
+
+    /// <summary>Whether the team goes on from that phase: the draw of the next round takes it.</summary>
+    private bool IsDrawnFrom(Phase phase, DataTeam team)
+    {
+        var (first, second) = Qualifiers(phase);
+        return first.Concat(second).Any(each => each.id == team.id);
+    }
 
     /// <summary>The teams that go on, in two lists; every tie takes one team from each.</summary>
     private (List<DataTeam> First, List<DataTeam> Second) Qualifiers(Phase phase)
