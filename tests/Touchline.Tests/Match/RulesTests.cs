@@ -159,6 +159,23 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void TheClockNeverRunsBackAndEachMinuteStartsAtNoughtSeconds()
+    {
+        using var match = new StagedMatch();
+        List<(int Minute, int Second)> shown = [];
+
+        match.Host.StepUntil(() =>
+        {
+            shown.Add((match.System.minute, match.System.second));
+            return match.System.minute == 12;
+        }, 120);
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.All(shown.Zip(shown.Skip(1)).Where(pair => pair.First.Minute != pair.Second.Minute),
+            pair => Assert.Equal(((pair.First.Minute, 59), 0), (pair.First, pair.Second.Second)));
+    }
+
+    [Fact]
     public void ForTheSecondHalfTheSidesChangeEndsAndTheVisitorsKickOff()
     {
         using var match = new StagedMatch();
