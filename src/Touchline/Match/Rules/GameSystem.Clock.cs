@@ -32,7 +32,11 @@ public sealed partial class GameSystem
     /// <summary>The minute in two digits.</summary>
     public string GetMunite() => minute.ToString("00", CultureInfo.InvariantCulture);
 
-    public void ResetTime() => SetMinutes(period == 2 ? (int)MinutesPerHalf : 0);
+    /// <summary>
+    /// Puts the clock at the start of the period. The golden-goal period, whose clock stands still, stays at the 90th minute,
+    /// so that what happens in it is recorded after the match's last minute rather than at its first.
+    /// </summary>
+    public void ResetTime() => SetMinutes(period switch { 2 => 45, 3 => 90, _ => 0 });
 
     public void SetMinutes(int minutes)
     {
