@@ -61,6 +61,22 @@ public sealed class TweenTests : Bench
     }
 
     [Fact]
+    public void AStepThatThrowsDropsOnlyItsOwnEntryWithoutItsCallback()
+    {
+        JQ.Trigger(0, Note("before"));
+        // A control that the layout lacks fails at the first step.
+        JQ.Rotate(null!, 1, 360, Note("broken"));
+        JQ.Fade(_box, 0, 2, Note("after"));
+
+        Assert.Throws<NullReferenceException>(() => Host.Step());
+        Driver.Settle();
+
+        Hears("before", "after");
+        Assert.False(_box.Visible);
+        Assert.Single(Host.LogLines, line => line.Contains(nameof(NullReferenceException)));
+    }
+
+    [Fact]
     public void APopupOvershootsAndAFadeInOutHoldsBeforeItHides()
     {
         float largest = 0;

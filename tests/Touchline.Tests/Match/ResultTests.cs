@@ -58,6 +58,7 @@ public sealed class ResultTests
         match.PlayOn();
         var winners = match.Defending(-end);
         Score(winners);
+        Assert.Equal(("90'", "90-"), (winners.friends[^1].GetGoals(), winners.stats.dakikaGol[0][..3]));
         match.Host.StepUntil(() => MacSonu.current.isVisible);
 
         Assert.Equal((GameState.FullTime, "90+"), (match.System.state, match.System.GetTime()));

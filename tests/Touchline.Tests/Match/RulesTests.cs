@@ -106,6 +106,35 @@ public sealed class RulesTests
         Assert.True(Vector2.Distance(Game.ball.position2d, new Vector2(44 * end, 0)) < 3);
     }
 
+    [Theory]
+    [InlineData(-1, false), InlineData(1, false), InlineData(-1, true), InlineData(1, true)]
+    public void OnlyAGoalFromThePenaltyKickItselfIsAPenaltyGoal(int end, bool playedOn)
+    {
+        using var match = new StagedMatch();
+        match.Host.StepUntil(() => Clock.Now > 15 && match.System.isGameContinue, 60);
+        var defending = match.Defending(end);
+        var (taker, breakaway) = (defending.rivals[^1], defending.friends[^1]);
+        taker.position2d = new Vector2(48 * end, 5);
+        match.System.CheckFoulEvent(defending.friends[2], taker, testing: true);
+
+        if (playedOn)
+        {
+            // The kick is saved, and the other side breaks away and scores at the other end.
+            match.PlayOn();
+            Stand(breakaway, new Vector2(-40 * end, 0));
+            BallArrives(breakaway, -56 * end, 0);
+        }
+        else
+        {
+            Stand(taker, new Vector2(44 * end, 0));
+            match.System.GameContinue();
+            BallArrives(taker, 56 * end, 1);
+        }
+
+        var scorer = playedOn ? breakaway : taker;
+        Assert.Equal((GameState.Goal, playedOn ? "" : "P"), (match.System.state, Assert.Single(scorer.stats.goals).info));
+    }
+
     [Theory, MemberData(nameof(Ends))]
     public void ASecondYellowSendsAnOutfieldPlayerOffAndTenMenPlayOn(int end)
     {
@@ -156,6 +185,23 @@ public sealed class RulesTests
         BallArrives(Game.ball.owner, x, 0);
 
         Assert.Equal(ends ? GameState.HalfTime : GameState.Continue, match.System.state);
+    }
+
+    [Fact]
+    public void TheClockNeverRunsBackAndEachMinuteStartsAtNoughtSeconds()
+    {
+        using var match = new StagedMatch();
+        List<(int Minute, int Second)> shown = [];
+
+        match.Host.StepUntil(() =>
+        {
+            shown.Add((match.System.minute, match.System.second));
+            return match.System.minute == 12;
+        }, 120);
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.All(shown.Zip(shown.Skip(1)).Where(pair => pair.First.Minute != pair.Second.Minute),
+            pair => Assert.Equal(((pair.First.Minute, 59), 0), (pair.First, pair.Second.Second)));
     }
 
     [Fact]

@@ -68,6 +68,22 @@ public sealed class TeamTests
     }
 
     [Fact]
+    public void TheComputerDropsTheLateRulesOfTheSecondHalfInTheGoldenGoalPeriod()
+    {
+        using var match = new StagedMatch();
+        var manager = new RivalManager(Game.rivalTeam, new DataTactics { mentality = 5, tempo = 5 });
+        match.System.DefinePeriod(2);
+        match.System.SetMinutes(90);
+        manager.Loop();
+        Assert.Equal(4, manager.tactics.mentality);
+
+        match.System.DefinePeriod(3);
+        manager.Loop();
+
+        Assert.Equal((90, 5, 5), (match.System.minute, manager.tactics.mentality, manager.tactics.tempo));
+    }
+
+    [Fact]
     public void AShotCountsOnceAndFeedsTheRating()
     {
         using var match = new StagedMatch();

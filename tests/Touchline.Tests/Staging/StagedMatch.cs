@@ -64,7 +64,7 @@ public class StagedMatch : IDisposable
         Game.system.DoBallFree();
         var (ball, shot) = (Game.ball, Game.ball.shotInf);
         ball.SetOwner(from);
-        (shot.shotOwner, shot.lastTouch, shot.passOwner) = (from, from, null);
+        (shot.shotOwner, shot.lastTouch, shot.passOwner, shot.shotStart) = (from, from, null, from.position2d);
         shot.shotType = shot.lastShotType = kick;
         ball.position = new Vector3(x, height, y);
         ball.Stop();

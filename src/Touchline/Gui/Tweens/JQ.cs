@@ -118,7 +118,17 @@ public sealed partial class JQ : Component, IGuiPass
             entry.isActive = false;
             return;
         }
-        entry.Loop(Clock.Delta);
+        try
+        {
+            entry.Loop(Clock.Delta);
+        }
+        catch (Exception error)
+        {
+            // A broken step costs its own entry and nothing else: it goes without its callback, and the pass goes on.
+            entry.isActive = false;
+            Log.Fault(error);
+            return;
+        }
         if (!entry.isActive)
             Engine.Guard(entry, static ended => ended.callBack?.Invoke(ended.control));
     }

@@ -8,6 +8,9 @@ public sealed partial class GameSystem
     private const float NearMissDistance = 9;
     private const float CorridorWidth = 7, CorridorBehind = 2, CorridorAhead = 11;
 
+    /// <summary>A penalty is kicked from within this distance of its spot.</summary>
+    private const float SpotReach = 1;
+
     // A ball can be dribbled out before anybody has kicked it.
     private BasePlayer LastKicker => shotInf.shotOwner ?? ball.owner;
 
@@ -71,9 +74,15 @@ public sealed partial class GameSystem
             StopForRestart(GameState.Tanc, Geom.ApplyLimit(point, FarthestThrowIn, gameAreaHalfWidth)).DefineTancUser();
     }
 
+    // Play may go on for minutes after a penalty before the next stoppage, so the goal must also have come from the kick itself.
+    private bool IsPenaltyKickGoal => lastEvent.state == GameState.Penalty && shotInf.lastTouch == shotInf.shotOwner
+        && Vector2.Distance(shotInf.shotStart, lastEvent.usePoint) < SpotReach;
+
     private void GiveGoal(BaseTeam conceding)
     {
-        var (scoring, scorer, previous) = (conceding.rivalTeam, LastKicker, lastEvent.state);
+        // A goal that follows a penalty which was played on from is a goal from open play.
+        var previous = lastEvent.state == GameState.Penalty && !IsPenaltyKickGoal ? GameState.Continue : lastEvent.state;
+        var (scoring, scorer) = (conceding.rivalTeam, LastKicker);
         state = GameState.Goal;
         lastEvent = Stamp(new EventInfo(), state, scorer);
         (lastEvent.olddState, lastEvent.userTeam) = (previous, conceding);

@@ -11,8 +11,6 @@ public sealed partial class GameSystem
     /// <summary>In added time the whistle goes as soon as the ball is this near the halfway line.</summary>
     private const float MidfieldReach = 10;
 
-    private float _miliSecond;
-    private float _second;
     private float _minute;
 
     /// <summary>1 and 2 are the halves, 3 is the golden-goal period.</summary>
@@ -26,20 +24,23 @@ public sealed partial class GameSystem
 
     public int minute => (int)_minute;
 
-    /// <summary>The seconds that the scoreboard shows.</summary>
-    public int second => (int)_second;
+    /// <summary>The seconds that the scoreboard shows: the part of the minute gone by, so they never go back.</summary>
+    public int second => (int)((_minute - MathF.Floor(_minute)) * 60);
 
     public string GetTime() => period == 3 ? "90+" : string.Create(CultureInfo.InvariantCulture, $"{minute}:{second:00}");
 
     /// <summary>The minute in two digits.</summary>
     public string GetMunite() => minute.ToString("00", CultureInfo.InvariantCulture);
 
-    public void ResetTime() => SetMinutes(period == 2 ? (int)MinutesPerHalf : 0);
+    /// <summary>
+    /// Puts the clock at the start of the period. The golden-goal period, whose clock stands still, stays at the 90th minute,
+    /// so that what happens in it is recorded after the match's last minute rather than at its first.
+    /// </summary>
+    public void ResetTime() => SetMinutes(period switch { 2 => 45, 3 => 90, _ => 0 });
 
     public void SetMinutes(int minutes)
     {
         _minute = minutes;
-        _miliSecond = _second = 0;
         time = minutes * gameTime / MinutesPerHalf;
     }
 
@@ -104,13 +105,8 @@ public sealed partial class GameSystem
 
     private void ExecTime()
     {
-        float realMinute = gameTime / MinutesPerHalf;
         time += Clock.Delta;
-        _miliSecond += Clock.Delta;
         _minute = time * MinutesPerHalf / gameTime;
-        if (_miliSecond > realMinute)
-            _miliSecond = 0;
-        _second = _miliSecond * 60 / realMinute;
     }
 
     private void CheckTime()

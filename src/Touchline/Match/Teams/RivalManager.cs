@@ -7,6 +7,9 @@ public sealed class RivalManager(BaseTeam Team, DataTactics DefaultTactics)
 {
     private int _lastUpdateMinut;
 
+    // The golden-goal period stands at the minute where the second half may have ended, and still needs its own update.
+    private int _lastUpdatePeriod = 1;
+
     public BaseTeam team { get; } = Team;
     public GameSystem system => team.system;
     public BaseTeam rivalTeam => team.rivalTeam;
@@ -17,9 +20,9 @@ public sealed class RivalManager(BaseTeam Team, DataTactics DefaultTactics)
 
     public void Loop()
     {
-        if (system.minute == _lastUpdateMinut)
+        if (system.minute == _lastUpdateMinut && system.period == _lastUpdatePeriod)
             return;
-        _lastUpdateMinut = system.minute;
+        (_lastUpdateMinut, _lastUpdatePeriod) = (system.minute, system.period);
         TacticsSetDefault();
         if (team.stats.score > rivalTeam.stats.score)
         {
