@@ -1,3 +1,5 @@
+using Touchline.Lab;
+
 namespace Touchline.Tests;
 
 public sealed class SavesTests : BoardFixture
@@ -18,6 +20,32 @@ public sealed class SavesTests : BoardFixture
 
         Assert.Equal(7, DataFile.LoadClass<Settings>(Settings.FileName)!.gameTime);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(DataFile.GetPersistentFile("deep/blob")!));
+    }
+
+    [Fact]
+    public void ASaveReplacesALinkInTheDataFolderAndNeverWritesWhereItLeads()
+    {
+        using var outside = new TemporaryFolder();
+        string kept = Path.Combine(outside.Path, "kept"), missing = Path.Combine(outside.Path, "missing");
+        File.WriteAllText(kept, "not the game's");
+        (string Name, string Target)[] links =
+        [
+            (Settings.FileName + AtomicFile.DraftSuffix, kept),
+            (Settings.FileName + AtomicFile.DraftSuffix, missing),
+            (Settings.FileName, kept),
+        ];
+        foreach (var (name, target) in links)
+        {
+            File.Delete(PathOf(name));
+            File.CreateSymbolicLink(PathOf(name), target);
+            Settings.current.gameTime++;
+            Settings.Save();
+
+            Assert.Equal(["kept"], Directory.GetFiles(outside.Path).Select(Path.GetFileName));
+            Assert.Equal("not the game's", File.ReadAllText(kept));
+            Assert.Null(new FileInfo(PathOf(Settings.FileName)).LinkTarget);
+            Assert.Equal(Settings.current.gameTime, DataFile.LoadClass<Settings>(Settings.FileName)!.gameTime);
+        }
     }
 
     [Fact]
