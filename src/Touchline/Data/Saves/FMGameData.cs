@@ -20,12 +20,17 @@ public sealed class FMGameData : ISavedRecord
     public int nat_team_id;
     public DataMatch nat_match = new();
 
+    /// <summary>Whether the last attempt to save failed, which leaves the file behind <see cref="current"/>.</summary>
+    public static bool IsBehind { get; private set; }
+
     public static void Save()
     {
         if (current is null)
             return;
         current.fileVersion = version;
+        IsBehind = true;
         DataFile.SaveClass(FileName, current);
+        IsBehind = false;
     }
 
     [MemberNotNull(nameof(current))]
@@ -47,7 +52,7 @@ public sealed class FMGameData : ISavedRecord
             ? null
             : "A team of the friendly match is unknown.";
 
-    internal static void ResetStatics() => current = null;
+    internal static void ResetStatics() => (current, IsBehind) = (null, false);
 
     private static bool HasKnownTeams(DataMatch match, int userTeamId) =>
         !match.IsPlayed || new[] { match.t1_id, match.t2_id, userTeamId }.All(id => DataManager.CreateTeam(id) is not null);
