@@ -6,7 +6,7 @@ public sealed partial class Menu_Ana
         "The result of your friendly could not be saved. It is tried again whenever you go back to the main menu, "
         + "and lost if you leave the game first.";
 
-    /// <summary>Saves the last friendlies. When that fails the user is told, and the record stays in memory for another try.</summary>
+    /// <summary>Saves the last friendlies. When that fails the user is told, and the record waits in memory.</summary>
     private static void SaveFriendlies()
     {
         if (!DataFile.TrySave(FMGameData.Save))
