@@ -65,6 +65,38 @@ public sealed class SavesTests : BoardFixture
     }
 
     [Fact]
+    public void ASettingOutOfRangeTakesItsDefaultAndTheOthersAreKept()
+    {
+        (Action<Settings> Spoil, string Expected)[] cases =
+        [
+            (s => s.gameTime = 11, "3 d2 hard low 2"),
+            (s => s.gameTime = 2, "3 d2 hard low 2"),
+            (s => s.engine = (EngineMode)2, "7 d3 hard low 2"),
+            (s => s.gameLevel = (GameLevel)(-1), "7 d2 easy low 2"),
+            (s => s.graphicLevel = (GraphicLevel)5, "7 d2 hard high 2"),
+            (s => s.bannerShowCount = -1, "7 d2 hard low 0"),
+        ];
+        foreach (var (spoil, expected) in cases)
+        {
+            var saved = new Settings
+            {
+                gameTime = 7,
+                engine = EngineMode.d2,
+                gameLevel = GameLevel.hard,
+                graphicLevel = GraphicLevel.low,
+                bannerShowCount = 2,
+            };
+            spoil(saved);
+            DataFile.SaveClass(Settings.FileName, saved);
+
+            Settings.Load();
+
+            var read = Settings.current;
+            Assert.Equal(expected, $"{read.gameTime} {read.engine} {read.gameLevel} {read.graphicLevel} {read.bannerShowCount}");
+        }
+    }
+
+    [Fact]
     public void ACompetitionComesBackAfterARestartWithItsTableCountersAndLineUp()
     {
         StartLeague(Org.turkishL, weeksPlayed: 5);

@@ -47,10 +47,14 @@ public sealed class FMGameData : ISavedRecord
         members.Record(nameof(nat_match), ref nat_match);
     }
 
-    string? ISavedRecord.FindFlaw() =>
-        HasKnownTeams(club_match, club_team_id) && HasKnownTeams(nat_match, nat_team_id)
+    string? ISavedRecord.FindFlaw()
+    {
+        if (club_score is < 0 or > GameData.MaxScore || nat_score is < 0 or > GameData.MaxScore)
+            return "A score is out of range.";
+        return HasKnownTeams(club_match, club_team_id) && HasKnownTeams(nat_match, nat_team_id)
             ? null
             : "A team of the friendly match is unknown.";
+    }
 
     internal static void ResetStatics() => (current, IsBehind) = (null, false);
 

@@ -25,6 +25,9 @@ public static class Serializer
     {
         using var stream = new MemoryStream(RegularFile.ReadAllBytes(filename, MaxFileBytes), writable: false);
         var root = NrbfDecoder.DecodeClassRecord(stream, leaveOpen: true);
+        // Every save is a new file, so nothing of an older one can follow the stream.
+        if (stream.Position != stream.Length)
+            throw new InvalidDataException("The file goes on after the end of its record.");
         if (SavedClasses.Any(name => name != typeof(T).Name && RecordReader.IsOfClass(root, name)))
             return null;
         return RecordReader.Read<T>(root);
