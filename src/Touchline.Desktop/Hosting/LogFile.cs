@@ -1,7 +1,7 @@
 namespace Touchline.Desktop;
 
 /// <summary>The debug log of this run. Where it cannot be written, the game goes on without it.</summary>
-internal sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     /// <summary>A fault that comes back in every frame must not fill the disk.</summary>
     private const long MostCharacters = 4_000_000;
@@ -14,7 +14,7 @@ internal sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            var stream = RegularFile.Create(path, FileShare.ReadWrite, bufferSize: 0);
             _writer = new StreamWriter(stream) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

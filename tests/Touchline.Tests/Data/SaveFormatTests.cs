@@ -60,6 +60,7 @@ public sealed class SaveFormatTests : BoardFixture
             [],
             [.. Enumerable.Range(0, 500).Select(_ => (byte)Dice.Play.Range(0, 256))],
             [.. settings, .. new byte[2 << 20]],
+            [.. settings, .. "left over"u8],
             Standard(new Version(1, 2)),
             Standard(new Settings(), library: "Elsewhere"),
         ];
@@ -75,10 +76,9 @@ public sealed class SaveFormatTests : BoardFixture
     }
 
     [Fact]
-    public void AMissingFileOrAnotherOfOurRecordsReadsAsNoneInSilenceAndStaleBytesAreIgnored()
+    public void AMissingFileOrAnotherOfOurRecordsReadsAsNoneInSilence()
     {
         Settings.Save();
-        File.AppendAllText(PathOf(Settings.FileName), "left over from a longer save");
         Host.LogLines.Clear();
 
         Assert.Null(DataFile.LoadClass<GameData>("nothing"));
@@ -88,14 +88,35 @@ public sealed class SaveFormatTests : BoardFixture
     }
 
     [Fact]
+    public void APipeAtASavesNameReadsAsDamagedWithoutWaitingForAWriter()
+    {
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", PathOf("file")))
+            mkfifo.WaitForExit();
+        Host.LogLines.Clear();
+
+        FMGameData? read = new();
+        var reader = new Thread(() => read = DataFile.LoadClass<FMGameData>("file"));
+        reader.Start();
+        bool finished = reader.Join(TimeSpan.FromSeconds(10));
+        if (!finished)
+        {
+            // Lets a reader that waits go, so that the run can end.
+            using var writer = new FileStream(PathOf("file"), FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        }
+
+        Assert.True(finished, "The pipe was waited on.");
+        reader.Join();
+        Assert.Null(read);
+        Assert.StartsWith(ErrorLine, Assert.Single(Host.LogLines));
+    }
+
+    [Fact]
     public void RecordsThatDecodeButCannotBePlayedReadAsNoRecord()
     {
         SavedSeason();
         Tactics.Save();
-        Settings.Save();
         string lineUp = Tactics.FileOf(User.team.id);
 
-        Spoil<Settings>(Settings.FileName, s => s.gameTime = 11, s => s.gameTime = 2, s => s.engine = (EngineMode)2);
         Spoil<GameData>(
             "game_1",
             game => game.org_id = 4,
@@ -110,7 +131,13 @@ public sealed class SaveFormatTests : BoardFixture
             game => game.matches[7].t2_id = 100,
             game => game.matches[7].durum = 0,
             game => game.playerStats[0].mac = int.MaxValue,
-            game => game.phase = Phase.final);
+            game => game.phase = Phase.final,
+            game => game.fileVersion = 0,
+            game => game.score = -5,
+            game => game.week = 1_000_000,
+            game => game.week = -1,
+            game => game.weekCount = -3,
+            game => game.weekCount++);
         SampleSaves.Competition(Org.CL, phase: Phase.quarterFinals, parentCode: Org.englandL);
         Spoil<GameData>(
             "game_2_2",
@@ -118,15 +145,25 @@ public sealed class SaveFormatTests : BoardFixture
             game => game.matches = game.matches[96..],
             game => game.matches = game.matches[..^2],
             game => game.matches[^1].durum = game.matches[^2].durum = 1,
-            game => game.team_id = game.matches[95].t1_id);
+            game => game.team_id = game.matches[95].t1_id,
+            game => game.fileVersion = 2,
+            game => game.weekCount = 1);
         Spoil<Tactics>(
             lineUp,
             tactics => tactics.activeFormation = (Formation)5,
             tactics => tactics.formations[0].squad[3].pointId = 54,
             tactics => tactics.formations[0].squad[3].playerId = tactics.formations[0].squad[4].playerId);
 
-        DataFile.SaveClass("file", new FMGameData { nat_match = new DataMatch { durum = 1, t1_id = 501, t2_id = 9999 } });
-        AssertRefused<FMGameData>();
+        FMGameData[] friendlies =
+        [
+            new() { nat_match = new() { durum = 1, t1_id = 501, t2_id = 9999 } },
+            new() { club_score = -5 },
+        ];
+        foreach (var record in friendlies)
+        {
+            DataFile.SaveClass("file", record);
+            AssertRefused<FMGameData>();
+        }
     }
 
     private static GameData SavedSeason()

@@ -1,3 +1,5 @@
+using Touchline.Lab;
+
 namespace Touchline.Tests;
 
 public sealed class SavesTests : BoardFixture
@@ -21,6 +23,32 @@ public sealed class SavesTests : BoardFixture
     }
 
     [Fact]
+    public void ASaveReplacesALinkInTheDataFolderAndNeverWritesWhereItLeads()
+    {
+        using var outside = new TemporaryFolder();
+        string kept = Path.Combine(outside.Path, "kept"), missing = Path.Combine(outside.Path, "missing");
+        File.WriteAllText(kept, "not the game's");
+        (string Name, string Target)[] links =
+        [
+            (Settings.FileName + AtomicFile.DraftSuffix, kept),
+            (Settings.FileName + AtomicFile.DraftSuffix, missing),
+            (Settings.FileName, kept),
+        ];
+        foreach (var (name, target) in links)
+        {
+            File.Delete(PathOf(name));
+            File.CreateSymbolicLink(PathOf(name), target);
+            Settings.current.gameTime++;
+            Settings.Save();
+
+            Assert.Equal(["kept"], Directory.GetFiles(outside.Path).Select(Path.GetFileName));
+            Assert.Equal("not the game's", File.ReadAllText(kept));
+            Assert.Null(new FileInfo(PathOf(Settings.FileName)).LinkTarget);
+            Assert.Equal(Settings.current.gameTime, DataFile.LoadClass<Settings>(Settings.FileName)!.gameTime);
+        }
+    }
+
+    [Fact]
     public void SettingsStartFromTheDefaultsAndAnOldVersionOnlyLosesItsBannerCount()
     {
         Settings.Load();
@@ -34,6 +62,38 @@ public sealed class SavesTests : BoardFixture
 
         Assert.Equal(("1.0", 7, 0), (Settings.current.version, Settings.current.gameTime, Settings.current.bannerShowCount));
         Assert.Single(Host.LogLines, "Settings data version changed!");
+    }
+
+    [Fact]
+    public void ASettingOutOfRangeTakesItsDefaultAndTheOthersAreKept()
+    {
+        (Action<Settings> Spoil, string Expected)[] cases =
+        [
+            (s => s.gameTime = 11, "3 d2 hard low 2"),
+            (s => s.gameTime = 2, "3 d2 hard low 2"),
+            (s => s.engine = (EngineMode)2, "7 d3 hard low 2"),
+            (s => s.gameLevel = (GameLevel)(-1), "7 d2 easy low 2"),
+            (s => s.graphicLevel = (GraphicLevel)5, "7 d2 hard high 2"),
+            (s => s.bannerShowCount = -1, "7 d2 hard low 0"),
+        ];
+        foreach (var (spoil, expected) in cases)
+        {
+            var saved = new Settings
+            {
+                gameTime = 7,
+                engine = EngineMode.d2,
+                gameLevel = GameLevel.hard,
+                graphicLevel = GraphicLevel.low,
+                bannerShowCount = 2,
+            };
+            spoil(saved);
+            DataFile.SaveClass(Settings.FileName, saved);
+
+            Settings.Load();
+
+            var read = Settings.current;
+            Assert.Equal(expected, $"{read.gameTime} {read.engine} {read.gameLevel} {read.graphicLevel} {read.bannerShowCount}");
+        }
     }
 
     [Fact]

@@ -50,6 +50,32 @@ public sealed class RealWindowTests
     }
 
     [WindowFact]
+    public void APipeAndLinksInTheDataFolderNeitherHoldUpTheStartNorReachOutsideIt()
+    {
+        var (settings, _, _) = FindSettingsButtons();
+        using var screen = new VirtualScreen();
+        using var outside = new TemporaryFolder();
+        string kept = Path.Combine(outside.Path, "kept"), log = Path.Combine(screen.DataFolder, "touchline.log");
+        File.WriteAllText(kept, "not the game's");
+        Directory.CreateDirectory(screen.DataFolder);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(screen.DataFolder, FMGameData.FileName)))
+            mkfifo.WaitForExit();
+        File.CreateSymbolicLink(Path.Combine(screen.DataFolder, Settings.FileName + AtomicFile.DraftSuffix), kept);
+        File.CreateSymbolicLink(log, kept);
+
+        screen.Launch(GameProgram, []);
+        var menu = WaitForStillPicture(screen, unlike: screen.Look());
+        // Only a menu that is past reading the saves answers a click.
+        screen.Click(settings);
+        WaitForStillPicture(screen, unlike: menu);
+
+        Assert.Equal("not the game's", File.ReadAllText(kept));
+        var saved = new FileInfo(Path.Combine(screen.DataFolder, Settings.FileName));
+        Assert.Equal((true, null, null), (saved.Exists, saved.LinkTarget, new FileInfo(log).LinkTarget));
+        Assert.Contains("LoadClass() Error! : game_fm", File.ReadAllText(log));
+    }
+
+    [WindowFact]
     public void TheTestCardIsTheRightWayRoundAndGetsEveryInstantClickAndKeyAtAnyWindowSize()
     {
         using var screen = new VirtualScreen();

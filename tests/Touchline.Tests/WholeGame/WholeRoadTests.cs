@@ -77,6 +77,45 @@ public sealed class WholeRoadTests
         }
     }
 
+    [Fact]
+    public void AFriendlysResultThatCannotBeSavedIsToldAndSavedInTheMenusOnceItCanBe()
+    {
+        using var host = new HeadlessHost(new TouchlineGame());
+        var driver = new Driver(host);
+        // A folder in the draft's place fails the save as a full disk would.
+        var obstacle = Directory.CreateDirectory(Path.Combine(host.DataFolder, FMGameData.FileName + AtomicFile.DraftSuffix));
+        FriendlyRoad.Walk(driver);
+        host.StepUntil(() => Game.system.isGameContinue);
+        driver.Press(Key.X);
+        driver.WaitFor("btn next");
+        driver.Click("btn next");
+
+        driver.WaitFor("dialog/msg");
+        Assert.Contains("could not be saved", driver.TextOf("dialog/msg"));
+        CloseDialog();
+        driver.Click("btn_back");
+        driver.WaitFor("dialog/msg");
+        CloseDialog();
+        Assert.False(DataFile.Exists(FMGameData.FileName));
+
+        obstacle.Delete();
+        driver.Click("btn_new");
+        driver.Settle();
+        driver.Click("btn_back");
+        driver.Settle();
+        Assert.False(driver.Sees("dialog/msg"));
+        Assert.Equal("1 - 0", DataFile.LoadClass<FMGameData>(FMGameData.FileName)!.club_match.Score(""));
+        Assert.True(driver.SeesText("1 - 0"));
+
+        void CloseDialog()
+        {
+            driver.Settle();
+            driver.Click("btn close");
+            host.StepUntil(() => !driver.Sees("dialog"));
+            driver.Settle();
+        }
+    }
+
     [Theory]
     [InlineData(EngineMode.d3)]
     [InlineData(EngineMode.d2)]

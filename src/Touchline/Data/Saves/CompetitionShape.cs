@@ -16,7 +16,12 @@ internal static class CompetitionShape
         if (!tables.TrueForAll(table => table.IsComplete))
             return "The fixtures are incomplete.";
         var rounds = tables.GroupBy(table => table.Phase);
-        return rounds.All(round => IsInStep([.. round], save)) ? null : "The groups or ties of a round do not agree.";
+        if (!rounds.All(round => IsInStep([.. round], save)))
+            return "The groups or ties of a round do not agree.";
+        // The week and the week count are those of the first table, as the game counts them; the week may be 0.
+        var first = tables[0];
+        int weekCount = first.Fixtures.Count / (first.Teams.Count / 2);
+        return save.weekCount == weekCount && save.week >= 0 && save.week <= weekCount ? null : "The week is out of range.";
     }
 
     public static IEnumerable<int> TeamIdsOf(IEnumerable<DataMatch> fixtures) =>

@@ -20,12 +20,17 @@ public sealed class FMGameData : ISavedRecord
     public int nat_team_id;
     public DataMatch nat_match = new();
 
+    /// <summary>Whether the last attempt to save failed, which leaves the file behind <see cref="current"/>.</summary>
+    public static bool IsBehind { get; private set; }
+
     public static void Save()
     {
         if (current is null)
             return;
         current.fileVersion = version;
+        IsBehind = true;
         DataFile.SaveClass(FileName, current);
+        IsBehind = false;
     }
 
     [MemberNotNull(nameof(current))]
@@ -42,12 +47,16 @@ public sealed class FMGameData : ISavedRecord
         members.Record(nameof(nat_match), ref nat_match);
     }
 
-    string? ISavedRecord.FindFlaw() =>
-        HasKnownTeams(club_match, club_team_id) && HasKnownTeams(nat_match, nat_team_id)
+    string? ISavedRecord.FindFlaw()
+    {
+        if (club_score is < 0 or > GameData.MaxScore || nat_score is < 0 or > GameData.MaxScore)
+            return "A score is out of range.";
+        return HasKnownTeams(club_match, club_team_id) && HasKnownTeams(nat_match, nat_team_id)
             ? null
             : "A team of the friendly match is unknown.";
+    }
 
-    internal static void ResetStatics() => current = null;
+    internal static void ResetStatics() => (current, IsBehind) = (null, false);
 
     private static bool HasKnownTeams(DataMatch match, int userTeamId) =>
         !match.IsPlayed || new[] { match.t1_id, match.t2_id, userTeamId }.All(id => DataManager.CreateTeam(id) is not null);

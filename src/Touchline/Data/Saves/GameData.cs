@@ -6,6 +6,9 @@ public sealed class GameData : ISavedRecord
 {
     public const int version = 1;
 
+    /// <summary>Far beyond any score that play gives, and far from overflowing.</summary>
+    public const int MaxScore = 1_000_000;
+
     /// <summary>Filled in by the screen that lists the save.</summary>
     [NonSerialized] public DataOrg org = null!;
 
@@ -94,6 +97,10 @@ public sealed class GameData : ISavedRecord
 
     string? ISavedRecord.FindFlaw()
     {
+        if (fileVersion != version)
+            return "The file is of another version.";
+        if (score is < 0 or > MaxScore)
+            return "The score is out of range.";
         var organisation = DataManager.CreateOrg(org_id);
         if (organisation is null || (parentOrg_id != 0 && DataManager.CreateOrg(parentOrg_id) is null))
             return "The competition's organisation is unknown.";

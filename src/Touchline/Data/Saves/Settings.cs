@@ -66,18 +66,16 @@ public sealed class Settings : ISavedRecord
         }
     }
 
+    /// <summary>A value that is out of range takes its default, and the others are kept.</summary>
     void ISavedRecord.Exchange(IRecordMembers members)
     {
         members.Text(nameof(version), ref version);
-        members.Number(nameof(gameTime), ref gameTime);
-        members.Choice(nameof(engine), ref engine);
-        members.Choice(nameof(gameLevel), ref gameLevel);
-        members.Choice(nameof(graphicLevel), ref graphicLevel);
-        members.Number(nameof(bannerShowCount), ref bannerShowCount);
+        members.NumberOrKeep(nameof(gameTime), ref gameTime, MinGameTime, MaxGameTime);
+        members.ChoiceOrKeep(nameof(engine), ref engine);
+        members.ChoiceOrKeep(nameof(gameLevel), ref gameLevel);
+        members.ChoiceOrKeep(nameof(graphicLevel), ref graphicLevel);
+        members.NumberOrKeep(nameof(bannerShowCount), ref bannerShowCount, 0, int.MaxValue);
     }
-
-    string? ISavedRecord.FindFlaw() =>
-        gameTime is < MinGameTime or > MaxGameTime || bannerShowCount < 0 ? "A setting is out of range." : null;
 
     internal static void ResetStatics()
     {

@@ -12,11 +12,12 @@ public static class AtomicFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            using (var stream = RegularFile.Create(draft))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
+            // The name is replaced, so a link that stood there goes, and what it led to stays as it was.
             File.Move(draft, path, overwrite: true);
         }
         finally

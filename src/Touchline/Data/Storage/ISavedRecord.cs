@@ -21,6 +21,12 @@ public interface IRecordMembers
 
     void Choice<T>(string name, ref T value) where T : struct, Enum;
 
+    /// <summary>A number that, read from a file, keeps the value that the field had when the file's is out of range.</summary>
+    void NumberOrKeep(string name, ref int value, int least, int most) => Number(name, ref value);
+
+    /// <summary>A choice that, read from a file, keeps the value that the field had when the file's names no member.</summary>
+    void ChoiceOrKeep<T>(string name, ref T value) where T : struct, Enum => Choice(name, ref value);
+
     void Record<T>(string name, ref T value) where T : class, ISavedRecord, new();
 
     void Records<T>(string name, ref T[] value) where T : class, ISavedRecord, new();

@@ -26,9 +26,23 @@ internal sealed class RecordReader : IRecordMembers
 
     public void Choice<T>(string name, ref T value) where T : struct, Enum
     {
-        value = (T)(object)Expect<T>(_source.GetClassRecord(name)).GetInt32(RecordWriter.EnumMember);
+        value = ReadChoice<T>(name);
         if (!Enum.IsDefined(value))
             throw new InvalidDataException($"{name} is out of range.");
+    }
+
+    public void NumberOrKeep(string name, ref int value, int least, int most)
+    {
+        int read = _source.GetInt32(name);
+        if (read >= least && read <= most)
+            value = read;
+    }
+
+    public void ChoiceOrKeep<T>(string name, ref T value) where T : struct, Enum
+    {
+        var read = ReadChoice<T>(name);
+        if (Enum.IsDefined(read))
+            value = read;
     }
 
     public void Record<T>(string name, ref T value) where T : class, ISavedRecord, new() =>
@@ -45,6 +59,9 @@ internal sealed class RecordReader : IRecordMembers
         record is not null && IsOfClass(record, typeof(T).Name)
             ? record
             : throw new InvalidDataException($"A {typeof(T).Name} was expected.");
+
+    private T ReadChoice<T>(string name) where T : struct, Enum =>
+        (T)(object)Expect<T>(_source.GetClassRecord(name)).GetInt32(RecordWriter.EnumMember);
 
     private T ReadRecord<T>(ClassRecord? source) where T : class, ISavedRecord, new()
     {

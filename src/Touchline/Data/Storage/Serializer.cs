@@ -23,11 +23,11 @@ public static class Serializer
     /// <summary>The file's record; null when it holds another of the game's records. Any other content throws.</summary>
     public static T? Load<T>(string filename) where T : class, ISavedRecord, new()
     {
-        using var stream = File.OpenRead(filename);
-        if (stream.Length > MaxFileBytes)
-            throw new InvalidDataException("The file is too large to be a save.");
-
-        var root = NrbfDecoder.DecodeClassRecord(stream);
+        using var stream = new MemoryStream(RegularFile.ReadAllBytes(filename, MaxFileBytes), writable: false);
+        var root = NrbfDecoder.DecodeClassRecord(stream, leaveOpen: true);
+        // Every save is a new file, so nothing of an older one can follow the stream.
+        if (stream.Position != stream.Length)
+            throw new InvalidDataException("The file goes on after the end of its record.");
         if (SavedClasses.Any(name => name != typeof(T).Name && RecordReader.IsOfClass(root, name)))
             return null;
         return RecordReader.Read<T>(root);

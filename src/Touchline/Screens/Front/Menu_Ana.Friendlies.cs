@@ -2,6 +2,17 @@ namespace Touchline;
 
 public sealed partial class Menu_Ana
 {
+    private const string FriendlyNotSavedText =
+        "The result of your friendly could not be saved. It is tried again whenever you go back to the main menu, "
+        + "and lost if you leave the game first.";
+
+    /// <summary>Saves the last friendlies. When that fails the user is told, and the record waits in memory.</summary>
+    private static void SaveFriendlies()
+    {
+        if (!DataFile.TrySave(FMGameData.Save))
+            Dialog.Show(FriendlyNotSavedText, null);
+    }
+
     private static Dictionary<string, object?> CreateMatchRow(DataMatch m, int score, int teamId, TeamType type)
     {
         AttachTeams(m);

@@ -27,7 +27,9 @@ public sealed partial class Menu_Ana
 
     private void LoadGames()
     {
-        FMGameData.Load();
+        // A result that could not be saved is still the last one, and is not read over.
+        if (!FMGameData.IsBehind)
+            FMGameData.Load();
         var pairs = new List<SavePair>();
         foreach (int slot in Enumerable.Range(1, LastSlot).Where(slot => slot != UnusedSlot))
         {

@@ -58,6 +58,10 @@ public sealed partial class Menu_Ana : BaseGUIMenu
             if (GameData.IsBehind)
                 Competition.Save();
         }
+        else if (Game.mode == GameMode.friendly && FMGameData.IsBehind)
+        {
+            SaveFriendlies();
+        }
         ShowFirstScreen();
         Game.mode = GameMode.none;
     }
@@ -66,6 +70,8 @@ public sealed partial class Menu_Ana : BaseGUIMenu
     {
         NavBar.Hide();
         Menu.HideScore();
+        if (FMGameData.IsBehind)
+            SaveFriendlies();
         if (!isFirstShow)
             return;
         LoadGames();

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace Touchline;
+
+/// <summary>
+/// Files that are what their names promise. Anyone may have put a link, a pipe or a device at a name in the data folder:
+/// a new file never follows a link, and reading takes only stored bytes, without waiting for a pipe's writer.
+/// </summary>
+public static class RegularFile
+{
+    /// <summary>
+    /// Makes a new, empty regular file. What stood at the name goes first: a link there is removed, never followed,
+    /// and a folder there stays and makes this fail.
+    /// </summary>
+    public static FileStream Create(string path, FileShare share = FileShare.None, int bufferSize = 4096)
+    {
+        File.Delete(path);
+        // Creating only where nothing is also refuses a link that was put there since.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share, bufferSize);
+    }
+
+    /// <summary>Opens the file for reading, without waiting. A pipe, a socket, a terminal or a folder at the name is an error.</summary>
+    public static FileStream OpenRead(string path)
+    {
+        var stream = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? OpenWithoutWaiting(path) : File.OpenRead(path);
+        // Those but the folder cannot be read at any place. A device can, but says that it holds nothing.
+        if (stream.CanSeek && !File.GetAttributes(stream.SafeFileHandle).HasFlag(FileAttributes.Directory))
+            return stream;
+        stream.Dispose();
+        throw new InvalidDataException($"{Path.GetFileName(path)} is not a file.");
+    }
+
+    /// <summary>Every byte that the file says it holds, and never more; an error when that is more than the limit.</summary>
+    public static byte[] ReadAllBytes(string path, int mostBytes)
+    {
+        using var stream = OpenRead(path);
+        if (stream.Length > mostBytes)
+            throw new InvalidDataException($"{Path.GetFileName(path)} is too large.");
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <summary>Without this flag, opening a pipe to read it waits until something opens it to write.</summary>
+    private static FileStream OpenWithoutWaiting(string path)
+    {
+        // The flags for reading without waiting, and for not handing the file on to a program that the game starts.
+        int flags = OperatingSystem.IsLinux() ? 0x800 | 0x80000 : 0x4 | 0x1000000;
+        byte[] name = [.. Encoding.UTF8.GetBytes(path), 0];
+        int descriptor = OperatingSystem.IsLinux() ? Unix.OpenOnLinux(name, flags) : Unix.OpenOnMac(name, flags);
+        if (descriptor < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{Path.GetFileName(path)} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}.");
+        }
+        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 1);
+    }
+
+    private static class Unix
+    {
+        [DllImport("libc.so.6", EntryPoint = "open", SetLastError = true)]
+        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+        public static extern int OpenOnLinux(byte[] path, int flags);
+
+        [DllImport("libSystem.dylib", EntryPoint = "open", SetLastError = true)]
+        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+        public static extern int OpenOnMac(byte[] path, int flags);
+    }
+}
