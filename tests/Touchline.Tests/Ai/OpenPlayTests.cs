@@ -92,6 +92,29 @@ public sealed class OpenPlayTests
         Assert.Equal(1, drill.Defence.stats.ballSteal + drill.Defence.stats.foul);
     }
 
+    // He has closed the carrier down completely and stands against him, with his back to him, on a ball at the carrier's feet
+    // when the carrier faces him (0°), by it when the carrier is half turned, or with the man between him and it (180°).
+    [Theory]
+    [InlineData(EngineMode.d3, 0)]
+    [InlineData(EngineMode.d2, 0)]
+    [InlineData(EngineMode.d3, 45)]
+    [InlineData(EngineMode.d3, 180)]
+    public void ACarrierWhoStandsStillIsRobbed(EngineMode view, float turn)
+    {
+        using var drill = new Drill(view: view).ClearPitch();
+        Stand(drill.Keeper, drill.At(1));
+        var carrier = drill.GiveBall(drill.Striker, drill.At(30));
+        carrier.bodyDirection2d = Geom.RotateDirection(drill.Attack.vector.front, turn);
+        carrier.Wait(60, null);
+        var press = drill.Defence.dm.press;
+        (press.rival, press.rivalWaitTime) = (carrier, 4);
+        var presser = Place(drill.Defender, drill.At(29.58f));
+        presser.bodyDirection2d = drill.Defence.vector.back;
+
+        drill.Until(() => presser.isBallDribbling || !drill.System.isGameContinue, 6);
+        Assert.Equal(1, drill.Defence.stats.ballSteal + drill.Defence.stats.foul);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -22,4 +22,26 @@ public sealed class ComputerMatchTests
             Assert.InRange(report.LongestStall, 4, 30);
         });
     }
+
+    [Fact]
+    public void AStillBallIsTimedWhoeverHasIt()
+    {
+        using var drill = new Drill().ClearPitch();
+        drill.GiveBall(drill.Striker, drill.At(40)).Wait(60, null);
+        var watcher = new MatchWatcher();
+        Watch(3);
+        drill.GiveBall(drill.Striker, drill.At(36)).Wait(60, null);
+        Watch(1);
+
+        Assert.InRange(watcher.Report(0).LongestStill, 2.9, 3.1);
+
+        void Watch(float seconds)
+        {
+            for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+            {
+                drill.Host.Step();
+                watcher.Observe();
+            }
+        }
+    }
 }

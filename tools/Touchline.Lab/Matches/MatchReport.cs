@@ -45,6 +45,9 @@ public sealed record MatchReport
     /// <summary>The most seconds spent in one stoppage, or with the ball lying untouched in open play.</summary>
     public double LongestStall { get; init; }
 
+    /// <summary>The most seconds of open play in which the ball stayed within 2 m of one spot, whoever had it.</summary>
+    public double LongestStill { get; init; }
+
     /// <summary>From the first line-up to the full-time screen, like the two figures below.</summary>
     public int Frames { get; init; }
 

@@ -9,6 +9,9 @@ public sealed class MatchWatcher
     private const ulong HashSeed = 0xCBF29CE484222325;
     private const ulong HashPrime = 0x100000001B3;
 
+    /// <summary>How far the ball may wander from where it settled and still count as standing still.</summary>
+    private const float StillRadius = 2;
+
     private readonly GameSystem _system = Game.system;
     private readonly KickCounter _kicks = new();
     private int _playersHeard;
@@ -16,6 +19,9 @@ public sealed class MatchWatcher
     private bool _wasOpenPlay;
     private int _stall;
     private int _longestStall;
+    private Vector2 _stillSpot;
+    private int _still;
+    private int _longestStill;
 
     public int Frames { get; private set; }
 
@@ -37,6 +43,7 @@ public sealed class MatchWatcher
         _wasOpenPlay = isOpenPlay;
         _stall = !isOpenPlay || _system.ball is { isUnowned: true, speed: 0 } ? _stall + 1 : 0;
         _longestStall = Math.Max(_longestStall, _stall);
+        MeasureStill(isOpenPlay);
     }
 
     public MatchReport Report(long seed)
@@ -60,9 +67,23 @@ public sealed class MatchWatcher
             Kicks = _kicks.Released + _kicks.Missed,
             KicksMissed = _kicks.Missed,
             LongestStall = Math.Round((double)_longestStall / Clock.FramesPerSecond, 2),
+            LongestStill = Math.Round((double)_longestStill / Clock.FramesPerSecond, 2),
             Frames = Frames,
             Hash = _hash.ToString("x16", CultureInfo.InvariantCulture),
         };
+    }
+
+    // A spell starts wherever the ball is when play starts or when it leaves the last spot, owned or not.
+    private void MeasureStill(bool isOpenPlay)
+    {
+        var spot = _system.ball.position2d;
+        if (!isOpenPlay || Vector2.Distance(spot, _stillSpot) > StillRadius)
+        {
+            (_stillSpot, _still) = (spot, 0);
+            return;
+        }
+        _still++;
+        _longestStill = Math.Max(_longestStill, _still);
     }
 
     private int Count(GameState state) => _system.events.Count(e => e.state == state);

@@ -156,6 +156,9 @@ public sealed partial class GameLoader : Component
         home.DefineRivalTeam(away);
         away.DefineRivalTeam(home);
         Rival.manager = new RivalManager(Game.rivalTeam, Rival.tactics);
+
+        // The user's side plays his instructions from the kick-off, as the tactics screen's panel would hand them over.
+        TeamTacticsEditor.current.ApplyTactics(Game.myTeam.tactics);
     }
 
     private void ChooseSkins()

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Touchline.Lab;
 
 namespace Touchline.Tests;
@@ -26,6 +27,19 @@ public sealed class InstructionTests : ManagedMatch
         }
         Screen.Continue();
         Assert.Equal((last, shipped), (field.GetValue(Team.tactics), field.GetValue(User.tactics)));
+    }
+
+    [Fact]
+    public void TheUsersInstructionsPlayFromTheKickOff()
+    {
+        Begin();
+        var atKickOff = Instructions(Team.tactics);
+        Assert.NotEqual(Instructions(new DataTactics()), atKickOff);
+        Assert.Equal(Instructions(User.tactics), atKickOff);
+
+        Screen.Open();
+        Screen.Continue();
+        Assert.Equal(atKickOff, Instructions(Team.tactics));
     }
 
     [Fact]
@@ -65,6 +79,15 @@ public sealed class InstructionTests : ManagedMatch
         Host.StepUntil(() => Game.ball.Distance(Team.rivalZone.penaltySpot) > 1, 30);
         Assert.Equal((taker.obj, ShotType.goalShot), (Game.ball.shotInf.shotOwner, Game.ball.shotInf.shotType));
     }
+
+    // The sliders, the switches and the takers, but not the line-up.
+    private static List<object?> Instructions(DataTactics tactics) =>
+    [
+        .. typeof(DataTactics).GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(field => field.FieldType == typeof(bool) || field.FieldType == typeof(Player)
+                || (field.FieldType == typeof(int) && field.Name is not (nameof(DataTactics.id) or nameof(DataTactics.team_id))))
+            .Select(field => field.GetValue(tactics)),
+    ];
 
     [Fact]
     public void AHighLineStandsHigherThanALowOne()

@@ -10,6 +10,9 @@ public sealed partial class PlayerCommands
     private const float MeetPassRange = 6;
 
     private const float TightPress = 1;
+
+    /// <summary>The room between a presser and the ball at the carrier's feet: his body and the ball's.</summary>
+    private const float BallRoom = 0.5f;
     private const float WalkingPace = 2;
 
     /// <summary>Runs onto a pass that is meant for him.</summary>
@@ -36,9 +39,20 @@ public sealed partial class PlayerCommands
         float standOff = tight ? MathF.Min(press.distance, TightPress) : press.distance;
         var carrier = owner.position2d;
         float offLine = Geom.PointSegmentDist(here, carrier, carrier + press.direction * 1000, useLimit: true);
-        var target = carrier + press.direction * (MathF.Min(own.Distance(carrier), standOff) + offLine / 6 * owner.speed);
+        float keep = MathF.Max(MathF.Min(own.Distance(carrier), standOff), ClearOfTheBall(carrier, press.direction));
+        var target = carrier + press.direction * (keep + offLine / 6 * owner.speed);
         own.UpdateTargets(target, ball.position2d, 0.5f * own.pSpeed, 0.9f * own.pSpeed);
         own.idleAnim = GetIdleAnim();
+    }
+
+    /// <summary>
+    /// How far along the press line he stands so as not to stand on the ball at the carrier's feet. Closer in, he would be
+    /// between the man and his ball with his back to the man, where he may not tackle, and inside the man's stride.
+    /// </summary>
+    private float ClearOfTheBall(Vector2 carrier, Vector2 direction)
+    {
+        float along = Vector2.Dot(ball.position2d - carrier, direction);
+        return ball.isDribbling && along > 0 ? along + BallRoom : 0;
     }
 
     public void GoPoint()
