@@ -16,6 +16,7 @@ public sealed class MatchWatcher
     private bool _wasOpenPlay;
     private int _stall;
     private int _longestStall;
+    private readonly RestartWatch _restarts = new();
 
     public int Frames { get; private set; }
 
@@ -34,6 +35,7 @@ public sealed class MatchWatcher
             _stall = 0;
         if (_wasOpenPlay && !isOpenPlay)
             _kicks.OnStoppage();
+        _restarts.Observe(_system, _wasOpenPlay, isOpenPlay);
         _wasOpenPlay = isOpenPlay;
         _stall = !isOpenPlay || _system.ball is { isUnowned: true, speed: 0 } ? _stall + 1 : 0;
         _longestStall = Math.Max(_longestStall, _stall);
@@ -59,6 +61,8 @@ public sealed class MatchWatcher
             Offsides = Count(GameState.Offside),
             Kicks = _kicks.Released + _kicks.Missed,
             KicksMissed = _kicks.Missed,
+            RestartsNotKicked = _restarts.NotKicked,
+            OffsidesNotKicked = _restarts.OffsidesNotKicked,
             LongestStall = Math.Round((double)_longestStall / Clock.FramesPerSecond, 2),
             Frames = Frames,
             Hash = _hash.ToString("x16", CultureInfo.InvariantCulture),
