@@ -18,6 +18,9 @@ public sealed partial class PlayerCommands
     private bool _startShot;
     private Vector2 _shotTarget;
 
+    /// <summary>The user's kick key in the last tick. Only a key that goes down while the taker stands ready is his order.</summary>
+    private JKey _lastUserKey;
+
     /// <summary>True while the taker stands over the ball until the user kicks.</summary>
     public bool waitingUserKey { get; private set; }
 
@@ -85,17 +88,33 @@ public sealed partial class PlayerCommands
 
     private void AwaitUserKey()
     {
+        bool ready = IsReadyForUserKick();
         if (team.isUserControlActive())
         {
-            _shotKey = UIController.current.activeKey;
-            _isUserShoting = _shotKey != JKey.none;
+            var key = UIController.current.activeKey;
+            _isUserShoting = ready && key != JKey.none && key != _lastUserKey;
+            (_shotKey, _lastUserKey) = (key, key);
         }
 
-        if (_isUserShoting || Clock.Now > lastEvent.realTime + UserKickDeadline)
+        if ((_isUserShoting && ready) || Clock.Now > lastEvent.realTime + UserKickDeadline)
         {
             waitingUserKey = false;
             DoStartRun();
         }
+    }
+
+    /// <summary>A penalty is not taken before the box is empty but for the taker and the keepers.</summary>
+    private bool IsReadyForUserKick() =>
+        tactic.sysDuty != SysDutys.usePenalty || (!HasPlayerInBox(team) && !HasPlayerInBox(rivalTeam));
+
+    private bool HasPlayerInBox(BaseTeam side)
+    {
+        foreach (var player in side.friends)
+        {
+            if (player != own && !player.isGkPlayer && rivalZone.penaltyArea.InArea(player.position2d))
+                return true;
+        }
+        return false;
     }
 
     private void Approach(Vector2 point) =>
@@ -113,7 +132,7 @@ public sealed partial class PlayerCommands
         own.Pose(AnimMode.loop, Anim.poz_dik_2, Anim.d2_poz_dik_2);
         RefreshPositionData();
         if (team.isUserControlActive())
-            waitingUserKey = true;
+            (waitingUserKey, _lastUserKey) = (true, UIController.current.activeKey);
         else
             own.Wait(pd.areaLevel <= 3 ? PauseNearGoal : PauseElsewhere, DoStartRun);
 
