@@ -21,8 +21,14 @@ public sealed partial class PlayerCommands
     /// <summary>The user's kick key in the last tick. Only a key that goes down while the taker stands ready is his order.</summary>
     private JKey _lastUserKey;
 
+    /// <summary>When he began the kick of his restart.</summary>
+    private float _restartKickTime = float.NaN;
+
     /// <summary>True while the taker stands over the ball until the user kicks.</summary>
     public bool waitingUserKey { get; private set; }
+
+    /// <summary>True from the kick of a restart until the ball has left his foot. Nobody may take it off him meanwhile.</summary>
+    public bool isTakingRestart => own.isBallShooting && !bc.isShotOk && bc.actionStartTime == _restartKickTime;
 
     /// <summary>One tick of a stoppage.</summary>
     public void SystemLoop()
@@ -159,6 +165,7 @@ public sealed partial class PlayerCommands
             SysDutys.useFreekick => UseFreekick,
             _ => UsePenalty,
         };
+        _restartKickTime = Clock.Now;
         kick();
         ForgetKick();
     }
