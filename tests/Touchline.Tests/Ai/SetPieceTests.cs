@@ -45,6 +45,22 @@ public sealed class SetPieceTests
         Assert.DoesNotContain(drill.System.players, other => other != named && other.Distance(drill.At(11)) < 7);
     }
 
+    [Theory, MemberData(nameof(Drill.BothEndsAndViews), MemberType = typeof(Drill))]
+    public void NobodyTakesTheBallOffATakerBeforeItHasLeftHisFoot(int end, EngineMode view)
+    {
+        using var drill = new Drill(end, view);
+        drill.Foul(drill.At(45, 10));
+        drill.Until(() => drill.System.isGameContinue);
+        var taker = drill.Ball.owner;
+
+        // A rival at the ball as play resumes, facing it, as a flagged attacker may be.
+        Place(drill.Defender, drill.Ball.position2d + drill.Defence.vector.back * 0.6f);
+        drill.Until(() => !drill.Ball.isDribbling || drill.Ball.owner != taker, 2);
+
+        Assert.Same(taker, drill.Ball.owner);
+        Assert.Same(taker, drill.Ball.shotInf.shotOwner);
+    }
+
     [Theory]
     [InlineData(-1, 33, 1)]
     [InlineData(1, 26, 2)]

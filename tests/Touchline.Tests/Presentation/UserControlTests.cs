@@ -142,6 +142,89 @@ public sealed class UserControlTests
         match.Hold(JKey.dash);
         Assert.True(second.isJumpAndBallControlling);
         match.Host.StepUntil(() => Game.ball.shotInf.lastTouch == second && Us.isBallOwnerOur, 5);
+
+        // On a keyboard the tackle key is also a shot key. Held until the tackle is over, it is still no shot.
+        float wonAt = Clock.Now;
+        match.Host.StepSeconds(0.6f);
+        match.Hold(JKey.dash, down: false);
+        Assert.False(KicksBefore(match, wonAt + 1.5f, since: wonAt));
+    }
+
+    [Theory, MemberData(nameof(Ways))]
+    public void OnlyAKeyPressedAndLetGoOnTheBallKicks(EngineMode view, DeviceKind device)
+    {
+        using var match = new UserMatch(view, device);
+
+        // Charged on the ball, and let go once the rival has it.
+        match.OnTheBall(Us, 0, 0);
+        match.Hold(JKey.pass);
+        match.OnTheBall(Them, 20, 0);
+        match.Hold(JKey.pass, down: false);
+        match.Host.StepSeconds(0.5f);
+        Assert.False(KicksOnTheBall());
+
+        // Held through the half-time whistle, and let go in the break.
+        match.OnTheBall(Us, 0, 0);
+        match.Hold(JKey.shot);
+        Game.system.DoPeriodEnd(GameState.HalfTime);
+        match.Host.StepSeconds(1);
+        match.Hold(JKey.shot, down: false);
+        MacSonu.current.StartPeriod(2);
+        match.PlayOnPastTheKick();
+        Assert.False(KicksOnTheBall());
+
+        // A press on the ball still kicks.
+        match.OnTheBall(Us, 0, 0);
+        Assert.Equal(ShotType.normalPass, match.Kick(JKey.pass, 4).shotType);
+
+        bool KicksOnTheBall()
+        {
+            float since = Clock.Now;
+            match.OnTheBall(Us, 0, 0);
+            return KicksBefore(match, since + 1.5f, since);
+        }
+    }
+
+    [Theory, MemberData(nameof(Ways))]
+    public void APenaltyWaitsForAnEmptyBoxAndAPressMadeAfterThat(EngineMode view, DeviceKind device)
+    {
+        using var match = new UserMatch(view, device);
+        // The referee gives no penalty in the first quarter of a minute.
+        match.Host.StepSeconds(16);
+        var striker = match.OnTheBall(Us, 46, 2);
+        match.Hold(JKey.shot);
+        Game.system.CheckFoulEvent(Them.friends[4], striker, testing: true);
+        Assert.Equal(GameState.Penalty, Game.system.state);
+        var lingerer = Stand(Them.friends[3], new(50, 8));
+        var taker = Place(Game.ball.owner, Game.ball.owner.tactic.dutyPoint);
+        match.Host.StepUntil(() => taker.cmd.waitingUserKey, 2);
+
+        // Neither the key held since the foul, nor a press while a rival is in the box, starts the run-up.
+        match.Host.StepSeconds(1);
+        match.Hold(JKey.shot, down: false);
+        match.Press(JKey.shot, 10);
+        match.Host.StepSeconds(1);
+        Assert.Equal(GameState.Penalty, Game.system.state);
+
+        Stand(lingerer, new(30, 8));
+        match.Host.StepUntil(() => IsBoxEmpty(taker), 10);
+        var kick = match.Kick(JKey.shot, 10);
+        Assert.Equal((ShotType.goalShot, taker), (kick.shotType, kick.shotOwner));
+    }
+
+    private static bool IsBoxEmpty(BasePlayer taker) => !Game.system.players.Exists(player =>
+        player != taker && !player.isGkPlayer && Us.rivalZone.penaltyArea.InArea(player.position2d));
+
+    /// <summary>Whether a player of the user's team has kicked the ball since a moment, or kicks it before another.</summary>
+    private static bool KicksBefore(UserMatch match, float until, float since)
+    {
+        for (; ; match.Host.Step())
+        {
+            if (Game.ball.shotInf is { shotOwner: { } kicker } shot && shot.shotTime > since && kicker.team == Us)
+                return true;
+            if (Clock.Now > until)
+                return false;
+        }
     }
 
     [Theory, InlineData(EngineMode.d3), InlineData(EngineMode.d2)]

@@ -36,6 +36,12 @@ public sealed record MatchReport
 
     public int Offsides { get; init; }
 
+    /// <summary>The restarts whose taker lost the ball, had it knocked away, or was fouled, before it left his foot.</summary>
+    public int RestartsNotKicked { get; init; }
+
+    /// <summary>Of those, the free kicks after an offside.</summary>
+    public int OffsidesNotKicked { get; init; }
+
     /// <summary>Kicks, throws and first-time plays, the missed ones included.</summary>
     public int Kicks { get; init; }
 

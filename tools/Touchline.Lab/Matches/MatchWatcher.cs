@@ -22,6 +22,7 @@ public sealed class MatchWatcher
     private Vector2 _stillSpot;
     private int _still;
     private int _longestStill;
+    private readonly RestartWatch _restarts = new();
 
     public int Frames { get; private set; }
 
@@ -40,6 +41,7 @@ public sealed class MatchWatcher
             _stall = 0;
         if (_wasOpenPlay && !isOpenPlay)
             _kicks.OnStoppage();
+        _restarts.Observe(_system, _wasOpenPlay, isOpenPlay);
         _wasOpenPlay = isOpenPlay;
         _stall = !isOpenPlay || _system.ball is { isUnowned: true, speed: 0 } ? _stall + 1 : 0;
         _longestStall = Math.Max(_longestStall, _stall);
@@ -66,6 +68,8 @@ public sealed class MatchWatcher
             Offsides = Count(GameState.Offside),
             Kicks = _kicks.Released + _kicks.Missed,
             KicksMissed = _kicks.Missed,
+            RestartsNotKicked = _restarts.NotKicked,
+            OffsidesNotKicked = _restarts.OffsidesNotKicked,
             LongestStall = Math.Round((double)_longestStall / Clock.FramesPerSecond, 2),
             LongestStill = Math.Round((double)_longestStill / Clock.FramesPerSecond, 2),
             Frames = Frames,

@@ -102,7 +102,8 @@ public sealed partial class PlayerCommands(BasePlayer player) : BasePlayerComman
 
     private void GoForBallInReach()
     {
-        if (team.isBallOwnerRival && ball.isDribbling)
+        // A restart is its taker's until the ball has left his foot.
+        if (team.isBallOwnerRival && ball.isDribbling && !owner.cmd.isTakingRestart)
         {
             if (isUserPresser && UIController.current.isDashKeyPress)
                 DoUserTake();

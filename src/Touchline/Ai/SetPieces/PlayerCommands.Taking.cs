@@ -18,8 +18,17 @@ public sealed partial class PlayerCommands
     private bool _startShot;
     private Vector2 _shotTarget;
 
+    /// <summary>The user's kick key in the last tick. Only a key that goes down while the taker stands ready is his order.</summary>
+    private JKey _lastUserKey;
+
+    /// <summary>When he began the kick of his restart.</summary>
+    private float _restartKickTime = float.NaN;
+
     /// <summary>True while the taker stands over the ball until the user kicks.</summary>
     public bool waitingUserKey { get; private set; }
+
+    /// <summary>True from the kick of a restart until the ball has left his foot. Nobody may take it off him meanwhile.</summary>
+    public bool isTakingRestart => own.isBallShooting && !bc.isShotOk && bc.actionStartTime == _restartKickTime;
 
     /// <summary>One tick of a stoppage.</summary>
     public void SystemLoop()
@@ -85,17 +94,33 @@ public sealed partial class PlayerCommands
 
     private void AwaitUserKey()
     {
+        bool ready = IsReadyForUserKick();
         if (team.isUserControlActive())
         {
-            _shotKey = UIController.current.activeKey;
-            _isUserShoting = _shotKey != JKey.none;
+            var key = UIController.current.activeKey;
+            _isUserShoting = ready && key != JKey.none && key != _lastUserKey;
+            (_shotKey, _lastUserKey) = (key, key);
         }
 
-        if (_isUserShoting || Clock.Now > lastEvent.realTime + UserKickDeadline)
+        if ((_isUserShoting && ready) || Clock.Now > lastEvent.realTime + UserKickDeadline)
         {
             waitingUserKey = false;
             DoStartRun();
         }
+    }
+
+    /// <summary>A penalty is not taken before the box is empty but for the taker and the keepers.</summary>
+    private bool IsReadyForUserKick() =>
+        tactic.sysDuty != SysDutys.usePenalty || (!HasPlayerInBox(team) && !HasPlayerInBox(rivalTeam));
+
+    private bool HasPlayerInBox(BaseTeam side)
+    {
+        foreach (var player in side.friends)
+        {
+            if (player != own && !player.isGkPlayer && rivalZone.penaltyArea.InArea(player.position2d))
+                return true;
+        }
+        return false;
     }
 
     private void Approach(Vector2 point) =>
@@ -113,7 +138,7 @@ public sealed partial class PlayerCommands
         own.Pose(AnimMode.loop, Anim.poz_dik_2, Anim.d2_poz_dik_2);
         RefreshPositionData();
         if (team.isUserControlActive())
-            waitingUserKey = true;
+            (waitingUserKey, _lastUserKey) = (true, UIController.current.activeKey);
         else
             own.Wait(pd.areaLevel <= 3 ? PauseNearGoal : PauseElsewhere, DoStartRun);
 
@@ -140,6 +165,7 @@ public sealed partial class PlayerCommands
             SysDutys.useFreekick => UseFreekick,
             _ => UsePenalty,
         };
+        _restartKickTime = Clock.Now;
         kick();
         ForgetKick();
     }

@@ -11,6 +11,14 @@ public sealed partial class UIController
     private JKey _lastShotKey;
     private float _shotKeyPressTime;
 
+    /// <summary>The player who may kick, and whether play was on, since the last frame in which nobody of ours could.</summary>
+    private (BasePlayer? Player, bool InPlay) _turn;
+
+    /// <summary>A kick key that was already down when the turn began. It kicks nothing, and counts again once let go.</summary>
+    private JKey _heldOverKey;
+
+    private bool _isKeyDown, _wasKeyDown;
+
     /// <summary>The active player, in the steps that only run while there is one.</summary>
     private BasePlayer Kicker => activePlayer!;
 
@@ -22,6 +30,11 @@ public sealed partial class UIController
     public void ShotLoop(bool shotActive)
     {
         lastActiveKey = JKey.none;
+        if (activeKey != _heldOverKey)
+            _heldOverKey = JKey.none;
+        else if (activeKey != JKey.none)
+            return;
+
         if (activeKey != JKey.none)
             Charge(activeKey, shotActive);
         if (activeKey != JKey.none || _lastShotKey == JKey.none)
@@ -38,6 +51,28 @@ public sealed partial class UIController
         activePlayer = player;
         _lastShotKey = lastActiveKey = JKey.none;
         DoShooting(key);
+    }
+
+    /// <summary>
+    /// Starts a turn of the player on the ball, unless it is his already. A kick belongs to one turn: pressed and let go in it.
+    /// </summary>
+    private void BeginTurn(BasePlayer player, bool inPlay)
+    {
+        if (_turn == (player, inPlay))
+            return;
+        EndTurn();
+        _turn = (player, inPlay);
+        _heldOverKey = _wasKeyDown ? activeKey : JKey.none;
+    }
+
+    /// <summary>Drops the bar of a turn that is over, without a kick. The power stays, as after a release.</summary>
+    private void EndTurn()
+    {
+        _turn = default;
+        if (_lastShotKey == JKey.none)
+            return;
+        _lastShotKey = JKey.none;
+        ShotBar.current.Hide();
     }
 
     public void DoShooting(JKey key)

@@ -67,22 +67,28 @@ public sealed partial class UIController : Component, IUpdate
 
         if (Settings.isUserControl && team.isBallOwnerRival)
         {
+            EndTurn();
             PressLoop();
         }
         else if (AwaitsOurSetPiece)
         {
             activePlayer = ball.owner;
+            BeginTurn(ball.owner, inPlay: false);
             ShotLoop(shotActive: false);
         }
         else if (HasBall)
         {
             DirectCarrier(ball.owner);
         }
-        else if (activePlayer is not null)
+        else
         {
-            ResetSpell(activePlayer);
-            activePlayer = null;
-            ShotBar.current.Hide();
+            EndTurn();
+            if (activePlayer is not null)
+            {
+                ResetSpell(activePlayer);
+                activePlayer = null;
+                ShotBar.current.Hide();
+            }
         }
     }
 
@@ -92,6 +98,7 @@ public sealed partial class UIController : Component, IUpdate
 
     private void Sample()
     {
+        _wasKeyDown = _isKeyDown;
         if (Settings.isUserControl && Game.isPC)
             SampleKeyboard(KeyboardController.current);
         else if (Settings.isUserControl)
@@ -104,6 +111,7 @@ public sealed partial class UIController : Component, IUpdate
     {
         direction = keys.GetDirection();
         activeKey = keys.GetKey();
+        _isKeyDown = activeKey != JKey.none;
         isSprintKeyPress = keys.IsSprintKeyPress();
         isPressKeyPress = keys.IsPressKeyPress();
         isSelectKeyPress = keys.IsSelectKeyPress();
@@ -115,6 +123,8 @@ public sealed partial class UIController : Component, IUpdate
         pad.ShowButtons(team.isBallOwnerOur ? 1 : 0);
         direction = Joystick.current.direction;
         var key = pad.GetKey();
+        // The buttons change under a resting thumb when the ball changes sides, so any button counts as held.
+        _isKeyDown = key != JKey.none;
         activeKey = key is JKey.shot or JKey.pass or JKey.through ? key : JKey.none;
         isSprintKeyPress = key == JKey.sprint;
         isPressKeyPress = key == JKey.press;
@@ -135,6 +145,7 @@ public sealed partial class UIController : Component, IUpdate
             activePlayer = carrier;
             ResetSpell(carrier);
         }
+        BeginTurn(carrier, team.isGameContinue);
         if (!team.isGameContinue || carrier.IsPhysicalAnimPlaying())
             return;
         if (carrier == team.goalkeeper && (team.gkc.isJumping || team.gkc.CheckGetUp()))
