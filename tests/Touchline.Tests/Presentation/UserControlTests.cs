@@ -189,8 +189,9 @@ public sealed class UserControlTests
     public void APenaltyWaitsForAnEmptyBoxAndAPressMadeAfterThat(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device);
-        // The referee gives no penalty in the first quarter of a minute.
+        // The referee gives no penalty in the first quarter of a minute, and the foul must come in open play.
         match.Host.StepSeconds(16);
+        match.PlayOn();
         var striker = match.OnTheBall(Us, 46, 2);
         match.Hold(JKey.shot);
         Game.system.CheckFoulEvent(Them.friends[4], striker, testing: true);
