@@ -58,6 +58,34 @@ public sealed class BroadcastTests
         }
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void APenaltyBannerGoesOncePlayHasRestartedAndStoppedAgainOrIsFrozen(bool frozen)
+    {
+        using var match = new UserMatch();
+        match.Host.StepUntil(() => Clock.Now > 16, 30);
+        var taker = match.OnTheBall(Game.rivalTeam, Game.rivalTeam.rivalZone.penaltySpot.X, 5);
+        match.System.CheckFoulEvent(Game.myTeam.friends[2], taker, testing: true);
+        match.Host.StepSeconds(1);
+        // The test key that forces play on, well within the banner's hold.
+        match.Driver.Press(Key.C);
+        Assert.Equal(("PENALTY", true), (match.Driver.TextOf("_name"), match.System.isGameContinue));
+
+        if (frozen)
+        {
+            match.Driver.Press(Key.Enter);
+            match.Host.StepSeconds(7);
+            Assert.True(Game.isPause);
+        }
+        else
+        {
+            BallArrives(Game.myTeam.friends[5], 0, 33);
+            Assert.Equal(GameState.Tanc, match.System.state);
+            match.Host.Step(101);
+        }
+        Assert.False(Banner.control.Visible);
+    }
+
     [Fact]
     public void TheTimeLineKeepsOneIconAMinuteForEachSide()
     {

@@ -26,6 +26,9 @@ public sealed class EventController : Component, IUpdate
 
     public EventInfo? lastEvent { get; private set; }
 
+    /// <summary>Play has restarted, or stopped again, since the stoppage of the banner on screen; a free text has none.</summary>
+    private bool IsEventOver => _callBack is null && (Game.system.isGameContinue || Game.system.lastEvent != lastEvent);
+
     private static string ScoreLine => $"{Game.homeTeam.data.ad.ToUpperInvariant()}  {Game.homeTeam.stats.score} - "
         + $"{Game.awayTeam.stats.score}  {Game.awayTeam.data.ad.ToUpperInvariant()}";
 
@@ -78,6 +81,18 @@ public sealed class EventController : Component, IUpdate
 
     public void StartClosing() => StartFade(showing: false);
 
+    /// <summary>
+    /// Play has stopped again for <paramref name="e"/>, which has no banner of its own, so one still up for an earlier event
+    /// fades out now. Its callback belonged to that event and is dropped, as a newer banner drops it.
+    /// </summary>
+    public void EndEarlierEvent(EventInfo e)
+    {
+        if (!control.Visible || _startClosing || lastEvent == e)
+            return;
+        (_period, _callBack) = (0, null);
+        StartClosing();
+    }
+
     public void SetOpacity(float value) => control.SetTreeOpacity(value);
 
     public Texture? GetIcon(string iconName) => icons.FirstOrDefault(icon => icon.Name == iconName);
@@ -99,9 +114,10 @@ public sealed class EventController : Component, IUpdate
         {
             control.Visible = _startClosing = Fade(-FadeOutStep);
         }
-        else if (_period > 0 && !Game.isPause)
+        else if (_period > 0 && (!Game.isPause || IsEventOver))
         {
-            // The callback starts a replay or a screen, neither of which may begin behind the pause panel.
+            // The callback starts a replay or a screen, neither of which may begin behind the pause panel. A banner without one
+            // waits there only while its stoppage lasts: once play has restarted, what it announced is over.
             Hold();
         }
     }
