@@ -23,7 +23,19 @@ public sealed class MenuLogin : Component
 
     private static string SavedLoginFile => Path.Combine(App.Host.DataFolder, "kvusr.dat");
 
-    public string ReadUserInfo() => File.ReadLines(SavedLoginFile).FirstOrDefault() ?? "";
+    /// <summary>The first line of the saved-login file; empty when it is missing or is no file that can be read, such as a pipe.</summary>
+    public string ReadUserInfo()
+    {
+        try
+        {
+            using var reader = new StreamReader(RegularFile.OpenRead(SavedLoginFile));
+            return reader.ReadLine() ?? "";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return "";
+        }
+    }
 
     /// <summary>Remembers the e-mail address of a line "address^password". The password is never stored.</summary>
     public void WriteUserInfo(string value) =>

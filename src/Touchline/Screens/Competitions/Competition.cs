@@ -126,8 +126,9 @@ internal static class Competition
     private static string? LossOf(DataOrg org)
     {
         var own = GameData.Read(GameData.FileOf(org.id));
+        // A national cup's play-offs lead into a tournament of the same name.
         string? sequel = GameData.Read(GameData.SequelFileOf(org.id)) is { } entered
-            ? DataManager.CreateOrg(entered.org_id)?.ad ?? "the tournament"
+            ? DataManager.CreateOrg(entered.org_id)?.ad is { } name && name != org.ad ? name : "tournament"
             : null;
         if (own is null)
             return sequel is null ? null : $"Starting again replaces the {sequel} that your {org.ad} led into. Start anew?";
