@@ -206,9 +206,12 @@ public sealed class UserControlTests
         match.Press(JKey.shot, 10);
         match.Host.StepSeconds(1);
         Assert.Equal(GameState.Penalty, Game.system.state);
+        Assert.Equal("Your kick: wait until the box is clear", match.Driver.TextOf("set piece hint/text"));
 
         Stand(lingerer, new(30, 8));
         match.Host.StepUntil(() => IsBoxEmpty(taker), 10);
+        match.Host.Step();
+        Assert.StartsWith("Your kick: aim", match.Driver.TextOf("set piece hint/text"));
         var kick = match.Kick(JKey.shot, 10);
         Assert.Equal((ShotType.goalShot, taker), (kick.shotType, kick.shotOwner));
     }

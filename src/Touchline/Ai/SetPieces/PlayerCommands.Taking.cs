@@ -110,7 +110,7 @@ public sealed partial class PlayerCommands
     }
 
     /// <summary>A penalty is not taken before the box is empty but for the taker and the keepers.</summary>
-    private bool IsReadyForUserKick() =>
+    public bool IsReadyForUserKick() =>
         tactic.sysDuty != SysDutys.usePenalty || (!HasPlayerInBox(team) && !HasPlayerInBox(rivalTeam));
 
     private bool HasPlayerInBox(BaseTeam side)

@@ -17,6 +17,8 @@ public static class KeyLegends
         ? "Your kick: aim with the arrows, then hold S to pass or A to shoot"
         : "Your kick: aim with the stick, then hold Pass or Shoot";
 
+    private const string BoxHint = "Your kick: wait until the box is clear";
+
     public static Panel BottomBar() =>
         new Panel("bottom bar", 0, 672, App.ScreenSize.X, BarHeight) { IgnoresPointer = true }
             .With(
@@ -30,7 +32,10 @@ public static class KeyLegends
             .Live(_ =>
             {
                 bool inPlay = !Game.system.recorder.isReplay && Game.system.state != GameState.Goal && !Game.myTeam.isPeriodEnd;
-                setPiece.Visible = inPlay && Settings.isUserControl && Game.ball.owner.cmd.waitingUserKey;
+                var taker = Game.ball.owner.cmd;
+                setPiece.Visible = inPlay && Settings.isUserControl && taker.waitingUserKey;
+                // A key pressed before the box is clear does not count, so the line says what the kick waits for.
+                setPiece.Child<Label>("text").Text = !setPiece.Visible || taker.IsReadyForUserKick() ? SetPieceHint : BoxHint;
                 bool keys = inPlay && Game.isPC && Settings.isUserControl && !setPiece.Visible;
                 attacking.Visible = keys && Game.myTeam.isBallOwnerOur;
                 defending.Visible = keys && !attacking.Visible;
