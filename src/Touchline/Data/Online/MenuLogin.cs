@@ -28,8 +28,7 @@ public sealed class MenuLogin : Component
     {
         try
         {
-            using var reader = new StreamReader(RegularFile.OpenRead(SavedLoginFile));
-            return reader.ReadLine() ?? "";
+            return RegularFile.ReadFirstLine(SavedLoginFile);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {

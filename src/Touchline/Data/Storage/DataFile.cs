@@ -53,13 +53,7 @@ public static partial class DataFile
         AtomicFile.Write(PathOf(filename), Encoding.UTF8.GetBytes(data + Environment.NewLine));
 
     /// <summary>The first line of the file; empty when there is no such file.</summary>
-    public static string LoadString(string filename)
-    {
-        if (!Exists(filename))
-            return "";
-        using var reader = new StreamReader(RegularFile.OpenRead(PathOf(filename)));
-        return reader.ReadLine() ?? "";
-    }
+    public static string LoadString(string filename) => Exists(filename) ? RegularFile.ReadFirstLine(PathOf(filename)) : "";
 
     /// <summary>Replaces the file where it is, or else puts it into the first folder that takes it.</summary>
     public static bool SaveData(string relativePath, byte[] data)

@@ -32,6 +32,13 @@ public static class RegularFile
         throw new InvalidDataException($"{Path.GetFileName(path)} is not a file.");
     }
 
+    /// <summary>The file's first line, read as <see cref="OpenRead"/> reads; empty when the file is.</summary>
+    public static string ReadFirstLine(string path)
+    {
+        using var reader = new StreamReader(OpenRead(path));
+        return reader.ReadLine() ?? "";
+    }
+
     /// <summary>Every byte that the file says it holds, and never more; an error when that is more than the limit.</summary>
     public static byte[] ReadAllBytes(string path, int mostBytes)
     {
