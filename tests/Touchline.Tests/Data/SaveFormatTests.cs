@@ -59,8 +59,8 @@ public sealed class SaveFormatTests : BoardFixture
         [
             [],
             [.. Enumerable.Range(0, 500).Select(_ => (byte)Dice.Play.Range(0, 256))],
-            [.. settings, .. new byte[2 << 20]],
-            [.. settings, .. "left over"u8],
+            Standard(new Settings { version = new string('x', 1 << 20) }),
+            settings[..^1],
             Standard(new Version(1, 2)),
             Standard(new Settings(), library: "Elsewhere"),
         ];
@@ -76,15 +76,44 @@ public sealed class SaveFormatTests : BoardFixture
     }
 
     [Fact]
-    public void AMissingFileOrAnotherOfOurRecordsReadsAsNoneInSilence()
+    public void AMissingFileOrAnotherOfOurRecordsReadsAsNoneInSilenceAndStaleBytesAreIgnored()
     {
         Settings.Save();
+        File.AppendAllText(PathOf(Settings.FileName), "left over from a longer save");
         Host.LogLines.Clear();
 
         Assert.Null(DataFile.LoadClass<GameData>("nothing"));
         Assert.Null(DataFile.LoadClass<GameData>(Settings.FileName));
         Assert.NotNull(DataFile.LoadClass<Settings>(Settings.FileName));
         Assert.Empty(Host.LogLines);
+    }
+
+    [Fact]
+    public void ASaveWrittenOverTheStartOfALongerOneReadsAsTheShorterAndLoads()
+    {
+        // Older versions wrote a save from the file's first byte without shortening it.
+        SavedSeason();
+        byte[] longer = File.ReadAllBytes(PathOf("game_1"));
+        SampleSaves.Competition(Org.CL, phase: Phase.quarterFinals, parentCode: Org.englandL);
+        var cup = DataFile.LoadClass<GameData>("game_2_2");
+        byte[] shorter = File.ReadAllBytes(PathOf("game_2_2"));
+        Assert.True(longer.Length > shorter.Length);
+        File.WriteAllBytes(PathOf("game_2_2"), [.. shorter, .. longer[shorter.Length..]]);
+
+        var settings = new Settings { gameTime = 7, engine = EngineMode.d2, bannerShowCount = 2 };
+        DataFile.SaveClass(Settings.FileName, settings);
+        File.AppendAllBytes(PathOf(Settings.FileName), [.. "36 bytes of an older, longer record.."u8, .. new byte[2 << 20]]);
+        byte[] settingsFile = File.ReadAllBytes(PathOf(Settings.FileName));
+        Host.LogLines.Clear();
+
+        Settings.Load();
+        Assert.Equal("7 d2 2", $"{Settings.current.gameTime} {Settings.current.engine} {Settings.current.bannerShowCount}");
+        Assert.Equal(settingsFile, File.ReadAllBytes(PathOf(Settings.FileName)));
+        var read = DataFile.LoadClass<GameData>("game_2_2");
+        Assert.Equal(JsonSerializer.Serialize(cup, Fields), JsonSerializer.Serialize(read, Fields));
+        Assert.Empty(Host.LogLines);
+        GameData.Load(read!);
+        Assert.Equal(Phase.quarterFinals, League.phase);
     }
 
     [Fact]

@@ -39,6 +39,15 @@ public static class RegularFile
         return reader.ReadLine() ?? "";
     }
 
+    /// <summary>The file's first bytes, as many as it says it holds but no more than the limit.</summary>
+    public static byte[] ReadStart(string path, int mostBytes)
+    {
+        using var stream = OpenRead(path);
+        byte[] bytes = new byte[Math.Min(stream.Length, mostBytes)];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
     /// <summary>Every byte that the file says it holds, and never more; an error when that is more than the limit.</summary>
     public static byte[] ReadAllBytes(string path, int mostBytes)
     {

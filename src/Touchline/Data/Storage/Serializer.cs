@@ -8,8 +8,8 @@ public static class Serializer
     /// <summary>The module that every class record of a save refers to.</summary>
     public const string Library = "Touchline";
 
-    /// <summary>Fifty times the largest save, a full season of twenty clubs.</summary>
-    private const int MaxFileBytes = 1 << 20;
+    /// <summary>Fifty times the largest record, a full season of twenty clubs: a stream that has not ended by then is damaged.</summary>
+    private const int MaxRecordBytes = 1 << 20;
 
     private static readonly string[] SavedClasses =
     [
@@ -20,14 +20,15 @@ public static class Serializer
     public static void Save<T>(string filename, T data) where T : class, ISavedRecord =>
         AtomicFile.Write(filename, RecordWriter.Write(data));
 
-    /// <summary>The file's record; null when it holds another of the game's records. Any other content throws.</summary>
+    /// <summary>
+    /// The record of the file's first stream; null when it holds another of the game's records. Any other content throws.
+    /// Whatever follows the stream's end is ignored: earlier versions wrote a save over the old file without shortening it,
+    /// so a shorter record can be followed by the tail of a longer one.
+    /// </summary>
     public static T? Load<T>(string filename) where T : class, ISavedRecord, new()
     {
-        using var stream = new MemoryStream(RegularFile.ReadAllBytes(filename, MaxFileBytes), writable: false);
+        using var stream = new MemoryStream(RegularFile.ReadStart(filename, MaxRecordBytes), writable: false);
         var root = NrbfDecoder.DecodeClassRecord(stream, leaveOpen: true);
-        // Every save is a new file, so nothing of an older one can follow the stream.
-        if (stream.Position != stream.Length)
-            throw new InvalidDataException("The file goes on after the end of its record.");
         if (SavedClasses.Any(name => name != typeof(T).Name && RecordReader.IsOfClass(root, name)))
             return null;
         return RecordReader.Read<T>(root);
