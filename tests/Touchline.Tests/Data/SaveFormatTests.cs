@@ -185,8 +185,11 @@ public sealed class SaveFormatTests : BoardFixture
 
         FMGameData[] friendlies =
         [
-            new() { nat_match = new() { durum = 1, t1_id = 501, t2_id = 9999 } },
-            new() { club_score = -5 },
+            new() { fileVersion = 1, nat_match = new() { durum = 1, t1_id = 501, t2_id = 9999 } },
+            new() { fileVersion = 1, club_score = -5 },
+            new() { fileVersion = 0 },
+            new() { fileVersion = 2 },
+            new() { fileVersion = 99 },
         ];
         foreach (var record in friendlies)
         {

@@ -49,6 +49,8 @@ public sealed class FMGameData : ISavedRecord
 
     string? ISavedRecord.FindFlaw()
     {
+        if (fileVersion != version)
+            return "The file is of another version.";
         if (club_score is < 0 or > GameData.MaxScore || nat_score is < 0 or > GameData.MaxScore)
             return "A score is out of range.";
         return HasKnownTeams(club_match, club_team_id) && HasKnownTeams(nat_match, nat_team_id)
