@@ -23,6 +23,33 @@ public sealed class SavesTests : BoardFixture
     }
 
     [Fact]
+    public void WithoutTheCLibrarySavesAreOpenedTheOrdinaryWayAndStillRead()
+    {
+        Settings.current.gameTime = 7;
+        Settings.Save();
+        StartLeague(weeksPlayed: 2);
+        GameData.Save();
+        DataFile.SaveString("line", "one line");
+        string usual = RegularFile.CLibrary;
+        try
+        {
+            RegularFile.CLibrary = "libc-under-another-name.so.1";
+            Host.LogLines.Clear();
+
+            Settings.Load();
+            Assert.Equal(7, Settings.current.gameTime);
+            Assert.Equal(2, DataFile.LoadClass<GameData>("game_1")?.week);
+            Assert.Equal("one line", DataFile.LoadString("line"));
+            string warning = "warning: libc-under-another-name.so.1 cannot be called, so files are opened the ordinary way.";
+            Assert.Equal([warning], Host.LogLines);
+        }
+        finally
+        {
+            RegularFile.CLibrary = usual;
+        }
+    }
+
+    [Fact]
     public void ASaveReplacesALinkInTheDataFolderAndNeverWritesWhereItLeads()
     {
         using var outside = new TemporaryFolder();

@@ -21,10 +21,12 @@ public static class RegularFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, share, bufferSize);
     }
 
-    /// <summary>Opens the file for reading, without waiting. A pipe, a socket, a terminal or a folder at the name is an error.</summary>
+    /// <summary>
+    /// Opens the file for reading, without waiting. A pipe, a socket, a terminal or a folder at the name is an error.
+    /// </summary>
     public static FileStream OpenRead(string path)
     {
-        var stream = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? OpenWithoutWaiting(path) : File.OpenRead(path);
+        var stream = OpenStored(path);
         // Those but the folder cannot be read at any place. A device can, but says that it holds nothing.
         if (stream.CanSeek && !File.GetAttributes(stream.SafeFileHandle).HasFlag(FileAttributes.Directory))
             return stream;
@@ -59,13 +61,36 @@ public static class RegularFile
         return bytes;
     }
 
+    /// <summary>The C library's <c>open</c>, or null where this system's C library is not found under its usual name.</summary>
+    private static Lazy<OpenFunction?> NativeOpen = new(FindOpen);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl, SetLastError = true)]
+    private delegate int OpenFunction(byte[] path, int flags);
+
+    private static string _cLibrary = OperatingSystem.IsMacOS() ? "libSystem.dylib" : "libc.so.6";
+
+    /// <summary>The name under which the C library is looked for; setting it looks again on the next open.</summary>
+    public static string CLibrary
+    {
+        get => _cLibrary;
+        set => (_cLibrary, NativeOpen) = (value, new(FindOpen));
+    }
+
+    /// <summary>
+    /// Opens without waiting where the C library can be called. Elsewhere the file is opened the ordinary way, which reads
+    /// every stored file just as well and waits only on a pipe.
+    /// </summary>
+    private static FileStream OpenStored(string path) =>
+        (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) && NativeOpen.Value is { } open
+            ? OpenWithoutWaiting(open, path)
+            : File.OpenRead(path);
+
     /// <summary>Without this flag, opening a pipe to read it waits until something opens it to write.</summary>
-    private static FileStream OpenWithoutWaiting(string path)
+    private static FileStream OpenWithoutWaiting(OpenFunction open, string path)
     {
         // The flags for reading without waiting, and for not handing the file on to a program that the game starts.
         int flags = OperatingSystem.IsLinux() ? 0x800 | 0x80000 : 0x4 | 0x1000000;
-        byte[] name = [.. Encoding.UTF8.GetBytes(path), 0];
-        int descriptor = OperatingSystem.IsLinux() ? Unix.OpenOnLinux(name, flags) : Unix.OpenOnMac(name, flags);
+        int descriptor = open([.. Encoding.UTF8.GetBytes(path), 0], flags);
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
@@ -74,14 +99,11 @@ public static class RegularFile
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 1);
     }
 
-    private static class Unix
+    private static OpenFunction? FindOpen()
     {
-        [DllImport("libc.so.6", EntryPoint = "open", SetLastError = true)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        public static extern int OpenOnLinux(byte[] path, int flags);
-
-        [DllImport("libSystem.dylib", EntryPoint = "open", SetLastError = true)]
-        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-        public static extern int OpenOnMac(byte[] path, int flags);
+        if (NativeLibrary.TryLoad(CLibrary, out nint library) && NativeLibrary.TryGetExport(library, "open", out nint open))
+            return Marshal.GetDelegateForFunctionPointer<OpenFunction>(open);
+        Log.Warning($"{CLibrary} cannot be called, so files are opened the ordinary way.");
+        return null;
     }
 }
