@@ -48,8 +48,11 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Starts one of our executables, from a working directory that is not its own.</summary>
-    public Process Launch(string program, string[] arguments, bool withDisplay = true, string? folder = null) => Start(
-        Environment.ProcessPath!, [Path.Combine(folder ?? AppContext.BaseDirectory, program + ".dll"), .. arguments], withDisplay);
+    public Process Launch(string program, string[] arguments, bool withDisplay = true, string? folder = null)
+    {
+        string library = Path.Combine(folder ?? AppContext.BaseDirectory, program + ".dll");
+        return Start(Environment.ProcessPath!, [library, .. arguments], withDisplay);
+    }
 
     public void Xdotool(string command) => Assert.Equal(0, Finish(Start("xdotool", command.Split(' '))).ExitCode);
 

@@ -14,7 +14,8 @@ public sealed class WayOut
     private const int MostAddedMinutes = 15;
 
     /// <summary>The buttons that a lost player tries, best first. Asked a question, he answers no.</summary>
-    private static readonly string[] Exits = ["btn close", "btn_close", "btn_ok", "btn_no", "btn_cancel", "btn_devam", "btn_back", "btn_next"];
+    private static readonly string[] Exits =
+        ["btn close", "btn_close", "btn_ok", "btn_no", "btn_cancel", "btn_devam", "btn_back", "btn_next"];
 
     private (string Scene, int Period, float Moment) _progress;
     private int _idleFrames;

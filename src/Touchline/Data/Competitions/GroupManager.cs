@@ -29,7 +29,7 @@ public sealed partial class GroupManager
 
     public int teamCount => teams.Count;
 
-    public int weekCount => teamCount < 2 ? 0 : matches.Count / (teamCount / 2);
+    public int weekCount => WeekCount(matches.Count, teamCount);
 
     /// <summary>The week last played; 1 before the first.</summary>
     public int week => LimitWeek(_week);
@@ -49,6 +49,9 @@ public sealed partial class GroupManager
         CreateStats();
         UpdateStats();
     }
+
+    /// <summary>The weeks that the fixtures of so many teams fill, when each team plays once a week.</summary>
+    public static int WeekCount(int fixtures, int teams) => teams < 2 ? 0 : fixtures / (teams / 2);
 
     public int GetWeek() => _week;
 

@@ -23,7 +23,9 @@ public sealed class MenuLogin : Component
 
     private static string SavedLoginFile => Path.Combine(App.Host.DataFolder, "kvusr.dat");
 
-    /// <summary>The first line of the saved-login file; empty when it is missing or is no file that can be read, such as a pipe.</summary>
+    /// <summary>
+    /// The first line of the saved-login file; empty when it is missing or is no file that can be read, such as a pipe.
+    /// </summary>
     public string ReadUserInfo()
     {
         try

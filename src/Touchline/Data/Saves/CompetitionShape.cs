@@ -19,8 +19,7 @@ internal static class CompetitionShape
         if (!rounds.All(round => IsInStep([.. round], save)))
             return "The groups or ties of a round do not agree.";
         // The week and the week count are those of the first table, as the game counts them; the week may be 0.
-        var first = tables[0];
-        int weekCount = first.Fixtures.Count / (first.Teams.Count / 2);
+        int weekCount = GroupManager.WeekCount(tables[0].Fixtures.Count, tables[0].Teams.Count);
         return save.weekCount == weekCount && save.week >= 0 && save.week <= weekCount ? null : "The week is out of range.";
     }
 

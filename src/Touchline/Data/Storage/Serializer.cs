@@ -8,7 +8,9 @@ public static class Serializer
     /// <summary>The module that every class record of a save refers to.</summary>
     public const string Library = "Touchline";
 
-    /// <summary>Fifty times the largest record, a full season of twenty clubs: a stream that has not ended by then is damaged.</summary>
+    /// <summary>
+    /// Fifty times the largest record, a full season of twenty clubs: a stream that has not ended by then is damaged.
+    /// </summary>
     private const int MaxRecordBytes = 1 << 20;
 
     private static readonly string[] SavedClasses =

@@ -128,7 +128,9 @@ public sealed partial class Taktik
         moved.FocusPoint(target, false);
     }
 
-    /// <summary>During a match, neither once the substitutions are used up nor when the drop would take a player too many off.</summary>
+    /// <summary>
+    /// During a match, neither once the substitutions are used up nor when the drop would take a player too many off.
+    /// </summary>
     private bool MayDrop(Player player, TacticsEditorHandler? target) =>
         !Game.startGame
         || (playerChangeCount < MostSubstitutions && !IsPlayerMovingInvalid(player)
