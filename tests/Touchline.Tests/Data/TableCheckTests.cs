@@ -22,6 +22,10 @@ public sealed class TableCheckTests
     [InlineData("truncated", "organizations", "is not valid JSON at line 2")]
     [InlineData("no array", "teams", "is not a list of rows")]
     [InlineData("empty file", "organizations", "is not valid JSON at line 1")]
+    [InlineData("no rows", "organizations", "has no rows")]
+    [InlineData("no rows", "teams", "has no rows")]
+    [InlineData("no rows", "players", "has no rows")]
+    [InlineData("no rows", "tactics", "has no rows")]
     [InlineData("not an object", "teams", "has a broken row 2: it is not an object")]
     [InlineData("no team id", "teams", "has a broken row 1: it has no id")]
     [InlineData("id as text", "players", "has a broken row 3: its \"takim1_id\" is not a whole number")]
@@ -104,6 +108,9 @@ public sealed class TableCheckTests
                     break;
                 case "empty file":
                     Write(file, "");
+                    break;
+                case "no rows":
+                    Write(file, " [ ]\n");
                     break;
                 case "not an object":
                     _teams.Add(5);

@@ -6,8 +6,8 @@ namespace Touchline;
 /// <summary>
 /// What the game needs of its four tables, looked at once before the menus. Each must be a stored file of at most
 /// <see cref="DataFile.MostResTextBytes"/>, holding an array of objects whose values are of the kinds that the records read.
-/// Every team must have a squad and a line-up that it can field. A table that fails would otherwise show up much later, as a
-/// menu that never appears or a match that never loads.
+/// Every table must have rows, and every team a squad and a line-up that it can field. A table that fails would otherwise show
+/// up much later, as a menu that never appears, an empty list or a match that never loads.
 /// </summary>
 public static partial class TableCheck
 {
@@ -73,6 +73,8 @@ public static partial class TableCheck
         }
         if (array.ValueKind != JsonValueKind.Array)
             return (table, "is not a list of rows");
+        if (array.GetArrayLength() == 0)
+            return (table, "has no rows");
         int number = 0;
         foreach (var row in array.EnumerateArray())
         {
