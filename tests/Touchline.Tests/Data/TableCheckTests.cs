@@ -10,6 +10,8 @@ public sealed class TableCheckTests
 
     [Theory]
     [InlineData("as it is")]
+    [InlineData("member by its second set")]
+    [InlineData("organisation on no tile")]
     public void ASmallSoundWorldPasses(string variant)
     {
         using var world = new World();
@@ -36,6 +38,7 @@ public sealed class TableCheckTests
     [InlineData("folder", "players", "is not a file")]
     [InlineData("over the limit", "teams", "is larger than 16 MB")]
     [InlineData("at the limit", "teams", "is not valid JSON at line 1")]
+    [InlineData("no clubs", "teams", "has no teams for organisation 1 (Fixture League)")]
     [InlineData("bad kit", "teams", "gives team 7 (Fixture Town) the kit \"#12\", which is no colour")]
     [InlineData("no players", "players", "has no players for team 7 (Fixture Town)")]
     [InlineData("no line-up", "tactics", "has no line-up for team 7 (Fixture Town)")]
@@ -100,6 +103,12 @@ public sealed class TableCheckTests
             {
                 case "as it is":
                     break;
+                case "member by its second set":
+                    (_teams[0]!["org1_id"], _teams[0]!["org2_id"]) = (0, 1);
+                    break;
+                case "organisation on no tile":
+                    _organisations.Add(Row("""{"id":4,"takim_tur":1,"num":1,"kod":"XL","ad":"Nobody's League"}"""));
+                    break;
                 case "truncated":
                     Write(file, "[\n" + _organisations[0]!.ToJsonString()[..20]);
                     break;
@@ -144,6 +153,9 @@ public sealed class TableCheckTests
                         using var stream = File.Create(path);
                         stream.SetLength(length);
                     };
+                    break;
+                case "no clubs":
+                    _teams[0]!["org1_id"] = 2;
                     break;
                 case "bad kit":
                     _teams[0]!["forma2"] = "#12";

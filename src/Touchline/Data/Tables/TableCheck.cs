@@ -6,8 +6,9 @@ namespace Touchline;
 /// <summary>
 /// What the game needs of its four tables, looked at once before the menus. Each must be a stored file of at most
 /// <see cref="DataFile.MostResTextBytes"/>, holding an array of objects whose values are of the kinds that the records read.
-/// Every table must have rows, and every team a squad and a line-up that it can field. A table that fails would otherwise show
-/// up much later, as a menu that never appears, an empty list or a match that never loads.
+/// Every table must have rows, every organisation on offer a team, and every team a squad and a line-up that it can field.
+/// A table that fails would otherwise show up much later, as a menu that never appears, an empty list or a match that never
+/// loads.
 /// </summary>
 public static partial class TableCheck
 {
@@ -32,6 +33,9 @@ public static partial class TableCheck
         [],
         ["useCounterAttack", "useForwardPassing", "useLongTanc", "useShortCorner", "useLongGoalShot", "useOffsideTactic"]);
 
+    /// <summary>The organisations that the game offers: the tiles of a new competition, and the cups after a league.</summary>
+    private static readonly string[] OfferedCodes = [.. Org.Leagues, .. Org.Cups, Org.CL, Org.EL];
+
     private static readonly Lazy<string?> ShippedFault = new(() => FindFault(Resources.Root));
 
     /// <summary>What keeps the shipped tables from being played, as one sentence that names the file; null if nothing.</summary>
@@ -40,10 +44,11 @@ public static partial class TableCheck
     /// <summary>The first fault of the four tables in the resource folder, as one sentence; null when there is none.</summary>
     public static string? FindFault(string root)
     {
-        var problem = Read(root, ShippedTable.Organisations, OrganisationKeys, out _, keyedById: true)
+        var problem = Read(root, ShippedTable.Organisations, OrganisationKeys, out var organisations, keyedById: true)
             ?? Read(root, ShippedTable.Teams, TeamKeys, out var teams, keyedById: true)
             ?? Read(root, ShippedTable.Players, PlayerKeys, out var players)
             ?? Read(root, ShippedTable.Instructions, TacticsKeys, out var lineUps)
+            ?? FindOrganisationFault(organisations, teams)
             ?? FindTeamFault(teams, players, lineUps);
         return problem is var (table, what) ? $"{App.Name} cannot start, because {FileOf(root, table)} {what}." : null;
     }
@@ -115,6 +120,22 @@ public static partial class TableCheck
     };
 
     private static bool IsTooLarge(string file) => File.Exists(file) && new FileInfo(file).Length > DataFile.MostResTextBytes;
+
+    /// <summary>
+    /// An organisation on offer must have teams, or its list of clubs or its tournament is empty. They are found as the
+    /// competition's query finds them: a team belongs by either of its organisations.
+    /// </summary>
+    private static (ShippedTable, string)? FindOrganisationFault(TableRow[] organisations, TableRow[] teams)
+    {
+        var played = teams.SelectMany(team => new[] { team.Number("org1_id"), team.Number("org2_id") }).ToHashSet();
+        foreach (var organisation in organisations.Where(row => OfferedCodes.Contains(row.Text("kod"))))
+        {
+            int id = organisation.Number("id");
+            if (!played.Contains(id))
+                return (ShippedTable.Teams, $"has no teams for organisation {id} ({organisation.Text("ad")})");
+        }
+        return null;
+    }
 
     /// <summary>Every team must be able to field its line-up, whichever side it plays for.</summary>
     private static (ShippedTable, string)? FindTeamFault(TableRow[] teams, TableRow[] players, TableRow[] lineUps)
