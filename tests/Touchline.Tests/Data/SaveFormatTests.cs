@@ -90,22 +90,12 @@ public sealed class SaveFormatTests : BoardFixture
     [Fact]
     public void APipeAtASavesNameReadsAsDamagedWithoutWaitingForAWriter()
     {
-        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", PathOf("file")))
-            mkfifo.WaitForExit();
+        NamedPipe.Make(PathOf("file"));
         Host.LogLines.Clear();
 
         FMGameData? read = new();
-        var reader = new Thread(() => read = DataFile.LoadClass<FMGameData>("file"));
-        reader.Start();
-        bool finished = reader.Join(TimeSpan.FromSeconds(10));
-        if (!finished)
-        {
-            // Lets a reader that waits go, so that the run can end.
-            using var writer = new FileStream(PathOf("file"), FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
-        }
+        NamedPipe.RunWithoutWriter(PathOf("file"), () => read = DataFile.LoadClass<FMGameData>("file"));
 
-        Assert.True(finished, "The pipe was waited on.");
-        reader.Join();
         Assert.Null(read);
         Assert.StartsWith(ErrorLine, Assert.Single(Host.LogLines));
     }

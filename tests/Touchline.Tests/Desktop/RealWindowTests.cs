@@ -58,8 +58,7 @@ public sealed class RealWindowTests
         string kept = Path.Combine(outside.Path, "kept"), log = Path.Combine(screen.DataFolder, "touchline.log");
         File.WriteAllText(kept, "not the game's");
         Directory.CreateDirectory(screen.DataFolder);
-        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(screen.DataFolder, FMGameData.FileName)))
-            mkfifo.WaitForExit();
+        NamedPipe.Make(Path.Combine(screen.DataFolder, FMGameData.FileName));
         File.CreateSymbolicLink(Path.Combine(screen.DataFolder, Settings.FileName + AtomicFile.DraftSuffix), kept);
         File.CreateSymbolicLink(log, kept);
 

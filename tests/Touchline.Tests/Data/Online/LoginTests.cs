@@ -103,19 +103,9 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void APipeInTheSavedLoginsPlaceIsNotWaitedOn()
     {
-        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", SavedLogin))
-            mkfifo.WaitForExit();
-        var opening = new Thread(() => _driver.Settle());
-        opening.Start();
-        bool finished = opening.Join(TimeSpan.FromSeconds(10));
-        if (!finished)
-        {
-            // Lets a reader that waits go, so that the run can end.
-            using var writer = new FileStream(SavedLogin, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
-        }
-        opening.Join();
+        NamedPipe.Make(SavedLogin);
+        NamedPipe.RunWithoutWriter(SavedLogin, () => _driver.Settle());
 
-        Assert.True(finished, "The pipe was waited on.");
         // The fields show their hints, as with no saved login.
         Assert.Equal(("eposta", "00000"), (_driver.TextOf("log_eposta"), _driver.TextOf("log_sifre")));
     }
