@@ -12,7 +12,10 @@ public static class Resources
 
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    public static string? Text(string path) => FindFile(path, ".json", ".txt") is { } file ? File.ReadAllText(file) : null;
+    public static string? Text(string path) => TextFile(path) is { } file ? File.ReadAllText(file) : null;
+
+    /// <summary>The file that holds the text at the path, for a caller that reads it itself; null if there is none.</summary>
+    public static string? TextFile(string path) => FindFile(path, ".json", ".txt");
 
     public static Texture? Texture(string path) =>
         Cached(Textures, path, () => FindFile(path, ".png", ".jpg") is { } file ? new Texture(path, file) : null);

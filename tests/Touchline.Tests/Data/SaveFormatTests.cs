@@ -119,12 +119,11 @@ public sealed class SaveFormatTests : BoardFixture
     [Fact]
     public void APipeAtASavesNameReadsAsDamagedWithoutWaitingForAWriter()
     {
-        Pipe.Make(PathOf("file"));
+        NamedPipe.Make(PathOf("file"));
         Host.LogLines.Clear();
 
         FMGameData? read = new();
-        bool finished = Pipe.IsReadWithoutWaiting(PathOf("file"), () => read = DataFile.LoadClass<FMGameData>("file"));
-        Assert.True(finished, "The pipe was waited on.");
+        NamedPipe.RunWithoutWriter(PathOf("file"), () => read = DataFile.LoadClass<FMGameData>("file"));
         Assert.Null(read);
         Assert.StartsWith(ErrorLine, Assert.Single(Host.LogLines));
     }

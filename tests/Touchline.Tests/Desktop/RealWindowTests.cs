@@ -58,7 +58,7 @@ public sealed class RealWindowTests
         string kept = Path.Combine(outside.Path, "kept"), log = Path.Combine(screen.DataFolder, "touchline.log");
         File.WriteAllText(kept, "not the game's");
         Directory.CreateDirectory(screen.DataFolder);
-        Pipe.Make(Path.Combine(screen.DataFolder, FMGameData.FileName));
+        NamedPipe.Make(Path.Combine(screen.DataFolder, FMGameData.FileName));
         File.CreateSymbolicLink(Path.Combine(screen.DataFolder, Settings.FileName + AtomicFile.DraftSuffix), kept);
         File.CreateSymbolicLink(log, kept);
 
@@ -107,23 +107,31 @@ public sealed class RealWindowTests
     [WindowFact]
     public void ADamagedTableIsNamedInOneSentenceBeforeTheMenu()
     {
-        (string File, Func<JsonArray, JsonArray> Damage, string What)[] cases =
+        (string File, Action<string, string> Spoil, string What)[] cases =
         [
-            ("organizations", rows => rows, "is not valid JSON at line 3"),
-            ("teams", rows => [.. rows.Select(Copy).Prepend("Valdoria")], "has a broken row 1: it is not an object"),
-            ("players", rows => [.. rows.Select(Copy).Where(row => row!["takim1_id"]!.GetValue<int>() != 1)],
+            ("organizations", (path, text) => File.WriteAllText(path, text[..text.IndexOf('}', 200)]),
+                "is not valid JSON at line 3"),
+            ("teams", Damaged(rows => [.. rows.Select(Copy).Prepend("Valdoria")]), "has a broken row 1: it is not an object"),
+            ("players", Damaged(rows => [.. rows.Select(Copy).Where(row => row!["takim1_id"]!.GetValue<int>() != 1)]),
                 "has no players for team 1 (Real Valdoria)"),
-            ("tactics", rows => [.. rows.Select(Copy).Where(row => row!["team_id"]!.GetValue<int>() != 2)],
+            ("tactics", Damaged(rows => [.. rows.Select(Copy).Where(row => row!["team_id"]!.GetValue<int>() != 2)]),
                 "has no line-up for team 2 (FC Montcerdà)"),
+            ("teams", (path, _) => NamedPipe.Make(path), "is not a file"),
+            ("teams", (path, _) =>
+            {
+                // Sparse, so that it costs no disk.
+                using var stream = File.Create(path);
+                stream.SetLength(3L << 30);
+            }, "is larger than 16 MB"),
         ];
         using var screen = new VirtualScreen();
-        foreach (var (file, damage, what) in cases)
+        foreach (var (file, spoil, what) in cases)
         {
             using var copy = new TemporaryFolder();
             string table = MirrorGame(copy.Path, Path.Combine("assets", "datas", file + ".json"));
             string text = File.ReadAllText(table);
             File.Delete(table);
-            File.WriteAllText(table, file == "organizations" ? text[..text.IndexOf('}', 200)] : Damaged(text, damage));
+            spoil(table, text);
 
             string sentence = $"Touchline cannot start, because {table} {what}.";
             Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
@@ -152,8 +160,8 @@ public sealed class RealWindowTests
         return Path.Combine(mirror, changed);
     }
 
-    private static string Damaged(string table, Func<JsonArray, JsonArray> damage) =>
-        damage(JsonNode.Parse(table)!.AsArray()).ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+    private static Action<string, string> Damaged(Func<JsonArray, JsonArray> damage) => (path, table) => File.WriteAllText(
+        path, damage(JsonNode.Parse(table)!.AsArray()).ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
 
     private static JsonNode? Copy(JsonNode? row) => row?.DeepClone();
 

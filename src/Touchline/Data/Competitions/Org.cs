@@ -16,4 +16,10 @@ public static class Org
     public const string turkishL = "TSL";
     public const string brazilL = "BRL";
     public const string mixedL = "MXL";
+
+    /// <summary>The leagues on the board of a new competition, in the order of their tiles.</summary>
+    public static readonly string[] Leagues = [englandL, spanishL, italyL, germanyL, frenchL, turkishL, brazilL, mixedL];
+
+    /// <summary>The cups on that board. The club cups are entered from a league's standings instead.</summary>
+    public static readonly string[] Cups = [europaCup, worldCup, americaCup];
 }

@@ -6,6 +6,9 @@ namespace Touchline;
 /// <summary>The gateway to storage: saves in the data folder, and the resources that ship with the game.</summary>
 public static partial class DataFile
 {
+    /// <summary>Over twenty times the largest text that ships, the table of players (0.7 MB).</summary>
+    public const int MostResTextBytes = 16 << 20;
+
     public static bool Exists(string filename) => persistentDataPath is not null && File.Exists(PathOf(filename));
 
     public static void DeleteFile(string filename)
@@ -71,8 +74,18 @@ public static partial class DataFile
     public static bool SaveData(string relativePath, byte[] data, int pathIndex) =>
         SaveToFirstOf(persistentDataPaths.Skip(pathIndex), relativePath, data);
 
-    public static string LoadResText(string filename) =>
-        Resources.Text(filename) ?? throw new FileNotFoundException($"The text resource \"{filename}\" is missing.");
+    public static string LoadResText(string filename) => ReadResText(
+        Resources.TextFile(filename) ?? throw new FileNotFoundException($"The text resource \"{filename}\" is missing."));
+
+    /// <summary>
+    /// A shipped text, read as a save is read: only a stored file, without waiting for a pipe's writer, and none larger than
+    /// <see cref="MostResTextBytes"/>, which is refused before a byte of it is read.
+    /// </summary>
+    public static string ReadResText(string file)
+    {
+        using var reader = new StreamReader(new MemoryStream(RegularFile.ReadAllBytes(file, MostResTextBytes), writable: false));
+        return reader.ReadToEnd();
+    }
 
     public static JsonElement LoadResJSon(string filename) => JsonElement.Parse(LoadResText(filename));
 

@@ -4,9 +4,11 @@ using System.Text.RegularExpressions;
 namespace Touchline;
 
 /// <summary>
-/// What the game needs of its four tables, looked at once before the menus. Each must be an array of objects whose values
-/// are of the kinds that the records read, and every team must have a squad and a line-up that it can field. A table that
-/// fails would otherwise show up much later, as a menu that never appears or a match that never loads.
+/// What the game needs of its four tables, looked at once before the menus. Each must be a stored file of at most
+/// <see cref="DataFile.MostResTextBytes"/>, holding an array of objects whose values are of the kinds that the records read.
+/// Every table must have rows, every organisation on offer a team, and every team a squad and a line-up that it can field.
+/// A table that fails would otherwise show up much later, as a menu that never appears, an empty list or a match that never
+/// loads.
 /// </summary>
 public static partial class TableCheck
 {
@@ -31,37 +33,44 @@ public static partial class TableCheck
         [],
         ["useCounterAttack", "useForwardPassing", "useLongTanc", "useShortCorner", "useLongGoalShot", "useOffsideTactic"]);
 
-    private static readonly Lazy<string?> ShippedFault = new(() => FindFault(table => Resources.Text(table.Path)));
+    /// <summary>The organisations that the game offers: the tiles of a new competition, and the cups after a league.</summary>
+    private static readonly string[] OfferedCodes = [.. Org.Leagues, .. Org.Cups, Org.CL, Org.EL];
 
-    /// <summary>What keeps the shipped tables from being played, as one sentence that names the file; null when nothing.</summary>
+    private static readonly Lazy<string?> ShippedFault = new(() => FindFault(Resources.Root));
+
+    /// <summary>What keeps the shipped tables from being played, as one sentence that names the file; null if nothing.</summary>
     public static string? FindShippedFault() => ShippedFault.Value;
 
-    /// <summary>The first fault of the four tables, as one sentence. The texts are given by table, null for a missing one.</summary>
-    public static string? FindFault(Func<ShippedTable, string?> textOf)
+    /// <summary>The first fault of the four tables in the resource folder, as one sentence; null when there is none.</summary>
+    public static string? FindFault(string root)
     {
-        var problem = Read(ShippedTable.Organisations, textOf, OrganisationKeys, out _, keyedById: true)
-            ?? Read(ShippedTable.Teams, textOf, TeamKeys, out var teams, keyedById: true)
-            ?? Read(ShippedTable.Players, textOf, PlayerKeys, out var players)
-            ?? Read(ShippedTable.Instructions, textOf, TacticsKeys, out var lineUps)
+        var problem = Read(root, ShippedTable.Organisations, OrganisationKeys, out var organisations, keyedById: true)
+            ?? Read(root, ShippedTable.Teams, TeamKeys, out var teams, keyedById: true)
+            ?? Read(root, ShippedTable.Players, PlayerKeys, out var players)
+            ?? Read(root, ShippedTable.Instructions, TacticsKeys, out var lineUps)
+            ?? FindOrganisationFault(organisations, teams)
             ?? FindTeamFault(teams, players, lineUps);
-        return problem is var (table, what) ? $"{App.Name} cannot start, because {FileOf(table)} {what}." : null;
+        return problem is var (table, what) ? $"{App.Name} cannot start, because {FileOf(root, table)} {what}." : null;
     }
 
     private static (ShippedTable, string)? Read(
-        ShippedTable table, Func<ShippedTable, string?> textOf, Dictionary<string, Kind> keys, out TableRow[] rows,
-        bool keyedById = false)
+        string root, ShippedTable table, Dictionary<string, Kind> keys, out TableRow[] rows, bool keyedById = false)
     {
         rows = [];
+        string file = FileOf(root, table);
         JsonElement array;
         try
         {
-            if (textOf(table) is not { } text)
-                return (table, "is missing");
-            array = JsonElement.Parse(text);
+            array = JsonElement.Parse(DataFile.ReadResText(file));
+        }
+        catch (InvalidDataException)
+        {
+            // The reader takes only a stored file within the limit, and looks at its size before reading it.
+            return (table, IsTooLarge(file) ? $"is larger than {DataFile.MostResTextBytes >> 20} MB" : "is not a file");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return (table, "cannot be read");
+            return (table, Path.Exists(file) ? "cannot be read" : "is missing");
         }
         catch (JsonException error)
         {
@@ -69,6 +78,8 @@ public static partial class TableCheck
         }
         if (array.ValueKind != JsonValueKind.Array)
             return (table, "is not a list of rows");
+        if (array.GetArrayLength() == 0)
+            return (table, "has no rows");
         int number = 0;
         foreach (var row in array.EnumerateArray())
         {
@@ -108,6 +119,24 @@ public static partial class TableCheck
         _ => "true or false",
     };
 
+    private static bool IsTooLarge(string file) => File.Exists(file) && new FileInfo(file).Length > DataFile.MostResTextBytes;
+
+    /// <summary>
+    /// An organisation on offer must have teams, or its list of clubs or its tournament is empty. They are found as the
+    /// competition's query finds them: a team belongs by either of its organisations.
+    /// </summary>
+    private static (ShippedTable, string)? FindOrganisationFault(TableRow[] organisations, TableRow[] teams)
+    {
+        var played = teams.SelectMany(team => new[] { team.Number("org1_id"), team.Number("org2_id") }).ToHashSet();
+        foreach (var organisation in organisations.Where(row => OfferedCodes.Contains(row.Text("kod"))))
+        {
+            int id = organisation.Number("id");
+            if (!played.Contains(id))
+                return (ShippedTable.Teams, $"has no teams for organisation {id} ({organisation.Text("ad")})");
+        }
+        return null;
+    }
+
     /// <summary>Every team must be able to field its line-up, whichever side it plays for.</summary>
     private static (ShippedTable, string)? FindTeamFault(TableRow[] teams, TableRow[] players, TableRow[] lineUps)
     {
@@ -145,7 +174,7 @@ public static partial class TableCheck
         return lineUp.pointIdList.Distinct().Count() < DataTactics.LineUpSize ? "puts two players on one point" : null;
     }
 
-    private static string FileOf(ShippedTable table) => Path.Combine(Resources.Root, table.Path + ".json");
+    private static string FileOf(string root, ShippedTable table) => Path.Combine(root, table.Path + ".json");
 
     private static Dictionary<string, Kind> KeysOf(string[] numbers, string[] texts, string[]? flags = null) =>
         numbers.Select(key => (key, Kind.Number)).Concat(texts.Select(key => (key, Kind.Text)))

@@ -3,13 +3,8 @@ namespace Touchline;
 /// <summary>The screens from which a competition is started or picked up again.</summary>
 internal static class StartLayouts
 {
-    private static readonly string[] Leagues =
-        [Org.englandL, Org.spanishL, Org.italyL, Org.germanyL, Org.frenchL, Org.turkishL, Org.brazilL, Org.mixedL];
-
-    private static readonly string[] Cups = [Org.europaCup, Org.worldCup, Org.americaCup];
-
     public static Control Tiles() => Ui.Screen("new competition")
-        .With(TileBoard("orgs 1", Leagues, 4, 228), TileBoard("orgs 2", Cups, 3, 352).Hidden())
+        .With(TileBoard("orgs 1", Org.Leagues, 4, 228), TileBoard("orgs 2", Org.Cups, 3, 352).Hidden())
         .Runs(
             new Menu_YeniOrg
             {
