@@ -121,6 +121,30 @@ public sealed class SavesTests : BoardFixture
     }
 
     [Fact]
+    public void ACompetitionThatCouldNotBeWrittenIsReadInPlaceOfItsFileUntilItLandsOrTheFileIsRemoved()
+    {
+        StartLeague(Org.turkishL, weeksPlayed: 2);
+        GameData.Save();
+        var obstacle = Directory.CreateDirectory(PathOf("game_7" + AtomicFile.DraftSuffix));
+        League.PlayGroupsWeekMatches(Phase.none, 3, false, true);
+        League.IncGroupsWeek(Phase.none);
+
+        Assert.ThrowsAny<SystemException>(GameData.Save);
+        Assert.False(GameData.SaveUnwritten());
+        Assert.Equal((3, 2), (GameData.Read("game_7")!.week, DataFile.LoadClass<GameData>("game_7")!.week));
+        obstacle.Delete();
+        Assert.True(GameData.SaveUnwritten());
+        Assert.Equal(3, DataFile.LoadClass<GameData>("game_7")!.week);
+
+        obstacle.Create();
+        Assert.ThrowsAny<SystemException>(GameData.Save);
+        GameData.Delete("game_7");
+        Assert.True(GameData.SaveUnwritten());
+        Assert.Null(GameData.Read("game_7"));
+        Assert.False(GameData.IsBehind);
+    }
+
+    [Fact]
     public void TheFriendlyRecordIsNotWrittenUntilItIsSaved()
     {
         FMGameData.Save();
