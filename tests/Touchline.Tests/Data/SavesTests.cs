@@ -132,16 +132,21 @@ public sealed class SavesTests : BoardFixture
         Assert.ThrowsAny<SystemException>(GameData.Save);
         Assert.False(GameData.SaveUnwritten());
         Assert.Equal((3, 2), (GameData.Read("game_7")!.week, DataFile.LoadClass<GameData>("game_7")!.week));
+        StartLeague(Org.spanishL);
+        var other = Directory.CreateDirectory(PathOf("game_1" + AtomicFile.DraftSuffix));
+        Assert.ThrowsAny<SystemException>(GameData.Save);
+        other.Delete();
+        Assert.False(GameData.SaveUnwritten());
+        Assert.NotNull(DataFile.LoadClass<GameData>("game_1"));
         obstacle.Delete();
         Assert.True(GameData.SaveUnwritten());
         Assert.Equal(3, DataFile.LoadClass<GameData>("game_7")!.week);
 
-        obstacle.Create();
+        other.Create();
         Assert.ThrowsAny<SystemException>(GameData.Save);
-        GameData.Delete("game_7");
+        GameData.Delete("game_1");
         Assert.True(GameData.SaveUnwritten());
-        Assert.Null(GameData.Read("game_7"));
-        Assert.False(GameData.IsBehind);
+        Assert.Null(GameData.Read("game_1"));
     }
 
     [Fact]

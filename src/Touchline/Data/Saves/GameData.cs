@@ -34,9 +34,6 @@ public sealed class GameData : ISavedRecord
     /// </summary>
     private static readonly Dictionary<string, byte[]> _unwritten = [];
 
-    /// <summary>Whether the save of a competition failed, which leaves its file behind the game.</summary>
-    public static bool IsBehind => _unwritten.Count > 0;
-
     private string FileName => parentOrg_id > 0 ? SequelFileOf(parentOrg_id) : FileOf(org_id);
 
     /// <summary>The file of a competition that was started from the menu.</summary>
@@ -77,9 +74,17 @@ public sealed class GameData : ISavedRecord
         Write(data.FileName, Serializer.Encode(data));
     }
 
-    /// <summary>Writes again each competition whose save failed. False while any still fails; the errors are logged.</summary>
-    public static bool SaveUnwritten() =>
-        _unwritten.ToList().FindAll(unwritten => !DataFile.TrySave(() => Write(unwritten.Key, unwritten.Value))).Count == 0;
+    /// <summary>
+    /// Writes again each competition whose save failed, whatever becomes of the others. False while any still fails; the
+    /// errors are logged.
+    /// </summary>
+    public static bool SaveUnwritten()
+    {
+        bool allWritten = true;
+        foreach (var (fileName, record) in _unwritten.ToList())
+            allWritten &= DataFile.TrySave(() => Write(fileName, record));
+        return allWritten;
+    }
 
     /// <summary>Removes a competition's file, and what was still to be written to it.</summary>
     public static void Delete(string fileName)

@@ -101,7 +101,10 @@ internal static class Competition
         Menu.Show(Hub);
     }
 
-    /// <summary>Shows one of the screens that fill a hub's tabs, or none, and closes the others.</summary>
+    /// <summary>
+    /// Shows one of the screens that fill a hub's tabs, or none, and closes the others. A tab is a step through the
+    /// competition, at which what could not be saved is tried again.
+    /// </summary>
     public static void ShowOnly(BaseGUIMenu? page)
     {
         BaseGUIMenu[] pages = [Menu_Oyuncular.current, Menu_PuanDurumu.current, Menu_Gruplar.current, Menu_Raundlar.current];
