@@ -148,6 +148,35 @@ public sealed class SavesTests : BoardFixture
     }
 
     [Fact]
+    public void ACompetitionThatCouldNotBeWrittenIsReadInPlaceOfItsFileUntilItLandsOrTheFileIsRemoved()
+    {
+        StartLeague(Org.turkishL, weeksPlayed: 2);
+        GameData.Save();
+        var obstacle = Directory.CreateDirectory(PathOf("game_7" + AtomicFile.DraftSuffix));
+        League.PlayGroupsWeekMatches(Phase.none, 3, false, true);
+        League.IncGroupsWeek(Phase.none);
+
+        Assert.ThrowsAny<SystemException>(GameData.Save);
+        Assert.False(GameData.SaveUnwritten());
+        Assert.Equal((3, 2), (GameData.Read("game_7")!.week, DataFile.LoadClass<GameData>("game_7")!.week));
+        StartLeague(Org.spanishL);
+        var other = Directory.CreateDirectory(PathOf("game_1" + AtomicFile.DraftSuffix));
+        Assert.ThrowsAny<SystemException>(GameData.Save);
+        other.Delete();
+        Assert.False(GameData.SaveUnwritten());
+        Assert.NotNull(DataFile.LoadClass<GameData>("game_1"));
+        obstacle.Delete();
+        Assert.True(GameData.SaveUnwritten());
+        Assert.Equal(3, DataFile.LoadClass<GameData>("game_7")!.week);
+
+        other.Create();
+        Assert.ThrowsAny<SystemException>(GameData.Save);
+        GameData.Delete("game_1");
+        Assert.True(GameData.SaveUnwritten());
+        Assert.Null(GameData.Read("game_1"));
+    }
+
+    [Fact]
     public void TheFriendlyRecordIsNotWrittenUntilItIsSaved()
     {
         FMGameData.Save();

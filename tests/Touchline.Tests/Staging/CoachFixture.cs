@@ -40,6 +40,19 @@ public abstract class CoachFixture : IDisposable
         Coach.Next();
     }
 
+    /// <summary>Makes every save of the file fail, as a full disk would, until the result is deleted.</summary>
+    protected DirectoryInfo Block(string file) =>
+        Directory.CreateDirectory(Path.Combine(Host.DataFolder, file + AtomicFile.DraftSuffix));
+
+    /// <summary>The message on show, which is then closed.</summary>
+    protected string Told()
+    {
+        Assert.True(Driver.Sees("dialog/msg"));
+        string message = Driver.TextOf("dialog/msg");
+        CloseDialog();
+        return message;
+    }
+
     protected void CloseDialog()
     {
         Host.StepSeconds(1.5f);

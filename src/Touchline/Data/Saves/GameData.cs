@@ -28,8 +28,11 @@ public sealed class GameData : ISavedRecord
     public int team_id;
     public DataPlayerStats[] playerStats = [];
 
-    /// <summary>Whether the last attempt to save failed, which leaves the file behind the game.</summary>
-    public static bool IsBehind { get; private set; }
+    /// <summary>
+    /// The competitions whose last save failed, by file name, as they were to be written. Each stands in for its file
+    /// until it has been written, so that nothing reads the older file over it, and nothing else is written in its place.
+    /// </summary>
+    private static readonly Dictionary<string, byte[]> _unwritten = [];
 
     private string FileName => parentOrg_id > 0 ? SequelFileOf(parentOrg_id) : FileOf(org_id);
 
@@ -39,9 +42,17 @@ public sealed class GameData : ISavedRecord
     /// <summary>The file of the tournament that a league or play-offs led into.</summary>
     public static string SequelFileOf(int parentOrgId) => FileOf(parentOrgId) + "_2";
 
-    /// <summary>The competition in a file; null also when it belongs in another, which playing on would overwrite.</summary>
-    public static GameData? Read(string fileName) =>
-        DataFile.LoadClass<GameData>(fileName) is { } data && data.FileName == fileName ? data : null;
+    /// <summary>
+    /// The competition in a file, or the one still to be written there; null also when it belongs in another file, which
+    /// playing on would overwrite.
+    /// </summary>
+    public static GameData? Read(string fileName)
+    {
+        var data = _unwritten.TryGetValue(fileName, out var unwritten)
+            ? DataFile.LoadEncoded<GameData>(unwritten)
+            : DataFile.LoadClass<GameData>(fileName);
+        return data?.FileName == fileName ? data : null;
+    }
 
     public static void Save()
     {
@@ -60,9 +71,26 @@ public sealed class GameData : ISavedRecord
             team_id = User.team.id,
             playerStats = [.. User.GetPlayerStats()],
         };
-        IsBehind = true;
-        DataFile.SaveClass(data.FileName, data);
-        IsBehind = false;
+        Write(data.FileName, Serializer.Encode(data));
+    }
+
+    /// <summary>
+    /// Writes again each competition whose save failed, whatever becomes of the others. False while any still fails; the
+    /// errors are logged.
+    /// </summary>
+    public static bool SaveUnwritten()
+    {
+        bool allWritten = true;
+        foreach (var (fileName, record) in _unwritten.ToList())
+            allWritten &= DataFile.TrySave(() => Write(fileName, record));
+        return allWritten;
+    }
+
+    /// <summary>Removes a competition's file, and what was still to be written to it.</summary>
+    public static void Delete(string fileName)
+    {
+        _unwritten.Remove(fileName);
+        DataFile.DeleteFile(fileName);
     }
 
     /// <summary>Rebuilds the competition, the user's side and his line-up. The tactics board must be awake.</summary>
@@ -77,6 +105,14 @@ public sealed class GameData : ISavedRecord
         User.LoadPlayerStats([.. data.playerStats]);
         TacticsEditor.LoadPlayerHandlers(User.players);
         Tactics.Load(User.team.id);
+    }
+
+    /// <summary>An error reaches the caller, and the record waits to be written again.</summary>
+    private static void Write(string fileName, byte[] record)
+    {
+        _unwritten[fileName] = record;
+        DataFile.SaveEncoded(fileName, record);
+        _unwritten.Remove(fileName);
     }
 
     void ISavedRecord.Exchange(IRecordMembers members)
@@ -109,5 +145,5 @@ public sealed class GameData : ISavedRecord
         return CompetitionShape.FindFlaw(this, organisation);
     }
 
-    internal static void ResetStatics() => IsBehind = false;
+    internal static void ResetStatics() => _unwritten.Clear();
 }

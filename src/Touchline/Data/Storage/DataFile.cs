@@ -21,21 +21,16 @@ public static partial class DataFile
     public static void SaveClass<T>(string filename, T data) where T : class, ISavedRecord =>
         Serializer.Save(PathOf(filename), data);
 
+    /// <summary>Writes a record that <see cref="Serializer.Encode"/> made, as <see cref="SaveClass"/> would.</summary>
+    public static void SaveEncoded(string filename, byte[] record) => Serializer.Write(PathOf(filename), record);
+
     /// <summary>The saved record, or null when there is none that can be used. Never throws.</summary>
-    public static T? LoadClass<T>(string filename) where T : class, ISavedRecord, new()
-    {
-        if (!Exists(filename))
-            return null;
-        try
-        {
-            return Serializer.Load<T>(PathOf(filename));
-        }
-        catch (Exception error)
-        {
-            Log.Info("LoadClass() Error! : " + error.Message);
-            return null;
-        }
-    }
+    public static T? LoadClass<T>(string filename) where T : class, ISavedRecord, new() =>
+        Exists(filename) ? Decoded(() => Serializer.Load<T>(PathOf(filename))) : null;
+
+    /// <summary>The record that <see cref="Serializer.Encode"/> made, read as a file of it would be. Never throws.</summary>
+    public static T? LoadEncoded<T>(byte[] record) where T : class, ISavedRecord, new() =>
+        Decoded(() => Serializer.Decode<T>(record));
 
     /// <summary>Runs a save for a caller that plays on without it: a storage error is logged and gives false.</summary>
     public static bool TrySave(Action save)
@@ -92,6 +87,19 @@ public static partial class DataFile
     public static Texture? LoadResTexture(string filename) => Resources.Texture(filename);
 
     public static Template? LoadResObj(string filename) => Resources.Load<Template>(filename);
+
+    private static T? Decoded<T>(Func<T?> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error)
+        {
+            Log.Info("LoadClass() Error! : " + error.Message);
+            return null;
+        }
+    }
 
     private static string PathOf(string filename) =>
         (persistentDataPath ?? throw new DirectoryNotFoundException("There is no folder for saves.")) + "/" + filename;

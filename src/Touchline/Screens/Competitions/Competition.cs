@@ -6,7 +6,13 @@ internal static class Competition
     /// <summary>How long the overlay stays up while a competition is started.</summary>
     public const float StartSeconds = 2;
 
-    private const string SaveFailedText =
+    /// <summary>What the user is told while a competition's progress waits to be written.</summary>
+    public const string NotSavedText =
+        "Your progress could not be saved. It is tried again at every step through the competition and whenever you go "
+        + "back to the main menu, and lost if you leave the game first.";
+
+    /// <summary>The line-up is written again only when it is next changed.</summary>
+    private const string LineUpNotSavedText =
         "Your progress could not be saved. You can play on, but it is lost if you leave before the next save.";
 
     public static BaseGUIMenu Hub => League.org.IsLeague ? Menu_Lig.current : Menu_Turnuva.current;
@@ -42,17 +48,27 @@ internal static class Competition
         Tactics.Load(team.id);
     }
 
-    /// <summary>Saves the competition. When that fails the user is told, and the game goes on.</summary>
-    public static void Save() => Write(GameData.Save);
+    /// <summary>Saves the competition. When that fails the user is told, the game goes on, and the save is tried again.</summary>
+    public static void Save() => Write(GameData.Save, NotSavedText);
 
-    public static void SaveLineUp() => Write(Tactics.Save);
+    public static void SaveLineUp() => Write(Tactics.Save, LineUpNotSavedText);
 
     /// <summary>Saves a new league or play-offs, and removes the tournament that an earlier run of them led into.</summary>
     public static void SaveAfresh() => Write(() =>
     {
-        DataFile.DeleteFile(GameData.SequelFileOf(League.orgId));
+        GameData.Delete(GameData.SequelFileOf(League.orgId));
         GameData.Save();
-    });
+    }, NotSavedText);
+
+    /// <summary>
+    /// Writes again whatever progress could not be saved, at every step through a competition's screens; while that
+    /// still fails, the user is told again.
+    /// </summary>
+    public static void SaveWhatWaits()
+    {
+        if (!GameData.SaveUnwritten())
+            Dialog.Show(NotSavedText, null);
+    }
 
     /// <summary>
     /// Runs the start of a new league or new play-offs, which take the files of any earlier run of them. Where one is
@@ -85,13 +101,19 @@ internal static class Competition
         Menu.Show(Hub);
     }
 
-    /// <summary>Shows one of the screens that fill a hub's tabs, or none, and closes the others.</summary>
+    /// <summary>
+    /// Shows one of the screens that fill a hub's tabs, or none, and closes the others. A tab is a step through the
+    /// competition, at which what could not be saved is tried again.
+    /// </summary>
     public static void ShowOnly(BaseGUIMenu? page)
     {
         BaseGUIMenu[] pages = [Menu_Oyuncular.current, Menu_PuanDurumu.current, Menu_Gruplar.current, Menu_Raundlar.current];
         foreach (var other in pages.Where(each => each != page))
             other.Close();
-        page?.Show();
+        if (page is null)
+            return;
+        SaveWhatWaits();
+        page.Show();
     }
 
     /// <summary>Leaves for the main menu's list of saved leagues or of saved cups.</summary>
@@ -145,9 +167,9 @@ internal static class Competition
         _ => $"in the {RoundName(game.phase) ?? "tournament"}",
     };
 
-    private static void Write(Action save)
+    private static void Write(Action save, string told)
     {
         if (!DataFile.TrySave(save))
-            Dialog.Show(SaveFailedText, null);
+            Dialog.Show(told, null);
     }
 }

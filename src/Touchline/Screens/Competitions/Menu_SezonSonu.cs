@@ -44,6 +44,7 @@ public sealed class Menu_SezonSonu : BaseGUIMenu, IUpdate
 
     protected override void OnShow()
     {
+        Competition.SaveWhatWaits();
         NavBar.Show(this, NavButton.next, "back", "next");
         var champion = League.GetGroups(League.phase)[0].stats[0].team;
         Child("table backing").Visible = League.org.IsLeague;

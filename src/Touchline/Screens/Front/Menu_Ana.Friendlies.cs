@@ -6,11 +6,34 @@ public sealed partial class Menu_Ana
         "The result of your friendly could not be saved. It is tried again whenever you go back to the main menu, "
         + "and lost if you leave the game first.";
 
+    private const string BothNotSavedText =
+        "Your progress and the result of your friendly could not be saved. They are tried again whenever you go back "
+        + "to the main menu, and lost if you leave the game first.";
+
     /// <summary>Saves the last friendlies. When that fails the user is told, and the record waits in memory.</summary>
     private static void SaveFriendlies()
     {
         if (!DataFile.TrySave(FMGameData.Save))
             Dialog.Show(FriendlyNotSavedText, null);
+    }
+
+    /// <summary>
+    /// Writes again the friendlies and any competition's progress that could not be saved, and tells in one message of
+    /// what still waits.
+    /// </summary>
+    private static void SaveWhatWaits()
+    {
+        bool friendlyWaits = FMGameData.IsBehind && !DataFile.TrySave(FMGameData.Save);
+        bool progressWaits = !GameData.SaveUnwritten();
+        string? told = (friendlyWaits, progressWaits) switch
+        {
+            (true, true) => BothNotSavedText,
+            (true, false) => FriendlyNotSavedText,
+            (false, true) => Competition.NotSavedText,
+            _ => null,
+        };
+        if (told is not null)
+            Dialog.Show(told, null);
     }
 
     private static Dictionary<string, object?> CreateMatchRow(DataMatch m, int score, int teamId, TeamType type)

@@ -54,9 +54,6 @@ public sealed partial class Menu_Ana : BaseGUIMenu
             // The markers belong to this scene, so they went with the last visit.
             TacticsEditor.LoadPlayerHandlers(User.players);
             Tactics.SelectFormation(Tactics.current.activeFormation, false);
-            // The match has no way to tell the user that its result was not saved.
-            if (GameData.IsBehind)
-                Competition.Save();
         }
         else if (Game.mode == GameMode.friendly && FMGameData.IsBehind)
         {
@@ -70,8 +67,7 @@ public sealed partial class Menu_Ana : BaseGUIMenu
     {
         NavBar.Hide();
         Menu.HideScore();
-        if (FMGameData.IsBehind)
-            SaveFriendlies();
+        SaveWhatWaits();
         if (!isFirstShow)
             return;
         LoadGames();

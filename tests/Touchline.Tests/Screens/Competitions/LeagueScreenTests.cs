@@ -167,21 +167,84 @@ public sealed class LeagueScreenTests : CoachFixture
         Assert.True(Coach.IsInvited);
     }
 
-    [Fact]
-    public void ASaveThatFailsShowsTheDialogAndTheSeasonGoesOn()
+    [Theory]
+    [InlineData("next week")]
+    [InlineData("squad")]
+    [InlineData("exit")]
+    public void AWeekThatCannotBeSavedIsToldAtEveryStepAndSavedAtTheFirstOnceItCanBe(string step)
     {
-        var obstacle = Directory.CreateDirectory(Path.Combine(Host.DataFolder, "game_2" + AtomicFile.DraftSuffix));
-        Coach.Start(Org.englandL, Club);
-        CloseDialog();
-        Coach.Play(1, 0);
-        CloseDialog();
-        Coach.Next();
-        Assert.Empty(SavedCompetitions);
+        var obstacle = PlayAWeekThatCannotBeSaved();
+        Assert.Equal(1, DataFile.LoadClass<GameData>("game_2")!.week);
 
         obstacle.Delete();
-        Coach.PlayOn(1, 0);
+        Action go = step switch { "next week" => Coach.Next, "squad" => () => Coach.OpenTab(1), _ => Coach.Back };
+        go();
+
+        Assert.False(Driver.Sees("dialog"));
+        Assert.Equal(2, DataFile.LoadClass<GameData>("game_2")!.week);
+        Assert.Equal(step == "exit", Driver.SeesText("Week   2 / 19"));
         Coach.Reload();
         Assert.Equal(6, League.group.GetTeamStats(User.team.id)!.p);
+    }
+
+    [Fact]
+    public void ProgressThatWaitsIsListedAndLandsInItsOwnFileWhateverIsOpenedMeanwhile()
+    {
+        Coach.Start(Org.spanishL, DataManager.CreateTeams(1).Min(DataTeam.ByName)!.ad);
+        Coach.Back();
+        byte[] other = File.ReadAllBytes(Path.Combine(Host.DataFolder, "game_1"));
+        var friendlies = Block(FMGameData.FileName);
+        FMGameData.Load();
+        Assert.ThrowsAny<SystemException>(FMGameData.Save);
+        var obstacle = PlayAWeekThatCannotBeSaved();
+
+        Coach.Back();
+        Assert.StartsWith("Your progress and the result of your friendly could not be saved.", Told());
+        Assert.True(Driver.SeesText("Week   2 / 19"));
+        Driver.Click(Menu_Ana.current.grid.rows.Single(row => ((GameData)row.items["game1"]!).org_id == 1).Child("org1"));
+        Coach.Wait();
+        Assert.Contains("tried again", Told());
+        obstacle.Delete();
+        friendlies.Delete();
+        Coach.OpenTab(1);
+
+        Assert.False(Driver.Sees("dialog"));
+        Assert.Equal(other, File.ReadAllBytes(Path.Combine(Host.DataFolder, "game_1")));
+        var kept = DataFile.LoadClass<GameData>("game_2")!;
+        Assert.Equal((2, Club), (kept.week, DataManager.CreateTeam(kept.team_id)!.ad));
+        // The friendly's result is tried again at the main menu only.
+        Assert.False(DataFile.Exists(FMGameData.FileName));
+        Coach.Back();
+        Assert.True(DataFile.Exists(FMGameData.FileName));
+    }
+
+    [Fact]
+    public void StartingALeagueAgainOverProgressThatWaitsAsksAboutThatAndNeverWritesItBack()
+    {
+        var obstacle = PlayAWeekThatCannotBeSaved();
+        Coach.Back();
+        Told();
+        Coach.ChooseCompetition(Org.englandL);
+        Coach.ChooseTeam("Kingsmere United");
+        Coach.Next();
+        Coach.Click("btn_hs");
+        Assert.Equal(
+            $"Starting again replaces your saved Albion League with {Club}, in week 2 of 19. Start anew?",
+            Driver.TextOf("message box/text"));
+        Coach.Answer(true);
+        Told();
+        Coach.Back();
+        Told();
+        Assert.Equal(["KINGSMERE UNITED"], Driver.Shown("saves/t_ad").Select(name => name.Text));
+
+        obstacle.Delete();
+        Coach.Click("btn_new");
+        Coach.Back();
+
+        Assert.False(Driver.Sees("dialog"));
+        var saved = DataFile.LoadClass<GameData>("game_2")!;
+        Assert.Equal(
+            ("Kingsmere United", false), (DataManager.CreateTeam(saved.team_id)!.ad, saved.matches.Any(m => m.IsPlayed)));
     }
 
     [Fact]
@@ -232,6 +295,19 @@ public sealed class LeagueScreenTests : CoachFixture
             return page();
         }),
     ];
+
+    /// <summary>Plays two weeks of a league, the second on a disk that takes no save, and goes on to the hub.</summary>
+    private DirectoryInfo PlayAWeekThatCannotBeSaved()
+    {
+        Coach.Start(Org.englandL, Club);
+        Coach.PlayOn(1, 0);
+        var obstacle = Block("game_2");
+        Coach.Play(1, 0);
+        Assert.Contains("tried again", Told());
+        Coach.Next();
+        Assert.Contains("tried again", Told());
+        return obstacle;
+    }
 
     /// <summary>Saves a season in which every club has beaten all below it, and opens that.</summary>
     private void FinishSeasonIn(int rank)

@@ -192,6 +192,25 @@ public sealed class TournamentScreenTests : CoachFixture
     }
 
     [Fact]
+    public void AMatchThatCannotBeSavedIsToldOnEveryTabAndSavedOnTheFirstOnceItCanBe()
+    {
+        EnterTournament(Org.americaCup, "Brazil");
+        string file = GameData.SequelFileOf(League.orgId);
+        var obstacle = Block(file);
+        Coach.Play(1, 0);
+        Assert.Contains("tried again", Told());
+        Coach.OpenTab(0);
+        Told();
+        Assert.DoesNotContain(DataFile.LoadClass<GameData>(file)!.matches, match => match.IsPlayed);
+
+        obstacle.Delete();
+        Coach.OpenTab(2);
+
+        Assert.False(Driver.Sees("dialog"));
+        Assert.Contains(DataFile.LoadClass<GameData>(file)!.matches, match => match.IsPlayed && match.phase == Phase.groups);
+    }
+
+    [Fact]
     public void ALostFinalCrownsTheOtherTeam()
     {
         EnterTournament(Org.americaCup, "Brazil");

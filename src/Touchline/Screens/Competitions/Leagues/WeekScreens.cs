@@ -11,6 +11,7 @@ public abstract class WeekScreen : BaseGUIMenu
 
     protected void ShowWeek(int week, string subject, NavButton buttons, string next)
     {
+        Competition.SaveWhatWaits();
         Menu.SetTitle($"week {week} {subject}");
         Competition.ShowNavBar(this, League.org, buttons, "back", next);
         LoadMatches(week);

@@ -84,6 +84,7 @@ public sealed partial class Menu_TurnuvaBaslat : BaseGUIMenu
 
     protected override void OnShow()
     {
+        Competition.SaveWhatWaits();
         if (_isDrawn)
             ShowOnlyNext();
         else
