@@ -59,31 +59,78 @@ public sealed class BroadcastTests
     }
 
     [Theory]
-    [InlineData(false), InlineData(true)]
-    public void APenaltyBannerGoesOncePlayHasRestartedAndStoppedAgainOrIsFrozen(bool frozen)
+    [InlineData(GameState.Corner, GameState.Out, 6)]
+    [InlineData(GameState.Corner, GameState.Tanc, 6)]
+    [InlineData(GameState.Penalty, GameState.Tanc, 5)]
+    [InlineData(GameState.Freekick, GameState.Out, 5)]
+    [InlineData(GameState.Offside, GameState.Out, 4)]
+    [InlineData(GameState.Offside, GameState.Tanc, 4)]
+    public void ABannerHoldsAndCallsBackThoughPlayRestartsAndStopsAgainForAGoalKickOrAThrowIn(
+        GameState stoppage, GameState next, float hold)
     {
         using var match = new UserMatch();
-        match.Host.StepUntil(() => Clock.Now > 16, 30);
-        var taker = match.OnTheBall(Game.rivalTeam, Game.rivalTeam.rivalZone.penaltySpot.X, 5);
-        match.System.CheckFoulEvent(Game.myTeam.friends[2], taker, testing: true);
+        var us = Game.myTeam;
+        Stop(match, stoppage);
+        Assert.Equal(stoppage, match.System.state);
+        long shown = Clock.Frame;
+
+        // The test key that forces play on, well within the banner's hold, with the ball back on the pitch; and at once it goes
+        // out again.
         match.Host.StepSeconds(1);
-        // The test key that forces play on, well within the banner's hold.
+        match.Ball.position2d = new(30, 0);
+        match.Driver.Press(Key.C);
+        if (next == GameState.Out)
+            BallArrives(us.friends[9], us.rivalZone.goalCentre.X * 1.02f, 12);
+        else
+            BallArrives(us.friends[5], 0, 33);
+        Assert.Equal(next, match.System.state);
+
+        match.Host.StepUntil(() => Banner.control.Opacity < 1, 10);
+        // It fades in for 25 frames, and then holds.
+        Assert.InRange(Clock.Frame - shown, 25 + 60 * hold, 27 + 60 * hold);
+        match.Host.Step();
+        Assert.Equal(stoppage == GameState.Offside, match.System.recorder.isReplay);
+    }
+
+    [Fact]
+    public void ABannerWithoutACallbackGoesAfterItsHoldInAFreezeOncePlayHasRestarted()
+    {
+        using var match = new UserMatch();
+        Stop(match, GameState.Penalty);
+        match.Host.StepSeconds(1);
         match.Driver.Press(Key.C);
         Assert.Equal(("PENALTY", true), (match.Driver.TextOf("_name"), match.System.isGameContinue));
 
-        if (frozen)
-        {
-            match.Driver.Press(Key.Enter);
-            match.Host.StepSeconds(7);
-            Assert.True(Game.isPause);
-        }
-        else
-        {
-            BallArrives(Game.myTeam.friends[5], 0, 33);
-            Assert.Equal(GameState.Tanc, match.System.state);
-            match.Host.Step(101);
-        }
+        match.Driver.Press(Key.Enter);
+        match.Host.StepSeconds(7);
+        Assert.True(Game.isPause);
         Assert.False(Banner.control.Visible);
+    }
+
+    /// <summary>Stops open play for <paramref name="state"/>, in the rival's half, as the referee would.</summary>
+    private static void Stop(UserMatch match, GameState state)
+    {
+        var (us, them) = (Game.myTeam, Game.rivalTeam);
+        // The referee gives no penalty in the first quarter of a minute.
+        match.Host.StepUntil(() => Clock.Now > 16, 30);
+        match.PlayOn();
+        switch (state)
+        {
+            case GameState.Corner:
+                BallArrives(them.friends[2], them.zone.goalCentre.X * 1.02f, 20);
+                break;
+            case GameState.Penalty or GameState.Freekick:
+                var striker = match.OnTheBall(us, us.rivalZone.penaltySpot.X - (state == GameState.Penalty ? 0 : 25), 5);
+                match.System.CheckFoulEvent(them.friends[4], striker, testing: true);
+                break;
+            case GameState.Offside:
+                var runner = us.friends[^1];
+                foreach (var player in them.friends)
+                    player.position2d = them.zone.goalCentre * (player.isGkPlayer ? 0.98f : 0.75f);
+                runner.position2d = new Vector2(them.zone.goalCentre.X * 0.8f, 30);
+                match.System.CheckOffsideEvent(us.friends[5], runner);
+                break;
+        }
     }
 
     [Fact]

@@ -151,7 +151,7 @@ public sealed class UserControlTests
     }
 
     [Theory, MemberData(nameof(Ways))]
-    public void OnlyAKeyPressedAndLetGoOnTheBallKicks(EngineMode view, DeviceKind device)
+    public void AKeyHeldFromTheRivalSBallOrAStoppageKicksNothing(EngineMode view, DeviceKind device)
     {
         using var match = new UserMatch(view, device);
 
@@ -183,6 +183,42 @@ public sealed class UserControlTests
             match.OnTheBall(Us, 0, 0);
             return KicksBefore(match, since + 1.5f, since);
         }
+    }
+
+    [Theory, MemberData(nameof(Ways))]
+    public void AKeyPressedWhileATeamMateSPassTravelsKicksWhenTheReceiverMay(EngineMode view, DeviceKind device)
+    {
+        using var match = new UserMatch(view, device);
+
+        // Still held when he has the ball, the key fills his bar, which kicks for him once it is full.
+        var receiver = PassForward(match);
+        match.Hold(JKey.pass);
+        Assert.True(KicksOnceOnTheBall(match, receiver));
+        match.Hold(JKey.pass, down: false);
+
+        // Let go before he has the ball, it has kicked nothing and leaves nothing behind.
+        receiver = PassForward(match);
+        match.Press(JKey.pass, 6);
+        Assert.False(KicksOnceOnTheBall(match, receiver));
+        Assert.Equal(ShotType.normalPass, match.Kick(JKey.pass, 4).shotType);
+
+        // Pressed in the flight, but the rival cut the pass out before the ball was ours again.
+        PassForward(match);
+        Place(Them.friends[5], new(6, 0));
+        match.Hold(JKey.pass);
+        match.Host.StepUntil(() => Them.isBallOwnerOur, 3);
+        Assert.False(KicksOnceOnTheBall(match, match.OnTheBall(Us, 0, 0)));
+        match.Hold(JKey.pass, down: false);
+
+        // Pressed in the flight, but the ball went out, and the throw-in came back to us.
+        PassForward(match);
+        match.Hold(JKey.pass);
+        BallArrives(Them.friends[5], 10, 33);
+        Assert.Equal(GameState.Tanc, Game.system.state);
+        Game.system.players.ForEach(player => player.Wait(0, null));
+        match.Host.StepUntil(() => Game.system.isGameContinue && Us.isBallOwnerOur && Game.ball.isDribbling, 20);
+        Assert.False(KicksOnceOnTheBall(match, Game.ball.owner));
+        match.Hold(JKey.pass, down: false);
     }
 
     [Theory, MemberData(nameof(Ways))]
@@ -218,6 +254,23 @@ public sealed class UserControlTests
 
     private static bool IsBoxEmpty(BasePlayer taker) => !Game.system.players.Exists(player =>
         player != taker && !player.isGkPlayer && Us.rivalZone.penaltyArea.InArea(player.position2d));
+
+    /// <summary>Has a carrier pass to a team-mate 12 m ahead, who is free to take the ball, and gives that team-mate.</summary>
+    private static BasePlayer PassForward(UserMatch match)
+    {
+        var passer = match.OnTheBall(Us, 0, 0);
+        var receiver = Place(Us.friends[5], new(12, 0));
+        match.Kick(JKey.pass, 4);
+        Assert.Same(receiver, passer.ballControl.targetPlayer);
+        return receiver;
+    }
+
+    /// <summary>Whether the player kicks within a second and a half of the frame in which he may.</summary>
+    private static bool KicksOnceOnTheBall(UserMatch match, BasePlayer player)
+    {
+        match.Host.StepUntil(() => Game.ball.owner == player && Game.ball.isDribbling, 5);
+        return KicksBefore(match, Clock.Now + 1.5f, since: Clock.Now);
+    }
 
     /// <summary>Whether a player of the user's team has kicked the ball since a moment, or kicks it before another.</summary>
     private static bool KicksBefore(UserMatch match, float until, float since)

@@ -54,10 +54,6 @@ public sealed partial class GameController
             case GameState.Freekick or GameState.Penalty:
                 EventController.current.Show(e, FoulBanner, null);
                 break;
-            default:
-                // A goal kick or a throw-in has no banner, but ends the one of the stoppage before it.
-                EventController.current.EndEarlierEvent(e);
-                break;
         }
     }
 

@@ -81,18 +81,6 @@ public sealed class EventController : Component, IUpdate
 
     public void StartClosing() => StartFade(showing: false);
 
-    /// <summary>
-    /// Play has stopped again for <paramref name="e"/>, which has no banner of its own, so one still up for an earlier event
-    /// fades out now. Its callback belonged to that event and is dropped, as a newer banner drops it.
-    /// </summary>
-    public void EndEarlierEvent(EventInfo e)
-    {
-        if (!control.Visible || _startClosing || lastEvent == e)
-            return;
-        (_period, _callBack) = (0, null);
-        StartClosing();
-    }
-
     public void SetOpacity(float value) => control.SetTreeOpacity(value);
 
     public Texture? GetIcon(string iconName) => icons.FirstOrDefault(icon => icon.Name == iconName);
@@ -117,7 +105,8 @@ public sealed class EventController : Component, IUpdate
         else if (_period > 0 && (!Game.isPause || IsEventOver))
         {
             // The callback starts a replay or a screen, neither of which may begin behind the pause panel. A banner without one
-            // waits there only while its stoppage lasts: once play has restarted, what it announced is over.
+            // waits there only while its stoppage lasts: once play has restarted, what it announced is over. A goal kick or a
+            // throw-in that follows, having no banner, leaves a banner its hold and its callback.
             Hold();
         }
     }

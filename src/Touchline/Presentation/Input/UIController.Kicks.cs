@@ -14,10 +14,16 @@ public sealed partial class UIController
     /// <summary>The player who may kick, and whether play was on, since the last frame in which nobody of ours could.</summary>
     private (BasePlayer? Player, bool InPlay) _turn;
 
-    /// <summary>A kick key that was already down when the turn began. It kicks nothing, and counts again once let go.</summary>
+    /// <summary>A kick key down when the turn began, and since before the ball was ours. It counts again once let go.</summary>
     private JKey _heldOverKey;
 
     private bool _isKeyDown, _wasKeyDown;
+
+    /// <summary>
+    /// The key now down went down while the ball was ours in open play, and it has been ours since: pressed while a team-mate's
+    /// pass travels, it is the receiver's as soon as he may kick.
+    /// </summary>
+    private bool _isKeyOurs;
 
     /// <summary>The active player, in the steps that only run while there is one.</summary>
     private BasePlayer Kicker => activePlayer!;
@@ -54,7 +60,8 @@ public sealed partial class UIController
     }
 
     /// <summary>
-    /// Starts a turn of the player on the ball, unless it is his already. A kick belongs to one turn: pressed and let go in it.
+    /// Starts a turn of the player on the ball, unless it is his already. A bar belongs to one turn, but the key that fills it
+    /// may have gone down before, while the ball was ours: a first-time kick.
     /// </summary>
     private void BeginTurn(BasePlayer player, bool inPlay)
     {
@@ -62,7 +69,16 @@ public sealed partial class UIController
             return;
         EndTurn();
         _turn = (player, inPlay);
-        _heldOverKey = _wasKeyDown ? activeKey : JKey.none;
+        _heldOverKey = _wasKeyDown && !_isKeyOurs ? activeKey : JKey.none;
+    }
+
+    /// <summary>
+    /// Follows whose ball it was when the key now down went down. The rival's ball, even loose, or a stoppage disowns it.
+    /// </summary>
+    private void NotePress(bool pressed)
+    {
+        bool ours = Game.system.isGameContinue && team.isBallOwnerOur;
+        _isKeyOurs = ours && (pressed || _isKeyOurs);
     }
 
     /// <summary>Drops the bar of a turn that is over, without a kick. The power stays, as after a release.</summary>

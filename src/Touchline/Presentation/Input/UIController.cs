@@ -98,11 +98,17 @@ public sealed partial class UIController : Component, IUpdate
 
     private void Sample()
     {
-        _wasKeyDown = _isKeyDown;
+        (_wasKeyDown, var keyBefore) = (_isKeyDown, activeKey);
         if (Settings.isUserControl && Game.isPC)
+        {
             SampleKeyboard(KeyboardController.current);
+            NotePress(activeKey != JKey.none && activeKey != keyBefore);
+        }
         else if (Settings.isUserControl)
+        {
             SampleTouches(TouchPadController.current);
+            NotePress(_isKeyDown && !_wasKeyDown);
+        }
         if (activeKey != JKey.none)
             (lastActiveKey, lastActiveKeyTime) = (activeKey, Clock.Now);
     }
