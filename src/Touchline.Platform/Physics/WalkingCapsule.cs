@@ -8,6 +8,16 @@ public sealed class WalkingCapsule(float radius) : Component
     /// </summary>
     private const float MinSidestep = 0.25f;
 
+    private const int SlidePasses = 4;
+
+    /// <summary>
+    /// How far into two others a figure may press to squeeze through a gap between them that is a little narrower than he is.
+    /// </summary>
+    private const float Squeeze = 0.05f;
+
+    /// <summary>A bend shorter than this is rounding, not another capsule in the way.</summary>
+    private const float Tolerance = 1e-5f;
+
     public float Radius { get; } = radius;
 
     /// <summary>Moves by a level <paramref name="step"/>. It never pushes another capsule, nor is it pushed.</summary>
@@ -16,14 +26,39 @@ public sealed class WalkingCapsule(float radius) : Component
         if (step == Vector3.Zero)
             return;
         var position = Node.Position;
+        // A gap too narrow even to squeeze through wedges him, and he stays where he is until it opens.
+        if (TryBend(position, ref step, give: 0) || TryBend(position, ref step, give: Squeeze))
+            Node.Position = position + step;
+    }
+
+    /// <summary>
+    /// Bends the step round the others until none of them bends it, since sliding round one may lead into another that it was
+    /// clear of. False when it is still bent after a few passes: each turns it into the next, as in a gap narrower than he is.
+    /// </summary>
+    private bool TryBend(Vector3 position, ref Vector3 step, float give)
+    {
         var capsules = World.All<WalkingCapsule>();
-        for (int i = 0; i < capsules.Count; i++)
+        var bentStep = step;
+        for (int pass = 0; pass < SlidePasses; pass++)
         {
-            var other = capsules[i];
-            if (other != this && other.IsRunning)
-                step = SlideRound((position - other.Node.Position) with { Y = 0 }, step, Radius + other.Radius);
+            bool bent = false;
+            for (int i = 0; i < capsules.Count; i++)
+            {
+                var other = capsules[i];
+                if (other == this || !other.IsRunning)
+                    continue;
+                var offset = (position - other.Node.Position) with { Y = 0 };
+                var slid = SlideRound(offset, bentStep, Radius + other.Radius - give);
+                bent |= (slid - bentStep).LengthSquared() > Tolerance * Tolerance;
+                bentStep = slid;
+            }
+            if (!bent)
+            {
+                step = bentStep;
+                return true;
+            }
         }
-        Node.Position = position + step;
+        return false;
     }
 
     private static Vector3 SlideRound(Vector3 offset, Vector3 step, float clearance)
