@@ -131,15 +131,20 @@ public sealed class OpenPlayTests
             carrier.BeginStaticAnim(AnimMode.onceWait, Anim.har_hava_topu, isMoved: true, isLooked: true, 1, -1);
         }
 
-        float nearest = float.MaxValue;
+        // Where he first comes to a stand against the man, the ball is well within his reach.
+        var (nearest, hasRun, reachWhereHeStood) = (float.MaxValue, false, (float?)null);
         drill.Until(() =>
         {
             if (!presser.isJumpAndBallControlling && !IsFalling(carrier))
                 nearest = MathF.Min(nearest, presser.Distance(carrier));
+            hasRun |= presser.speed > 0;
+            if (hasRun && presser.speed == 0 && presser.isNoBallControls && presser.Distance(carrier) < 1)
+                reachWhereHeStood ??= presser.ballDistance3d;
             return presser.isBallDribbling || !drill.System.isGameContinue;
         }, 6);
         Assert.Equal(1, drill.Defence.stats.ballSteal + drill.Defence.stats.foul);
         Assert.InRange(nearest, 0.419f, 100);
+        Assert.InRange(reachWhereHeStood ?? 0, 0, 0.9f);
     }
 
     private static bool IsFalling(BasePlayer player) =>
