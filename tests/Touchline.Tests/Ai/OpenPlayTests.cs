@@ -92,14 +92,29 @@ public sealed class OpenPlayTests
         Assert.Equal(1, drill.Defence.stats.ballSteal + drill.Defence.stats.foul);
     }
 
-    // He has closed the carrier down completely and stands against him, with his back to him, on a ball at the carrier's feet
-    // when the carrier faces him (0°), by it when the carrier is half turned, or with the man between him and it (180°).
+    // The carrier has stood on the ball long enough to be closed down completely. Where the ball lies at his feet goes with
+    // the way he faces: 0° toward the presser's goal, 180° the far side of him, ±90° beside him. The presser comes from his
+    // own goal, at 0.42 m with his back to the man or from 3 m, from beside the carrier, or from behind him. A carrier who
+    // braces for a high ball as the presser comes takes no step meanwhile.
     [Theory]
-    [InlineData(EngineMode.d3, 0)]
-    [InlineData(EngineMode.d2, 0)]
-    [InlineData(EngineMode.d3, 45)]
-    [InlineData(EngineMode.d3, 180)]
-    public void ACarrierWhoStandsStillIsRobbed(EngineMode view, float turn)
+    [InlineData(EngineMode.d3, 0, 0.42f, 0, false)]
+    [InlineData(EngineMode.d2, 0, 0.42f, 0, false)]
+    [InlineData(EngineMode.d3, 45, 0.42f, 0, false)]
+    [InlineData(EngineMode.d3, 180, 0.42f, 0, false)]
+    [InlineData(EngineMode.d3, 90, 3, 0, false)]
+    [InlineData(EngineMode.d3, -90, 0, 2.5f, false)]
+    [InlineData(EngineMode.d3, -135, 0, -2.5f, false)]
+    [InlineData(EngineMode.d3, 0, -3, 0, false)]
+    [InlineData(EngineMode.d3, 90, -3, 1, false)]
+    [InlineData(EngineMode.d3, 180, -3, 0, false)]
+    [InlineData(EngineMode.d2, 180, 0, 2.5f, false)]
+    [InlineData(EngineMode.d2, -90, -3, 0, false)]
+    [InlineData(EngineMode.d3, 180, 3, 0, true)]
+    [InlineData(EngineMode.d3, 180, 2, -1, true)]
+    [InlineData(EngineMode.d3, 135, 0, 2.5f, true)]
+    [InlineData(EngineMode.d3, 0, -1.5f, 0, true)]
+    public void ACarrierWhoStandsStillIsRobbedWhereverHisBallLies(
+        EngineMode view, float turn, float goalSide, float left, bool braced)
     {
         using var drill = new Drill(view: view).ClearPitch();
         Stand(drill.Keeper, drill.At(1));
@@ -108,12 +123,32 @@ public sealed class OpenPlayTests
         carrier.Wait(60, null);
         var press = drill.Defence.dm.press;
         (press.rival, press.rivalWaitTime) = (carrier, 4);
-        var presser = Place(drill.Defender, drill.At(29.58f));
+        var presser = Place(drill.Defender, drill.At(30 - goalSide, left));
         presser.bodyDirection2d = drill.Defence.vector.back;
+        if (braced)
+        {
+            drill.Host.Step();
+            carrier.BeginStaticAnim(AnimMode.onceWait, Anim.har_hava_topu, isMoved: true, isLooked: true, 1, -1);
+        }
 
-        drill.Until(() => presser.isBallDribbling || !drill.System.isGameContinue, 6);
+        // Where he first comes to a stand against the man, the ball is well within his reach.
+        var (nearest, hasRun, reachWhereHeStood) = (float.MaxValue, false, (float?)null);
+        drill.Until(() =>
+        {
+            if (!presser.isJumpAndBallControlling && !IsFalling(carrier))
+                nearest = MathF.Min(nearest, presser.Distance(carrier));
+            hasRun |= presser.speed > 0;
+            if (hasRun && presser.speed == 0 && presser.isNoBallControls && presser.Distance(carrier) < 1)
+                reachWhereHeStood ??= presser.ballDistance3d;
+            return presser.isBallDribbling || !drill.System.isGameContinue;
+        }, 6);
         Assert.Equal(1, drill.Defence.stats.ballSteal + drill.Defence.stats.foul);
+        Assert.InRange(nearest, 0.419f, 100);
+        Assert.InRange(reachWhereHeStood ?? 0, 0, 0.9f);
     }
+
+    private static bool IsFalling(BasePlayer player) =>
+        player.staticAnim is Anim.sendeleme or Anim.dusme or Anim.dusme_har or Anim.d2_sendeleme or Anim.d2_dusme or Anim.d2_dusme_har;
 
     [Theory]
     [InlineData(false)]

@@ -110,5 +110,26 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(Vector3.UnitX, stander.Node.Position);
     }
 
+    // He runs askew at the gap between two who stand close together, so that sliding round one leads into the other. A gap a
+    // little narrower than he is he squeezes through, pressing into them by a few centimetres; round a narrower one he goes.
+    [Theory]
+    [InlineData(0.42f, -0.3f)]
+    [InlineData(0.3f, -0.3f)]
+    [InlineData(0.25f, -0.15f)]
+    public void AWalkerSqueezesThroughAGapALittleNarrowerThanHeAndGoesRoundANarrowerOne(float leftZ, float rightZ)
+    {
+        var (walker, target) = (World.Add(new Node("walker")).Attach(new WalkingCapsule(0.21f)), new Vector3(2, 0, 0.17f));
+        var standers = new[] { new Vector3(0.8f, 0, leftZ), new Vector3(1.07f, 0, rightZ) }
+            .Select(point => World.Add(new Node("stander") { Position = point }).Attach(new WalkingCapsule(0.21f))).ToList();
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 40 && Vector3.Distance(walker.Node.Position, target) >= 0.2f; frame++)
+        {
+            walker.Move(Vector3.Normalize(target - walker.Node.Position) * 0.14f);
+            nearest = standers.Min(stander => MathF.Min(nearest, Vector3.Distance(walker.Node.Position, stander.Node.Position)));
+        }
+        Assert.InRange(nearest, 0.369f, 1);
+        Assert.InRange(Vector3.Distance(walker.Node.Position, target), 0, 0.2f);
+    }
+
     private void Throw(Vector3 from, Vector3 velocity) => (_body.Node.Position, _body.Velocity) = (from, velocity);
 }

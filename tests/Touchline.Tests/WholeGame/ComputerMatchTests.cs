@@ -23,6 +23,7 @@ public sealed class ComputerMatchTests
         });
     }
 
+    // The keeper's spell is the longest, and the only one that does not count once the ball is in his hands.
     [Fact]
     public void AStillBallIsTimedWhoeverHasIt()
     {
@@ -32,8 +33,15 @@ public sealed class ComputerMatchTests
         Watch(3);
         drill.GiveBall(drill.Striker, drill.At(36)).Wait(60, null);
         Watch(1);
+        var keeper = StagedMatch.Stand(drill.Keeper, drill.At(6));
+        drill.System.DoBallFree();
+        keeper.ballControl.handObj = keeper.rHand;
+        keeper.cmd.ChangeBallOwner(BallAction.handHold, false, true);
+        Watch(4);
 
-        Assert.InRange(watcher.Report(0).LongestStill, 2.9, 3.1);
+        var report = watcher.Report(0);
+        Assert.InRange(report.LongestStill, 3.9, 4.1);
+        Assert.InRange(report.LongestStillOutOfHands, 2.9, 3.1);
 
         void Watch(float seconds)
         {

@@ -54,6 +54,9 @@ public sealed record MatchReport
     /// <summary>The most seconds of open play in which the ball stayed within 2 m of one spot, whoever had it.</summary>
     public double LongestStill { get; init; }
 
+    /// <summary>As <see cref="LongestStill"/>, but a keeper's holding the ball in his hands breaks the spell.</summary>
+    public double LongestStillOutOfHands { get; init; }
+
     /// <summary>From the first line-up to the full-time screen, like the two figures below.</summary>
     public int Frames { get; init; }
 

@@ -9,9 +9,6 @@ public sealed class MatchWatcher
     private const ulong HashSeed = 0xCBF29CE484222325;
     private const ulong HashPrime = 0x100000001B3;
 
-    /// <summary>How far the ball may wander from where it settled and still count as standing still.</summary>
-    private const float StillRadius = 2;
-
     private readonly GameSystem _system = Game.system;
     private readonly KickCounter _kicks = new();
     private int _playersHeard;
@@ -19,9 +16,8 @@ public sealed class MatchWatcher
     private bool _wasOpenPlay;
     private int _stall;
     private int _longestStall;
-    private Vector2 _stillSpot;
-    private int _still;
-    private int _longestStill;
+    private readonly StillSpell _still = new();
+    private readonly StillSpell _stillOutOfHands = new();
     private readonly RestartWatch _restarts = new();
 
     public int Frames { get; private set; }
@@ -45,7 +41,9 @@ public sealed class MatchWatcher
         _wasOpenPlay = isOpenPlay;
         _stall = !isOpenPlay || _system.ball is { isUnowned: true, speed: 0 } ? _stall + 1 : 0;
         _longestStall = Math.Max(_longestStall, _stall);
-        MeasureStill(isOpenPlay);
+        var spot = _system.ball.position2d;
+        _still.Observe(spot, isOpenPlay);
+        _stillOutOfHands.Observe(spot, isOpenPlay && !_system.ball.isHandHold);
     }
 
     public MatchReport Report(long seed)
@@ -71,23 +69,11 @@ public sealed class MatchWatcher
             RestartsNotKicked = _restarts.NotKicked,
             OffsidesNotKicked = _restarts.OffsidesNotKicked,
             LongestStall = Math.Round((double)_longestStall / Clock.FramesPerSecond, 2),
-            LongestStill = Math.Round((double)_longestStill / Clock.FramesPerSecond, 2),
+            LongestStill = _still.LongestSeconds,
+            LongestStillOutOfHands = _stillOutOfHands.LongestSeconds,
             Frames = Frames,
             Hash = _hash.ToString("x16", CultureInfo.InvariantCulture),
         };
-    }
-
-    // A spell starts wherever the ball is when play starts or when it leaves the last spot, owned or not.
-    private void MeasureStill(bool isOpenPlay)
-    {
-        var spot = _system.ball.position2d;
-        if (!isOpenPlay || Vector2.Distance(spot, _stillSpot) > StillRadius)
-        {
-            (_stillSpot, _still) = (spot, 0);
-            return;
-        }
-        _still++;
-        _longestStill = Math.Max(_longestStill, _still);
     }
 
     private int Count(GameState state) => _system.events.Count(e => e.state == state);

@@ -24,16 +24,21 @@ public sealed class MotorTests : IDisposable
         Assert.Equal(keepsSpeed ? 7 : _player.pAcceleration * Clock.Delta, _player.speed, 1e-4f);
     }
 
-    [Fact]
-    public void HeGetsRoundAnotherPlayerAndStopsAtHisTarget()
+    // The other stands, or braces for a high ball on his spot and so takes no step.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HeGetsRoundAnotherPlayerAndStopsAtHisTarget(bool otherPoses)
     {
         var (other, target) = (_ground.Opponent, new Vector2(10, 0));
-        other.position2d = new Vector2(5, 0);
+        _ground.Place(other, new Vector2(5, 0), -Vector2.UnitX);
+        if (otherPoses)
+            other.BeginStaticAnim(AnimMode.onceWait, Anim.har_hava_topu, isMoved: true, isLooked: true, 1, -1);
         _player.UpdateTargets(target, 2, _player.pSpeed);
         float nearest = float.MaxValue;
         Assert.True(_ground.RunUntil(_player, () => _player.speed == 0, 4, decide: () =>
         {
-            other.Move(Vector3.Zero);
+            other.Loop();
             nearest = MathF.Min(nearest, _player.Distance(other));
         }));
         Assert.Equal(2 * other.Owner.Get<WalkingCapsule>().Radius, nearest, 0.03f);

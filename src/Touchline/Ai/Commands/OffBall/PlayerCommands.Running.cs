@@ -13,6 +13,9 @@ public sealed partial class PlayerCommands
 
     /// <summary>The room between a presser and the ball at the carrier's feet: his body and the ball's.</summary>
     private const float BallRoom = 0.5f;
+
+    /// <summary>A stand-off shorter than this puts the presser against the man.</summary>
+    private const float CloseIn = 0.5f;
     private const float WalkingPace = 2;
 
     /// <summary>Runs onto a pass that is meant for him.</summary>
@@ -40,9 +43,26 @@ public sealed partial class PlayerCommands
         var carrier = owner.position2d;
         float offLine = Geom.PointSegmentDist(here, carrier, carrier + press.direction * 1000, useLimit: true);
         float keep = MathF.Max(MathF.Min(own.Distance(carrier), standOff), ClearOfTheBall(carrier, press.direction));
-        var target = carrier + press.direction * (keep + offLine / 6 * owner.speed);
+        var target = standOff < CloseIn && IsBeyondTheMan(carrier, press.direction)
+            ? BesideTheBall(carrier)
+            : carrier + press.direction * (keep + offLine / 6 * owner.speed);
         own.UpdateTargets(target, ball.position2d, 0.5f * own.pSpeed, 0.9f * own.pSpeed);
         own.idleAnim = GetIdleAnim();
+    }
+
+    /// <summary>Whether the ball at the carrier's feet lies level with him or on his far side, seen along the press line.</summary>
+    private bool IsBeyondTheMan(Vector2 carrier, Vector2 direction) =>
+        ball.isDribbling && Vector2.Dot(ball.position2d - carrier, direction) <= 0;
+
+    /// <summary>
+    /// Where he goes to stand against a carrier whose ball lies beyond him: next to the ball, on his own side of it, facing
+    /// ball and man. On the press line the man's body would keep him about a metre from the ball, at the edge of his reach.
+    /// </summary>
+    private Vector2 BesideTheBall(Vector2 carrier)
+    {
+        var at = ball.position2d;
+        var across = Geom.RotateDirection(Geom.Normalize(at - carrier), 90);
+        return at + (Vector2.Dot(across, here - at) >= 0 ? across : -across) * BallRoom;
     }
 
     /// <summary>

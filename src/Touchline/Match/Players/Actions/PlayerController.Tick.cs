@@ -17,6 +17,7 @@ public abstract partial class PlayerController
 
     public virtual void Loop()
     {
+        FeelForOthers();
         if (IsPoseDue)
             PoseTick();
         else if (ballControl.type == BallControlType.none)

@@ -97,12 +97,18 @@ public abstract partial class PlayerMotor : BaseObject
     public void Move(Vector3 vel)
     {
         velocity = vel with { Y = 0 };
-        _controller.Enabled = CheckPlayerCollision(CollisionRange);
+        FeelForOthers();
         if (_controller.Enabled)
             _controller.Move(vel * Clock.Delta);
         else
             position += vel * Clock.Delta;
     }
+
+    /// <summary>
+    /// Switches his body on while another figure is near enough to touch it. The others slide round it only while it is on, so
+    /// this is done in every tick, also in one in which he takes no step: in a pose on his spot, or in a kick from a standstill.
+    /// </summary>
+    protected void FeelForOthers() => _controller.Enabled = CheckPlayerCollision(CollisionRange);
 
     /// <summary>Whether any other player on the pitch is nearer than <paramref name="radius"/>.</summary>
     public bool CheckPlayerCollision(float radius) => IsAnyNear(Self.team.friends, radius) || IsAnyNear(Self.team.rivals, radius);
