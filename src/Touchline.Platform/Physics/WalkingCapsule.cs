@@ -10,11 +10,6 @@ public sealed class WalkingCapsule(float radius) : Component
 
     private const int SlidePasses = 4;
 
-    /// <summary>
-    /// How far into two others a figure may press to squeeze through a gap between them that is a little narrower than he is.
-    /// </summary>
-    private const float Squeeze = 0.05f;
-
     /// <summary>A bend shorter than this is rounding, not another capsule in the way.</summary>
     private const float Tolerance = 1e-5f;
 
@@ -56,8 +51,8 @@ public sealed class WalkingCapsule(float radius) : Component
         _detourLeft = 0;
         if (IsStuck(position, step.Length()) && GoRound(position, step))
             return;
-        // A gap too narrow even to squeeze through wedges him, and he stays where he is until it opens or he goes round.
-        if (TryBend(position, ref step, give: 0) || TryBend(position, ref step, give: Squeeze))
+        // A gap narrower than he is wedges him, and he stays where he is until it opens or he goes round.
+        if (TryBend(position, ref step))
             Node.Position = position + step;
     }
 
@@ -76,7 +71,7 @@ public sealed class WalkingCapsule(float radius) : Component
     private bool GoRound(Vector3 position, Vector3 step)
     {
         var (farther, nearer) = (Aside(step, 1), Aside(step, -1));
-        bool canFarther = TryBend(position, ref farther, give: 0), canNearer = TryBend(position, ref nearer, give: 0);
+        bool canFarther = TryBend(position, ref farther), canNearer = TryBend(position, ref nearer);
         if (!canFarther && !canNearer)
             return false;
         _detourSide = !canNearer || (canFarther && farther.LengthSquared() >= nearer.LengthSquared()) ? 1 : -1;
@@ -88,7 +83,7 @@ public sealed class WalkingCapsule(float radius) : Component
     private bool TryAside(Vector3 position, Vector3 step, int side)
     {
         var aside = Aside(step, side);
-        if (!TryBend(position, ref aside, give: 0))
+        if (!TryBend(position, ref aside))
             return false;
         Node.Position = position + aside;
         return true;
@@ -100,7 +95,7 @@ public sealed class WalkingCapsule(float radius) : Component
     /// Bends the step round the others until none of them bends it, since sliding round one may lead into another that it was
     /// clear of. False when it is still bent after a few passes: each turns it into the next, as in a gap narrower than he is.
     /// </summary>
-    private bool TryBend(Vector3 position, ref Vector3 step, float give)
+    private bool TryBend(Vector3 position, ref Vector3 step)
     {
         var capsules = World.All<WalkingCapsule>();
         var bentStep = step;
@@ -113,7 +108,7 @@ public sealed class WalkingCapsule(float radius) : Component
                 if (other == this || !other.IsRunning)
                     continue;
                 var offset = (position - other.Node.Position) with { Y = 0 };
-                var slid = SlideRound(offset, bentStep, Radius + other.Radius - give);
+                var slid = SlideRound(offset, bentStep, Radius + other.Radius);
                 bent |= (slid - bentStep).LengthSquared() > Tolerance * Tolerance;
                 bentStep = slid;
             }

@@ -116,7 +116,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0.42f, -0.3f)]
     [InlineData(0.3f, -0.3f)]
     [InlineData(0.25f, -0.15f)]
-    public void AWalkerSqueezesThroughAGapALittleNarrowerThanHeAndGoesRoundANarrowerOne(float leftZ, float rightZ)
+    public void AWalkerNeverSqueezesIntoAGapNarrowerThanHeButGoesRoundIt(float leftZ, float rightZ)
     {
         var (walker, target) = (World.Add(new Node("walker")).Attach(new WalkingCapsule(0.21f)), new Vector3(2, 0, 0.17f));
         var standers = new[] { new Vector3(0.8f, 0, leftZ), new Vector3(1.07f, 0, rightZ) }
@@ -127,7 +127,7 @@ public sealed class PhysicsTests : IDisposable
             walker.Move(Vector3.Normalize(target - walker.Node.Position) * 0.14f);
             nearest = standers.Min(stander => MathF.Min(nearest, Vector3.Distance(walker.Node.Position, stander.Node.Position)));
         }
-        Assert.InRange(nearest, 0.369f, 1);
+        Assert.InRange(nearest, 0.419f, 1);
         Assert.InRange(Vector3.Distance(walker.Node.Position, target), 0, 0.2f);
     }
 
