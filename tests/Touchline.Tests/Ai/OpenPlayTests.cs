@@ -148,7 +148,8 @@ public sealed class OpenPlayTests
     }
 
     private static bool IsFalling(BasePlayer player) =>
-        player.staticAnim is Anim.sendeleme or Anim.dusme or Anim.dusme_har or Anim.d2_sendeleme or Anim.d2_dusme or Anim.d2_dusme_har;
+        player.staticAnim is Anim.sendeleme or Anim.dusme or Anim.dusme_har
+            or Anim.d2_sendeleme or Anim.d2_dusme or Anim.d2_dusme_har;
 
     [Theory]
     [InlineData(false)]

@@ -18,7 +18,9 @@ public sealed partial class PlayerCommands
     private bool _startShot;
     private Vector2 _shotTarget;
 
-    /// <summary>The user's kick key in the last tick. Only a key that goes down while the taker stands ready is his order.</summary>
+    /// <summary>
+    /// The user's kick key in the last tick. Only a key that goes down while the taker stands ready is his order.
+    /// </summary>
     private JKey _lastUserKey;
 
     /// <summary>When he began the kick of his restart.</summary>

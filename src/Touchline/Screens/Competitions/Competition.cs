@@ -155,7 +155,8 @@ internal static class Competition
         if (own is null)
             return sequel is null ? null : $"Starting again replaces the {sequel} that your {org.ad} led into. Start anew?";
         string team = DataManager.CreateTeam(own.team_id)?.ad ?? "your club";
-        string lost = $"your saved {org.ad} with {team}, {StageOf(own)}" + (sequel is null ? "" : $", and the {sequel} it led into");
+        string led = sequel is null ? "" : $", and the {sequel} it led into";
+        string lost = $"your saved {org.ad} with {team}, {StageOf(own)}{led}";
         return $"Starting again replaces {lost}. Start anew?";
     }
 

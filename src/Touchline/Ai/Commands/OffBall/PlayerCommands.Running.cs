@@ -50,7 +50,9 @@ public sealed partial class PlayerCommands
         own.idleAnim = GetIdleAnim();
     }
 
-    /// <summary>Whether the ball at the carrier's feet lies level with him or on his far side, seen along the press line.</summary>
+    /// <summary>
+    /// Whether the ball at the carrier's feet lies level with him or on his far side, seen along the press line.
+    /// </summary>
     private bool IsBeyondTheMan(Vector2 carrier, Vector2 direction) =>
         ball.isDribbling && Vector2.Dot(ball.position2d - carrier, direction) <= 0;
 
