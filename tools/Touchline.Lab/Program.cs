@@ -16,6 +16,7 @@ IVerb[] verbs =
     new FramesVerb(),
     new TestCardVerb(),
     new ClipsVerb(),
+    new CrowdsVerb(),
 ];
 
 try
