@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace Touchline.Lab;
+
+/// <summary>The least distance between the centres of two players on their feet, whichever sides they play for.</summary>
+public sealed class BodyGap
+{
+    private readonly List<BasePlayer> _upright = new(22);
+    private float _closest = float.PositiveInfinity;
+
+    /// <summary>In metres, or none when no two players were ever seen on their feet together.</summary>
+    public double? ClosestMetres => float.IsFinite(_closest) ? Math.Round(_closest, 3) : null;
+
+    public void Observe(GameSystem system)
+    {
+        if (BodyStates.IsPlayFrozen(system))
+            return;
+        _upright.Clear();
+        AddUpright(system.team1.friends);
+        AddUpright(system.team2.friends);
+        var upright = CollectionsMarshal.AsSpan(_upright);
+        for (int i = 0; i < upright.Length; i++)
+        {
+            var here = upright[i].position2d;
+            for (int j = i + 1; j < upright.Length; j++)
+            {
+                var there = upright[j].position2d;
+                // Most pairs are ruled out by the distance along the pitch alone.
+                if (MathF.Abs(there.X - here.X) < _closest)
+                    _closest = MathF.Min(_closest, Vector2.Distance(here, there));
+            }
+        }
+    }
+
+    private void AddUpright(List<BasePlayer> players)
+    {
+        foreach (var player in players)
+        {
+            if (!BodyStates.IsOffHisFeet(player))
+                _upright.Add(player);
+        }
+    }
+}
