@@ -47,7 +47,7 @@ public sealed class CrowdStage : IDisposable
             float left = Vector2.Distance(here, target);
             if (left < Arrival)
                 return new CrowdWalk(true, false, walked, layout.ShortestWay(2 * BodyRadius) - Arrival, closest);
-            _walker.Move(Level(Vector2.Normalize(target - here) * MathF.Min(speed / 60, left)));
+            _walker.Move(Level(Vector2.Normalize(target - here) * MathF.Min(speed / 60, left)), Level(target));
             var next = Flat(_walker.Node.Position);
             walked += Vector2.Distance(here, next);
             here = next;

@@ -117,7 +117,7 @@ public abstract partial class PlayerMotor : BaseObject
         velocity = vel with { Y = 0 };
         FeelForOthers();
         if (_controller.Enabled)
-            _controller.Move(vel * Clock.Delta);
+            _controller.Move(vel * Clock.Delta, Geom.V2ToV3(move.goPoint, 0));
         else
             position += vel * Clock.Delta;
     }
