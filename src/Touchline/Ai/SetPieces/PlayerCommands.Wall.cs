@@ -32,13 +32,13 @@ public sealed partial class PlayerCommands
 
     private void StandInWall()
     {
-        if (own.Distance(tactic.dutyPoint) >= WallPlaceReach || Poses.IsWallPose(own.lastAnim))
+        if (!own.HasReached(tactic.dutyPoint, WallPlaceReach) || Poses.IsWallPose(own.lastAnim))
         {
             own.UpdateTargets(tactic.dutyPoint, GetLookPoint(), 0.5f * own.pSpeed, own.pSpeed);
             return;
         }
 
-        own.position2d = tactic.dutyPoint;
+        own.PlaceAt(tactic.dutyPoint);
         own.LookAt(lastEvent.usePoint);
         own.Pose(AnimMode.loop, Geom.Randomize(0, 2) == 1
             ? Poses.Pick(Anim.poz_baraj_2, Anim.d2_poz_baraj_2)
