@@ -70,14 +70,15 @@ public sealed partial class WalkingCapsule
             var other = capsules[i];
             if (other == this || !other.IsPresent)
                 continue;
-            var offset = (other.Node.Position - position) with { Y = 0 };
+            var there = other.Node.Position;
+            var offset = (there - position) with { Y = 0 };
             float room = Radius + other.Radius - Brush;
             if (offset.LengthSquared() > SightRange * SightRange && !_group.Contains(other))
                 continue;
             float along = Math.Clamp(Vector3.Dot(offset, ahead), 0, reach);
             if (along >= firstAlong || (offset - ahead * along).LengthSquared() >= room * room)
                 continue;
-            if (((other.Node.Position - goal) with { Y = 0 }).LengthSquared() < room * room)
+            if (((there - goal) with { Y = 0 }).LengthSquared() < room * room)
                 continue;
             (first, firstAlong) = (other, along);
         }

@@ -110,11 +110,15 @@ public abstract partial class PlayerMotor
             if (other == this || (standingOnly && other._tickSpeed >= PassingSpeed) || count == MostNeighbours)
                 continue;
             float clearance = _controller.Radius + other._controller.Radius;
-            float distance = Vector2.Distance(other.position2d, point);
+            var there = other.position2d;
+            // Nearly everybody is ruled out by the distance along the pitch alone.
+            if (MathF.Abs(there.X - point.X) >= NeighbourReach * clearance)
+                continue;
+            float distance = Vector2.Distance(there, point);
             if (distance >= NeighbourReach * clearance)
                 continue;
             covered |= distance < clearance;
-            (Neighbours[count], Clearances[count]) = (other.position2d, clearance);
+            (Neighbours[count], Clearances[count]) = (there, clearance);
             count++;
         }
     }
