@@ -117,6 +117,7 @@ public sealed class RealWindowTests
             ("tactics", Damaged(rows => [.. rows.Select(Copy).Where(row => row!["team_id"]!.GetValue<int>() != 2)]),
                 "has no line-up for team 2 (FC Montcerdà)"),
             ("teams", (path, _) => NamedPipe.Make(path), "is not a file"),
+            ("teams", Damaged(rows => [.. rows.Select(Copy), Renamed(rows[0])]), "gives rows 1 and 275 the same id 1"),
             ("teams", (path, _) =>
             {
                 // Sparse, so that it costs no disk.
@@ -164,6 +165,13 @@ public sealed class RealWindowTests
         path, damage(JsonNode.Parse(table)!.AsArray()).ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
 
     private static JsonNode? Copy(JsonNode? row) => row?.DeepClone();
+
+    private static JsonNode Renamed(JsonNode? row)
+    {
+        var copy = row!.DeepClone();
+        copy["ad"] = "Another Name";
+        return copy;
+    }
 
     /// <summary>Asks a run without a window where the buttons are, so that the layout is free to change.</summary>
     private static (Vector2 Settings, Vector2 Longer, Vector2 Next) FindSettingsButtons()
