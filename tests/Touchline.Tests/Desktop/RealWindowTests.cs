@@ -95,13 +95,14 @@ public sealed class RealWindowTests
     public void WithoutADisplayOrOpenGlTheGameSaysSoInOneSentence()
     {
         using var screen = new VirtualScreen("-extension", "GLX");
+        string log = Path.Combine(screen.DataFolder, "touchline.log");
 
-        Assert.Equal(
-            (1, "", "Touchline needs a display, and none could be opened."),
-            VirtualScreen.Finish(screen.Launch(GameProgram, [], withDisplay: false)));
-        Assert.Equal(
-            (1, "", "Touchline needs OpenGL 3.3, which this machine's graphics driver does not offer."),
-            VirtualScreen.Finish(screen.Launch(GameProgram, [])));
+        const string NoDisplay = "Touchline needs a display, and none could be opened.";
+        Assert.Equal((1, "", NoDisplay), VirtualScreen.Finish(screen.Launch(GameProgram, [], withDisplay: false)));
+        Assert.Contains(NoDisplay, File.ReadAllText(log));
+        const string NoOpenGl = "Touchline needs OpenGL 3.3, which this machine's graphics driver does not offer.";
+        Assert.Equal((1, "", NoOpenGl), VirtualScreen.Finish(screen.Launch(GameProgram, [])));
+        Assert.Contains(NoOpenGl, File.ReadAllText(log));
     }
 
     [WindowFact]
@@ -129,10 +130,7 @@ public sealed class RealWindowTests
         foreach (var (file, spoil, what) in cases)
         {
             using var copy = new TemporaryFolder();
-            string table = MirrorGame(copy.Path, Path.Combine("assets", "datas", file + ".json"));
-            string text = File.ReadAllText(table);
-            File.Delete(table);
-            spoil(table, text);
+            string table = Spoil(copy.Path, Path.Combine("assets", "datas", file + ".json"), spoil);
 
             string sentence = $"Touchline cannot start, because {table} {what}.";
             Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
@@ -140,6 +138,30 @@ public sealed class RealWindowTests
             Assert.Contains(sentence, log);
             Assert.DoesNotContain("Oyun verileri", log);
         }
+    }
+
+    [WindowFact]
+    public void AnErrorAtTheStartEndsInOneSentenceAndALogLine()
+    {
+        using var screen = new VirtualScreen();
+        using var copy = new TemporaryFolder();
+        string log = Path.Combine(screen.DataFolder, "touchline.log");
+        Spoil(copy.Path, Path.Combine("fonts", "OpenSans-Regular.ttf"), (_, _) => { });
+
+        string sentence = $"Touchline has stopped because of an error, which {log} describes.";
+        Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
+        Assert.Contains(sentence, File.ReadAllText(log));
+        Assert.Contains("fault: System.IO.FileNotFoundException", File.ReadAllText(log));
+    }
+
+    /// <summary>A copy of the game in which one file is replaced by what the spoiler makes of its text, at its path.</summary>
+    private static string Spoil(string copy, string changed, Action<string, string> spoil)
+    {
+        string file = MirrorGame(copy, changed);
+        string text = File.ReadAllText(file);
+        File.Delete(file);
+        spoil(file, text);
+        return file;
     }
 
     /// <summary>
