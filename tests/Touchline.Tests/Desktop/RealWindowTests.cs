@@ -141,6 +141,27 @@ public sealed class RealWindowTests
     }
 
     [WindowFact]
+    public void ADamagedConfigurationIsNamedInOneSentenceAndAPipeThereDoesNotHoldUpTheStart()
+    {
+        (Action<string> Spoil, string What)[] cases =
+        [
+            (path => File.WriteAllText(path, """{"serverAddress": 5}"""), "gives \"serverAddress\" something other than a text"),
+            (NamedPipe.Make, "is not a file"),
+        ];
+        using var screen = new VirtualScreen();
+        string log = Path.Combine(screen.DataFolder, "touchline.log");
+        foreach (var (spoil, what) in cases)
+        {
+            using var copy = new TemporaryFolder();
+            string config = Spoil(copy.Path, Path.Combine("assets", "config.json"), (path, _) => spoil(path));
+
+            string sentence = $"Touchline cannot start, because {config} {what}.";
+            Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
+            Assert.Contains(sentence, File.ReadAllText(log));
+        }
+    }
+
+    [WindowFact]
     public void AnErrorAtTheStartEndsInOneSentenceAndALogLine()
     {
         using var screen = new VirtualScreen();
