@@ -8,6 +8,15 @@ public sealed partial class PlayerCommands
     /// <summary>The wall breaks up when the ball has travelled this far.</summary>
     private const float WallRelease = 9;
 
+    /// <summary>However short the free kick, the wall stands no longer than this into play.</summary>
+    private const int WallTicksInPlay = 3 * Clock.FramesPerSecond;
+
+    /// <summary>The ticks of open play that he has stood in the wall.</summary>
+    private int _wallTicksInPlay;
+
+    /// <summary>When the free kick was launched, as the wall saw it; 0 until it is on its way.</summary>
+    private float _wallKickTime;
+
     /// <summary>One tick in the wall ("baraj"): takes his place, jumps at the kick and blocks what hits him.</summary>
     public void MakeBaraj()
     {
@@ -16,23 +25,42 @@ public sealed partial class PlayerCommands
             own.Pose(AnimMode.onceWait, Anim.ziplama, Anim.d2_ziplama);
 
         if (!isOpenPlay)
+        {
+            (_wallTicksInPlay, _wallKickTime) = (0, 0);
             return;
+        }
 
         if (own.IsBallTouchBody())
             OnBallControl(BallControlType.jumpAndControl, Anim.none);
 
-        // Play resumes with the back-swing, when the last launch is still one from before the foul.
-        var kickedFrom = shotInf.shotTime > lastEvent.realTime ? shotInf.shotStart : lastEvent.usePoint;
-        if (ball.Distance(kickedFrom) > WallRelease)
+        if (IsFreeKickOver())
         {
             tactic.sysDuty = SysDutys.none;
             own.EndStaticAnim();
         }
     }
 
+    /// <summary>
+    /// The ball has gone far from the kick, somebody has touched it since (the taker too), or play has run on for a while: a
+    /// short free kick to a man who stands still must not leave the wall standing in open play.
+    /// </summary>
+    private bool IsFreeKickOver()
+    {
+        // Play resumes with the back-swing, when the last launch is still one from before the foul.
+        bool isKicked = shotInf.shotTime > lastEvent.realTime;
+        if (isKicked && _wallKickTime == 0)
+            _wallKickTime = shotInf.shotTime;
+        bool isTouchedAgain = isKicked && (shotInf.shotTime != _wallKickTime || !ball.isUnowned);
+        var kickedFrom = isKicked ? shotInf.shotStart : lastEvent.usePoint;
+        return ++_wallTicksInPlay >= WallTicksInPlay || isTouchedAgain || ball.Distance(kickedFrom) > WallRelease;
+    }
+
+    /// <summary>Braces in his place, in a pose that is chosen once.</summary>
     private void StandInWall()
     {
-        if (own.Distance(tactic.dutyPoint) >= WallPlaceReach || Poses.IsWallPose(own.lastAnim))
+        // A pose begun now is due from the next tick on, so until then it is the one scheduled, not yet the one played.
+        bool isPosed = Poses.IsWallPose(own.staticAnim) || Poses.IsWallPose(own.lastAnim);
+        if (isPosed || own.Distance(tactic.dutyPoint) >= WallPlaceReach)
         {
             own.UpdateTargets(tactic.dutyPoint, GetLookPoint(), 0.5f * own.pSpeed, own.pSpeed);
             return;
