@@ -151,6 +151,23 @@ public sealed class SetPieceTests
         Assert.Equal(poses, wall.ConvertAll(player => player.lastAnim));
     }
 
+    [Fact]
+    public void AWallPlayerWhosePlaceABodyOverlapsBracesBesideItNotInIt()
+    {
+        using var drill = new Drill();
+        drill.Foul(drill.At(20));
+        drill.Host.Step();
+        var player = drill.Defence.friends.Find(player => player.tactic.sysDuty == SysDutys.makeBaraj)!;
+        var (place, across) = (player.tactic.dutyPoint, drill.Defence.vector.left);
+        var mate = drill.Defence.friends.Find(mate => mate.tactic.sysDuty == SysDutys.none && !mate.isGkPlayer)!;
+        var passer = Stand(mate, place + across * 0.3f);
+        Place(player, place - across * 0.2f);
+
+        drill.Until(() => IsWallPose(player.lastAnim), 1);
+
+        Assert.InRange(player.Distance(passer), 0.419f, 0.6f);
+    }
+
     /// <summary>
     /// A free kick 20 m out, for which the wall has braced. Nobody else moves of his own accord: the taker holds the ball on
     /// the spot until the test kicks it.

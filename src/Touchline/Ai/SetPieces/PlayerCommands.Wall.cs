@@ -66,7 +66,9 @@ public sealed partial class PlayerCommands
             return;
         }
 
-        own.position2d = tactic.dutyPoint;
+        // The last step is a jump onto his place, which must not land him in a body that is passing it.
+        if (own.HasRoomAt(tactic.dutyPoint))
+            own.position2d = tactic.dutyPoint;
         own.LookAt(lastEvent.usePoint);
         own.Pose(AnimMode.loop, Geom.Randomize(0, 2) == 1
             ? Poses.Pick(Anim.poz_baraj_2, Anim.d2_poz_baraj_2)
