@@ -151,6 +151,28 @@ public sealed class SetPieceTests
         Assert.Equal(poses, wall.ConvertAll(player => player.lastAnim));
     }
 
+    [Theory]
+    [InlineData(EngineMode.d3)]
+    [InlineData(EngineMode.d2)]
+    public void AWallPlayerJumpsAtAFreeKickThatComesAtHisHead(EngineMode view)
+    {
+        using var drill = new Drill(view: view);
+        var (_, wall) = StandByTheWall(drill);
+        var jumper = wall[^1];
+        var beyond = drill.Ball.position2d + (jumper.position2d - drill.Ball.position2d) * 2;
+        KickFreeKick(drill, beyond, 18, 20);
+
+        var jump = view == EngineMode.d3 ? Anim.ziplama : Anim.d2_ziplama;
+        bool hasJumped = false;
+        for (int tick = 0; tick < Clock.FramesPerSecond && !hasJumped; tick++)
+        {
+            drill.Host.Step();
+            hasJumped = jumper.lastAnim == jump;
+        }
+
+        Assert.True(hasJumped);
+    }
+
     [Fact]
     public void AWallPlayerWhosePlaceABodyOverlapsBracesBesideItNotInIt()
     {
@@ -187,14 +209,15 @@ public sealed class SetPieceTests
     }
 
     /// <summary>Plays resume with a kick from the restart point, as the taker's would.</summary>
-    private static void KickFreeKick(Drill drill, Vector2 target, float speed)
+    private static void KickFreeKick(Drill drill, Vector2 target, float speed, float angle = 0)
     {
         drill.System.DoBallFree();
+        drill.Ball.owner.ballControl.isShotOk = true;
         var shot = drill.Ball.shotInf;
         (shot.shotOwner, shot.lastTouch, shot.targetPlayer) = (drill.Ball.owner, drill.Ball.owner, null);
         shot.shotType = shot.lastShotType = ShotType.normalPass;
         drill.System.GameContinue();
-        drill.Ball.Shot(speed, 0, target, false);
+        drill.Ball.Shot(speed, angle, target, false);
     }
 
     private static bool IsWallPose(Anim anim) =>

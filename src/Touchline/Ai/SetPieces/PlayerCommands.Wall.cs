@@ -11,6 +11,9 @@ public sealed partial class PlayerCommands
     /// <summary>However short the free kick, the wall stands no longer than this into play.</summary>
     private const int WallTicksInPlay = 3 * Clock.FramesPerSecond;
 
+    /// <summary>The stoppage whose wall he stands in; the two figures below are of its free kick.</summary>
+    private EventInfo? _wallEvent;
+
     /// <summary>The ticks of open play that he has stood in the wall.</summary>
     private int _wallTicksInPlay;
 
@@ -21,14 +24,13 @@ public sealed partial class PlayerCommands
     public void MakeBaraj()
     {
         StandInWall();
-        if (owner.ballControl.isShotOk && own.lastAnim is not (Anim.ziplama or Anim.d2_ziplama) && IsBallComingOverhead())
+        if (owner.ballControl.isShotOk && !IsWallJumping && IsBallComingOverhead())
             own.Pose(AnimMode.onceWait, Anim.ziplama, Anim.d2_ziplama);
 
+        if (_wallEvent != lastEvent)
+            (_wallEvent, _wallTicksInPlay, _wallKickTime) = (lastEvent, 0, 0);
         if (!isOpenPlay)
-        {
-            (_wallTicksInPlay, _wallKickTime) = (0, 0);
             return;
-        }
 
         if (own.IsBallTouchBody())
             OnBallControl(BallControlType.jumpAndControl, Anim.none);
@@ -74,6 +76,10 @@ public sealed partial class PlayerCommands
             ? Poses.Pick(Anim.poz_baraj_2, Anim.d2_poz_baraj_2)
             : Poses.Pick(Anim.poz_baraj_1, Anim.d2_poz_baraj_1));
     }
+
+    /// <summary>The jump is begun once: like any pose, it is due only from the tick after the one in which it is begun.</summary>
+    private bool IsWallJumping =>
+        own.staticAnim is Anim.ziplama or Anim.d2_ziplama || own.lastAnim is Anim.ziplama or Anim.d2_ziplama;
 
     private bool IsBallComingOverhead() =>
         Geom.Inside(ball.height, 1.5f, 3.5f)
