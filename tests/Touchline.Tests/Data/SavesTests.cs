@@ -176,6 +176,52 @@ public sealed class SavesTests : BoardFixture
         Assert.Null(GameData.Read("game_1"));
     }
 
+    [UndeletableFact]
+    public void ALeagueStartedAgainWaitsWithTheRemovalOfItsOldTournamentUntilBothLand()
+    {
+        int league = DataManager.CreateOrg(Org.turkishL)!.id;
+        var (own, sequel) = (GameData.FileOf(league), GameData.SequelFileOf(league));
+        (bool Removable, bool Writable)[] cases = [(false, true), (false, false), (true, true)];
+        foreach (var (removable, writable) in cases)
+        {
+            // An earlier run of the league, three weeks in, and the tournament that it led into.
+            StartLeague(Org.turkishL, weeksPlayed: 3);
+            GameData.Save();
+            StartLeague(Org.spanishL);
+            League.parentOrg = DataManager.CreateOrg(league);
+            GameData.Save();
+            StartLeague(Org.turkishL);
+            int week = League.group.week;
+
+            var mark = removable ? null : new Undeletable(PathOf(sequel));
+            try
+            {
+                var obstacle = writable ? null : Directory.CreateDirectory(PathOf(own + AtomicFile.DraftSuffix));
+                if (removable && writable)
+                    GameData.SaveAfresh();
+                else
+                    Assert.ThrowsAny<SystemException>(GameData.SaveAfresh);
+
+                // Whatever waits is read in place of both files: the new league, and no tournament.
+                Assert.Equal(week, GameData.Read(own)!.week);
+                Assert.Null(GameData.Read(sequel));
+                Assert.Equal(removable && writable, GameData.SaveUnwritten());
+                mark?.Dispose();
+                Assert.Equal(writable, GameData.SaveUnwritten());
+                Assert.False(File.Exists(PathOf(sequel)));
+                obstacle?.Delete();
+            }
+            finally
+            {
+                mark?.Dispose();
+            }
+
+            Assert.True(GameData.SaveUnwritten());
+            Assert.Equal(week, DataFile.LoadClass<GameData>(own)!.week);
+            Assert.False(File.Exists(PathOf(sequel)));
+        }
+    }
+
     [Fact]
     public void TheFriendlyRecordIsNotWrittenUntilItIsSaved()
     {
