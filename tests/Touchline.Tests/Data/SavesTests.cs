@@ -23,6 +23,47 @@ public sealed class SavesTests : BoardFixture
     }
 
     [Fact]
+    public void ADraftSNameTakenByAFolderOrAPipeFailsTheSaveInOneLineAndAStaleDraftIsReplaced()
+    {
+        StartLeague(Org.turkishL);
+        FMGameData.Load();
+        (string File, Action Save)[] saves =
+        [
+            (Settings.FileName, Settings.Save),
+            (GameData.FileOf(League.orgId), GameData.Save),
+            (FMGameData.FileName, FMGameData.Save),
+            (Tactics.FileOf(User.team.id), Tactics.Save),
+        ];
+        (string Kind, Action<string> Make, Action<string> Remove)[] obstacles =
+        [
+            ("a folder", path => Directory.CreateDirectory(path), path => Directory.Delete(path)),
+            ("not a regular file", NamedPipe.Make, File.Delete),
+        ];
+        foreach (var (file, save) in saves)
+        {
+            save();
+            byte[] saved = File.ReadAllBytes(PathOf(file));
+            string draft = PathOf(file + AtomicFile.DraftSuffix);
+            foreach (var (kind, make, remove) in obstacles)
+            {
+                make(draft);
+                Host.LogLines.Clear();
+                NamedPipe.RunWithoutWriter(draft, () => Assert.False(DataFile.TrySave(save)));
+
+                Assert.StartsWith($"error: {draft} is {kind}, so nothing", Assert.Single(Host.LogLines));
+                Assert.Equal(saved, File.ReadAllBytes(PathOf(file)));
+                Assert.True(Path.Exists(draft));
+                remove(draft);
+            }
+
+            // What a save that was cut short leaves behind goes, as it always did.
+            File.WriteAllText(draft, "stale");
+            Assert.True(DataFile.TrySave(save));
+            Assert.False(Path.Exists(draft));
+        }
+    }
+
+    [Fact]
     public void WithoutTheCLibrarySavesAreOpenedTheOrdinaryWayAndStillRead()
     {
         Settings.current.gameTime = 7;
