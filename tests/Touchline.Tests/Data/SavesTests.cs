@@ -238,10 +238,12 @@ public sealed class SavesTests : BoardFixture
             try
             {
                 var obstacle = writable ? null : Directory.CreateDirectory(PathOf(own + AtomicFile.DraftSuffix));
-                if (removable && writable)
-                    GameData.SaveAfresh();
-                else
-                    Assert.ThrowsAny<SystemException>(GameData.SaveAfresh);
+                // Started, and saved again a week later, as the screens do: each save fails or lands as the other.
+                Expect(GameData.SaveAfresh);
+                League.PlayGroupsWeekMatches(Phase.none, week, false, true);
+                League.IncGroupsWeek(Phase.none);
+                week = League.group.week;
+                Expect(GameData.Save);
 
                 // Whatever waits is read in place of both files: the new league, and no tournament.
                 Assert.Equal(week, GameData.Read(own)!.week);
@@ -260,6 +262,14 @@ public sealed class SavesTests : BoardFixture
             Assert.True(GameData.SaveUnwritten());
             Assert.Equal(week, DataFile.LoadClass<GameData>(own)!.week);
             Assert.False(File.Exists(PathOf(sequel)));
+
+            void Expect(Action save)
+            {
+                if (removable && writable)
+                    save();
+                else
+                    Assert.ThrowsAny<SystemException>(save);
+            }
         }
     }
 

@@ -138,6 +138,9 @@ public sealed class GameData : ISavedRecord
             if (waiting.Replaces == fileName)
                 _unwritten[other] = waiting with { Replaces = null };
         }
+        // A later save of a competition that still waits to replace another file replaces it just the same.
+        if (unwritten.Replaces is null && _unwritten.TryGetValue(fileName, out var earlier))
+            unwritten = earlier with { Record = unwritten.Record };
         _unwritten[fileName] = unwritten;
         if (unwritten.Replaces is { } old)
             DataFile.DeleteFile(old);
