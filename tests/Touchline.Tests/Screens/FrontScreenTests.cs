@@ -140,13 +140,31 @@ public sealed class FrontScreenTests : IDisposable
         _driver.Click("length next");
         Click("btn_next");
 
-        Assert.StartsWith("Save Settings Error - 1.0", _driver.TextOf("dialog/msg"));
+        Assert.Equal(Menu_Ayarlar.NotSavedText, _driver.TextOf("dialog/msg"));
         Click("btn close");
         SceneLoader.Load(SceneNames.Menu);
         _driver.Settle();
         OpenQuickMatch();
         Assert.Equal(4, Settings.current.gameTime);
         File.Delete(_host.DataFolder);
+    }
+
+    [Fact]
+    public void SettingsThatCannotBeSavedAreToldHeldAndSavedOnceTheWayIsClear()
+    {
+        var obstacle = Directory.CreateDirectory(SavePath(Settings.FileName + AtomicFile.DraftSuffix));
+        Click("btn_settings");
+        _driver.Click("length next");
+        Click("btn_next");
+        Assert.Equal(Menu_Ayarlar.NotSavedText, _driver.TextOf("dialog/msg"));
+        Click("btn close");
+
+        obstacle.Delete();
+        Click("btn_settings");
+        Assert.Equal("4'", _driver.TextOf("length value"));
+        Click("btn_next");
+        Assert.False(_driver.Sees("dialog"));
+        Assert.Equal(4, DataFile.LoadClass<Settings>(Settings.FileName)!.gameTime);
     }
 
     private static List<string> Texts(string path) => [.. Driver.Shown(path).Select(control => control.Text)];

@@ -13,16 +13,15 @@ public sealed class Menu_Ayarlar : BaseGUIMenu
 
     private static Settings Values => Settings.current;
 
+    /// <summary>What the user is told when the settings cannot be written. Why is in the log.</summary>
+    public const string NotSavedText =
+        "Your settings could not be saved. They hold until you leave the game, and are tried again when you next leave "
+        + "the settings.";
+
     public override void OnNextClick()
     {
-        try
-        {
-            Settings.Save();
-        }
-        catch (Exception error)
-        {
-            Dialog.Show($"Save Settings Error - {App.Version} - {Configuration.Current.SupportAddress}\n{error.Message}", null);
-        }
+        if (!DataFile.TrySave(Settings.Save))
+            Dialog.Show(NotSavedText, null);
         Menu.Show(Menu.lastMenu ?? Menu_Ana.current);
     }
 
