@@ -140,7 +140,7 @@ public sealed class FrontScreenTests : IDisposable
         _driver.Click("length next");
         Click("btn_next");
 
-        Assert.Equal(Menu_Ayarlar.NotSavedText, _driver.TextOf("dialog/msg"));
+        Assert.StartsWith("Save Settings Error - 1.0", _driver.TextOf("dialog/msg"));
         Click("btn close");
         SceneLoader.Load(SceneNames.Menu);
         _driver.Settle();
@@ -156,7 +156,7 @@ public sealed class FrontScreenTests : IDisposable
         Click("btn_settings");
         _driver.Click("length next");
         Click("btn_next");
-        Assert.Equal(Menu_Ayarlar.NotSavedText, _driver.TextOf("dialog/msg"));
+        Assert.EndsWith("settings.new is a folder, so nothing can be written there until it is moved.", _driver.TextOf("dialog/msg"));
         Click("btn close");
 
         obstacle.Delete();

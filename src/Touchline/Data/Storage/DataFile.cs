@@ -102,7 +102,7 @@ public static partial class DataFile
     }
 
     /// <summary>A name that something other than a file takes is told in one line; any other error with its trace.</summary>
-    private static void LogFailure(Exception error)
+    public static void LogFailure(Exception error)
     {
         if (error is NotAFileException inTheWay)
             Log.Error(inTheWay.Message);

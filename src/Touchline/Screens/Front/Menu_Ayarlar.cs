@@ -13,15 +13,18 @@ public sealed class Menu_Ayarlar : BaseGUIMenu
 
     private static Settings Values => Settings.current;
 
-    /// <summary>What the user is told when the settings cannot be written. Why is in the log.</summary>
-    public const string NotSavedText =
-        "Your settings could not be saved. They hold until you leave the game, and are tried again when you next leave "
-        + "the settings.";
-
     public override void OnNextClick()
     {
-        if (!DataFile.TrySave(Settings.Save))
-            Dialog.Show(NotSavedText, null);
+        // The choices hold in memory for the rest of the run, and the next visit tries the file again.
+        try
+        {
+            Settings.Save();
+        }
+        catch (Exception error)
+        {
+            DataFile.LogFailure(error);
+            Dialog.Show($"Save Settings Error - {App.Version} - {Configuration.Current.SupportAddress}\n{error.Message}", null);
+        }
         Menu.Show(Menu.lastMenu ?? Menu_Ana.current);
     }
 
