@@ -7,11 +7,15 @@ public sealed class BodyGap
 {
     private readonly List<BasePlayer> _upright = new(22);
     private float _closest = float.PositiveInfinity;
+    private int _closestFrame, _closestOne, _closestOther;
 
     /// <summary>In metres, or none when no two players were ever seen on their feet together.</summary>
     public double? ClosestMetres => float.IsFinite(_closest) ? Math.Round(_closest, 3) : null;
 
-    public void Observe(GameSystem system)
+    /// <summary>The frame in which they came that close, and the ids of the two.</summary>
+    public int[] ClosestAt => [_closestFrame, _closestOne, _closestOther];
+
+    public void Observe(GameSystem system, int frame)
     {
         if (BodyStates.IsPlayFrozen(system))
             return;
@@ -26,8 +30,11 @@ public sealed class BodyGap
             {
                 var there = upright[j].position2d;
                 // Most pairs are ruled out by the distance along the pitch alone.
-                if (MathF.Abs(there.X - here.X) < _closest)
-                    _closest = MathF.Min(_closest, Vector2.Distance(here, there));
+                if (MathF.Abs(there.X - here.X) >= _closest)
+                    continue;
+                float distance = Vector2.Distance(here, there);
+                if (distance < _closest)
+                    (_closest, _closestFrame, _closestOne, _closestOther) = (distance, frame, upright[i].id, upright[j].id);
             }
         }
     }

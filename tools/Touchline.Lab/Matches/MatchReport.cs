@@ -72,6 +72,9 @@ public sealed record MatchReport
     /// <summary>The least distance in metres between the centres of two players on their feet, outside frozen play.</summary>
     public double? ClosestBodies { get; init; }
 
+    /// <summary>The frame in which they came that close, and the ids of the two.</summary>
+    public int[] ClosestBodiesAt { get; init; } = [0, 0, 0];
+
     /// <summary>From the first line-up to the full-time screen, like the two figures below.</summary>
     public int Frames { get; init; }
 

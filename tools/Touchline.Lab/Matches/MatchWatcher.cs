@@ -49,7 +49,7 @@ public sealed class MatchWatcher
         _stillOutOfHands.Observe(spot, isOpenPlay && !_system.ball.isHandHold);
         _heldUp.Observe(_system, Frames);
         _wallInPlay.Observe(_system);
-        _bodyGap.Observe(_system);
+        _bodyGap.Observe(_system, Frames);
     }
 
     public MatchReport Report(long seed)
@@ -81,6 +81,7 @@ public sealed class MatchWatcher
             LongestHeldUpAt = _heldUp.LongestAt,
             LongestWallInPlay = _wallInPlay.LongestSeconds,
             ClosestBodies = _bodyGap.ClosestMetres,
+            ClosestBodiesAt = _bodyGap.ClosestAt,
             Frames = Frames,
             Hash = _hash.ToString("x16", CultureInfo.InvariantCulture),
         };

@@ -131,6 +131,20 @@ public abstract partial class PlayerMotor : BaseObject
     /// <summary>Whether any other player on the pitch is nearer than <paramref name="radius"/>.</summary>
     public bool CheckPlayerCollision(float radius) => IsAnyNear(Self.team.friends, radius) || IsAnyNear(Self.team.rivals, radius);
 
+    /// <summary>Whether his body would fit at <paramref name="point"/>, clear of every other body on the pitch.</summary>
+    public bool HasRoomAt(Vector2 point) => !IsAnyIn(Self.team.friends, point) && !IsAnyIn(Self.team.rivals, point);
+
+    private bool IsAnyIn(List<BasePlayer> players, Vector2 point)
+    {
+        foreach (var other in CollectionsMarshal.AsSpan(players))
+        {
+            float clearance = _controller.Radius + other._controller.Radius;
+            if (other != this && Vector2.DistanceSquared(other.position2d, point) < clearance * clearance)
+                return true;
+        }
+        return false;
+    }
+
     private void RunAt(float speed)
     {
         _deltaVel = speed;
