@@ -17,6 +17,7 @@ IVerb[] verbs =
     new FramesVerb(),
     new TestCardVerb(),
     new ClipsVerb(),
+    new CrowdsVerb(),
 ];
 
 try

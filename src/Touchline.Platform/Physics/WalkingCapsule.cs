@@ -1,7 +1,10 @@
 namespace Touchline.Platform;
 
-/// <summary>The room that an upright figure takes on level ground. It slides round the other capsules that are enabled.</summary>
-public sealed class WalkingCapsule(float radius) : Component
+/// <summary>
+/// The room that an upright figure takes on level ground. Told where he is going, it takes him round the capsules that
+/// stand in his way, and slides him round the enabled ones that he touches.
+/// </summary>
+public sealed partial class WalkingCapsule(float radius) : Component
 {
     /// <summary>
     /// The least share of a blocked step that goes sideways, so that two figures meeting head on still get past.
@@ -13,83 +16,27 @@ public sealed class WalkingCapsule(float radius) : Component
     /// <summary>A bend shorter than this is rounding, not another capsule in the way.</summary>
     private const float Tolerance = 1e-5f;
 
-    /// <summary>
-    /// Over this many steps a figure that gets less than <see cref="StallShare"/> of his way is stuck: wedged between two
-    /// others, or turned to and fro by them.
-    /// </summary>
-    private const int StallSteps = 6;
-
-    private const float StallShare = 0.25f;
-
-    /// <summary>How many steps a stuck figure keeps going sideways, enough to get round the two who hold him up.</summary>
-    private const int DetourSteps = 8;
-
-    private Vector3 _stallFrom;
-    private float _stallPath;
-    private int _stallSteps;
-    private int _detourLeft;
-
-    /// <summary>Which way he turns off his way while he goes round: +1 to the one side, -1 to the other.</summary>
-    private int _detourSide;
-
     public float Radius { get; } = radius;
 
-    /// <summary>Moves by a level <paramref name="step"/>. It never pushes another capsule, nor is it pushed.</summary>
-    public void Move(Vector3 step)
+    /// <summary>
+    /// Moves by a level <paramref name="step"/> on the way to <paramref name="goal"/>, turned round whatever stands in the way.
+    /// It never pushes another capsule, nor is it pushed.
+    /// </summary>
+    public void Move(Vector3 step, Vector3 goal)
     {
         if (step == Vector3.Zero)
         {
-            _stallSteps = 0;
+            ForgetDetour();
             return;
         }
         var position = Node.Position;
-        if (_detourLeft > 0 && TryAside(position, step, _detourSide))
-        {
-            _detourLeft--;
-            return;
-        }
-        _detourLeft = 0;
-        if (IsStuck(position, step.Length()) && GoRound(position, step))
-            return;
+        step = AroundTheWay(position, step, goal);
         // A gap narrower than he is wedges him, and he stays where he is until it opens or he goes round.
         if (TryBend(position, ref step))
             Node.Position = position + step;
     }
 
-    private bool IsStuck(Vector3 position, float stepLength)
-    {
-        if (_stallSteps == 0)
-            (_stallFrom, _stallPath) = (position, 0);
-        _stallPath += stepLength;
-        if (++_stallSteps < StallSteps)
-            return false;
-        _stallSteps = 0;
-        return ((position - _stallFrom) with { Y = 0 }).Length() < StallShare * _stallPath;
-    }
-
-    /// <summary>Turns off to the side on which he can go farther, and keeps to it for a few steps, to get round.</summary>
-    private bool GoRound(Vector3 position, Vector3 step)
-    {
-        var (farther, nearer) = (Aside(step, 1), Aside(step, -1));
-        bool canFarther = TryBend(position, ref farther), canNearer = TryBend(position, ref nearer);
-        if (!canFarther && !canNearer)
-            return false;
-        _detourSide = !canNearer || (canFarther && farther.LengthSquared() >= nearer.LengthSquared()) ? 1 : -1;
-        _detourLeft = DetourSteps - 1;
-        Node.Position = position + (_detourSide == 1 ? farther : nearer);
-        return true;
-    }
-
-    private bool TryAside(Vector3 position, Vector3 step, int side)
-    {
-        var aside = Aside(step, side);
-        if (!TryBend(position, ref aside))
-            return false;
-        Node.Position = position + aside;
-        return true;
-    }
-
-    private static Vector3 Aside(Vector3 step, int side) => new(side * step.Z, 0, -side * step.X);
+    protected override void SwitchedOff() => ForgetDetour();
 
     /// <summary>
     /// Bends the step round the others until none of them bends it, since sliding round one may lead into another that it was

@@ -79,6 +79,27 @@ public sealed class SetPieceTests
         drill.Until(() => wall.TrueForAll(player => player.staticAnim == Anim.none), 3);
     }
 
+    // An attacker stands on a place of the wall before its player gets there.
+    [Theory]
+    [InlineData(EngineMode.d3)]
+    [InlineData(EngineMode.d2)]
+    public void AWallPlayerWhosePlaceIsTakenStandsInTheWallBesideWhoeverIsOnIt(EngineMode view)
+    {
+        using var drill = new Drill(view: view);
+        drill.Foul(drill.At(20));
+        drill.Until(() => drill.Defence.friends.Exists(player => player.tactic.sysDuty == SysDutys.makeBaraj), 5);
+        var placed = drill.Defence.friends.Find(player => player.tactic.sysDuty == SysDutys.makeBaraj)!;
+        var squatter = drill.Attack.friends.Find(
+            player => !player.isGkPlayer && player != drill.Ball.owner && player.tactic.sysDuty == SysDutys.none)!;
+        Stand(squatter, placed.tactic.dutyPoint);
+
+        bool InWall() => placed.staticAnim is Anim.poz_baraj_1 or Anim.poz_baraj_2 or Anim.d2_poz_baraj_1 or Anim.d2_poz_baraj_2;
+        drill.Until(() => InWall() || drill.System.isGameContinue, 10);
+
+        Assert.True(InWall(), $"He is {placed.Distance(placed.tactic.dutyPoint)} m from his place.");
+        Assert.InRange(placed.Distance(squatter), 0.419f, 0.65f);
+    }
+
     [Theory]
     [InlineData(EngineMode.d3)]
     [InlineData(EngineMode.d2)]

@@ -103,7 +103,7 @@ public sealed class PhysicsTests : IDisposable
         var stander = World.Add(new Node("stander") { Position = Vector3.UnitX }).Attach(new WalkingCapsule(0.3f));
         for (int frame = 0; frame < 40; frame++)
         {
-            walker.Move(Vector3.UnitX * 0.1f);
+            walker.Move(Vector3.UnitX * 0.1f, new Vector3(4, 0, 0));
             Assert.InRange(Vector3.Distance(walker.Node.Position, stander.Node.Position), 0.599f, 5);
         }
         Assert.InRange(walker.Node.Position.X, 2, 4);
@@ -125,12 +125,67 @@ public sealed class PhysicsTests : IDisposable
         float nearest = float.MaxValue;
         for (int frame = 0; frame < 40 && Vector3.Distance(walker.Node.Position, target) >= 0.2f; frame++)
         {
-            walker.Move(Vector3.Normalize(target - walker.Node.Position) * 0.14f);
+            walker.Move(Vector3.Normalize(target - walker.Node.Position) * 0.14f, target);
             nearest = standers.Min(stander => MathF.Min(nearest, Vector3.Distance(walker.Node.Position, stander.Node.Position)));
         }
         Assert.InRange(nearest, 0.419f, 1);
         Assert.InRange(Vector3.Distance(walker.Node.Position, target), 0, 0.2f);
     }
 
+    // A row as close as a wall stands, crossed from either side at a walk, a run and a sprint. His target lies toward the row's
+    // +z end, and his start a little toward the other, so only the way round counts in the choice of end.
+    [Theory]
+    [InlineData(4, 2, 1)]
+    [InlineData(4, 5, -1)]
+    [InlineData(4, 8.8f, 1)]
+    [InlineData(5, 2, -1)]
+    [InlineData(5, 5, 1)]
+    [InlineData(5, 8.8f, -1)]
+    public void AWalkerGoesRoundARowOfBodiesByTheEndNearerHisTarget(int bodies, float speed, int side)
+    {
+        var row = Enumerable.Range(0, bodies).Select(i => new Vector3(0, 0, (i - (bodies - 1) / 2f) * 0.6f)).ToArray();
+        var (start, target) = (new Vector3(-2 * side, 0, -0.3f), new Vector3(2.5f * side, 0, 1));
+        var walk = Walk(start, target, speed, row);
+        var tip = row[^1] + Vector3.UnitZ * 0.42f;
+        Assert.True(walk.Reached, $"He got no nearer than {walk.Left} m.");
+        Assert.InRange(walk.Closest, 0.419f, 9);
+        Assert.InRange(walk.CrossedAt, tip.Z - 0.01f, tip.Z + 1);
+        Assert.InRange(walk.Length, 0, 1.2f * (Vector3.Distance(start, tip) + Vector3.Distance(tip, target)));
+    }
+
+    [Fact]
+    public void AWalkerGoesStraightThroughAGapWiderThanHe()
+    {
+        var walk = Walk(new Vector3(-2, 0, 0), new Vector3(2, 0, 0), 5, [new(0, 0, -0.5f), new(0, 0, 0.5f)]);
+        Assert.True(walk.Reached);
+        Assert.InRange(walk.CrossedAt, -0.01f, 0.01f);
+        Assert.InRange(walk.Length, 0, 4);
+    }
+
     private void Throw(Vector3 from, Vector3 velocity) => (_body.Node.Position, _body.Velocity) = (from, velocity);
+
+    private readonly record struct WalkResult(bool Reached, float Left, float Closest, float CrossedAt, float Length);
+
+    /// <summary>Steps a walker straight at the target among bodies that stand, and notes where he crossed x = 0.</summary>
+    private static WalkResult Walk(Vector3 start, Vector3 target, float speed, Vector3[] standing)
+    {
+        var walker = World.Add(new Node("walker") { Position = start }).Attach(new WalkingCapsule(0.21f));
+        foreach (var point in standing)
+            World.Add(new Node("stander") { Position = point }).Attach(new WalkingCapsule(0.21f));
+        var (closest, crossedAt, length) = (float.MaxValue, float.NaN, 0f);
+        for (int frame = 0; frame < 600; frame++)
+        {
+            var here = walker.Node.Position;
+            float left = Vector3.Distance(here, target);
+            if (left < 0.2f)
+                return new WalkResult(true, left, closest, crossedAt, length);
+            walker.Move(Vector3.Normalize(target - here) * MathF.Min(speed / 60, left), target);
+            var next = walker.Node.Position;
+            length += Vector3.Distance(here, next);
+            if (MathF.Sign(here.X) != MathF.Sign(next.X))
+                crossedAt = here.Z + (next.Z - here.Z) * here.X / (here.X - next.X);
+            closest = standing.Aggregate(closest, (nearest, point) => MathF.Min(nearest, Vector3.Distance(next, point)));
+        }
+        return new WalkResult(false, Vector3.Distance(walker.Node.Position, target), closest, crossedAt, length);
+    }
 }

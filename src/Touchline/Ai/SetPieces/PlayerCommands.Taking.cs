@@ -62,7 +62,7 @@ public sealed partial class PlayerCommands
             TakeKick();
         else if (_startRun)
             Approach(ball.position2d);
-        else if (own.Distance(tactic.dutyPoint) < MarkReach)
+        else if (own.HasReached(tactic.dutyPoint, MarkReach))
             PlaceBall();
         else
             Approach(tactic.dutyPoint);

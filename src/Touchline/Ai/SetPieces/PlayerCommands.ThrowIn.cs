@@ -14,7 +14,7 @@ public sealed partial class PlayerCommands
     public void UseTanc()
     {
         // With the ball over his head he cannot walk, so from then on he throws from wherever he stands.
-        if (!own.isBallHandHold && own.Distance(tactic.dutyPoint) >= ThrowMarkReach)
+        if (!own.isBallHandHold && !own.HasReached(tactic.dutyPoint, ThrowMarkReach))
             own.UpdateTargets(tactic.dutyPoint, 1, own.pSpeed);
         else if (!own.isBallHandHold)
             PickUpBall();

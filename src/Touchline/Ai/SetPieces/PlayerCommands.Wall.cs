@@ -62,13 +62,14 @@ public sealed partial class PlayerCommands
     {
         // A pose begun now is due from the next tick on, so until then it is the one scheduled, not yet the one played.
         bool isPosed = Poses.IsWallPose(own.staticAnim) || Poses.IsWallPose(own.lastAnim);
-        if (isPosed || own.Distance(tactic.dutyPoint) >= WallPlaceReach)
+        if (isPosed || !own.HasReached(tactic.dutyPoint, WallPlaceReach))
         {
             own.UpdateTargets(tactic.dutyPoint, GetLookPoint(), 0.5f * own.pSpeed, own.pSpeed);
             return;
         }
 
-        // The last step is a jump onto his place, which must not land him in a body that is passing it.
+        // The last step is a jump onto his place, which must not land him in a body that is passing it or stands on it: then
+        // he braces where he has got to, beside that body.
         if (own.HasRoomAt(tactic.dutyPoint))
             own.position2d = tactic.dutyPoint;
         own.LookAt(lastEvent.usePoint);

@@ -79,7 +79,7 @@ public sealed partial class Taktik
         point.ApplyToTacticsData(player.tactic);
         var figure = GameLoader.Field(player, team, Game.is3D ? playerPref : player2DPref);
         var place = player.tactic.coord;
-        figure.position2d = team.direction == GD.right ? Geom.RotatePoint(place, Vector2.Zero, 180) : place;
+        figure.PlaceAt(team.direction == GD.right ? Geom.RotatePoint(place, Vector2.Zero, 180) : place);
         figure.stats.inMinute = Game.system.minute;
         playerTargetHandlerPref.Spawn().Get<PlayerTargetHandler>().Initialize(figure, SubstituteMarkerSeconds);
         Log.Info("> Giren oyuncu : " + player.name);

@@ -13,6 +13,8 @@ public sealed class MotorTests : IDisposable
 
     public void Dispose() => _ground.Dispose();
 
+    private static BasePlayer Mate(int index) => Game.homeTeam.friends.Where(player => !player.isGkPlayer).ElementAt(index);
+
     [Theory]
     [InlineData(115, true)]
     [InlineData(125, false)]
@@ -43,6 +45,69 @@ public sealed class MotorTests : IDisposable
         }));
         Assert.Equal(2 * other.Owner.Get<WalkingCapsule>().Radius, nearest, 0.03f);
         Assert.InRange(_player.Distance(target), 0, 0.2f);
+    }
+
+    // A team-mate or a rival stands on his target, or two stand either side of it. He stops beside them and is there, facing
+    // his look point, until they leave; then the target is his again.
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 5)]
+    [InlineData(false, true, 8.8f)]
+    [InlineData(true, true, 5)]
+    public void HeStandsBesideABodyOnHisTargetUntilItGoes(bool rival, bool pair, float speed)
+    {
+        var target = new Vector2(6, 0.1f);
+        var others = pair
+            ? new[] { (_ground.Opponent, new Vector2(6, 0.45f)), (Mate(1), new Vector2(6, -0.25f)) }
+            : [(rival ? _ground.Opponent : Mate(1), new Vector2(6, 0))];
+        foreach (var (other, point) in others)
+            _ground.Place(other, point, -Vector2.UnitX);
+        _player.UpdateTargets(target, new Vector2(6, 8), 2, speed);
+        void OthersTick()
+        {
+            foreach (var (other, _) in others)
+                other.Loop();
+        }
+        Assert.True(_ground.RunUntil(_player, () => _player.speed == 0, 4, OthersTick));
+        _ground.Run(_player, 1);
+        float nearest = others.Min(other => _player.Distance(other.Item1));
+        Assert.Equal((0, true), (_player.speed, _player.HasReached(target, 0.25f)));
+        Assert.InRange(nearest, 0.419f, 0.65f);
+        var toLookPoint = Geom.Normalize(new Vector2(6, 8) - _player.position2d);
+        Assert.InRange(Geom.DirectionsAngle(_player.bodyDirection2d, toLookPoint), 0, 10);
+
+        foreach (var (other, point) in others)
+            other.UpdateTargets(point + new Vector2(0, MathF.Sign(point.Y - 0.05f) * 5), 4, 4);
+        Assert.True(_ground.RunUntil(_player, () => _player.Distance(target) < 0.2f, 3, OthersTick));
+    }
+
+    [Fact]
+    public void ABodyRunningOverHisTargetOnlyHoldsHimUpWhileItPasses()
+    {
+        var (other, target) = (_ground.Opponent, new Vector2(6, 0));
+        _ground.Place(other, new Vector2(6, -6), Vector2.UnitY);
+        other.UpdateTargets(new Vector2(6, 6), 5, 5);
+        _player.UpdateTargets(target, 2, _player.pSpeed);
+        float nearest = float.MaxValue;
+        _ground.Run(_player, 3);
+        Assert.True(_ground.RunUntil(_player, () => _player.Distance(target) < 0.2f && _player.speed == 0, 3, () =>
+        {
+            other.Loop();
+            nearest = MathF.Min(nearest, _player.Distance(other));
+        }));
+        Assert.InRange(nearest, 0.419f, 20);
+    }
+
+    [Fact]
+    public void PutOnAPlaceThatAnotherTakesHeIsPutBesideHim()
+    {
+        var other = Mate(1);
+        _ground.Place(other, new Vector2(3, 0), Vector2.UnitX);
+        _player.PlaceAt(new Vector2(3.1f, 0.05f));
+        Assert.InRange(_player.Distance(other), 0.42f, 0.44f);
+        Assert.InRange(_player.Distance(new Vector2(3.1f, 0.05f)), 0, 0.35f);
+        _player.PlaceAt(new Vector2(4, 0));
+        Assert.Equal(new Vector2(4, 0), _player.position2d);
     }
 
     [Theory]

@@ -27,7 +27,7 @@ public sealed partial class DutyManager
             SendTo(player, KickOffPlace(player));
             if (applyCoord)
             {
-                player.position2d = player.tactic.goPoint;
+                player.PlaceAt(player.tactic.goPoint);
                 player.LookAt(zone.centreSpot);
                 player.EndStaticAnim();
             }
@@ -50,7 +50,7 @@ public sealed partial class DutyManager
         if (applyCoord)
         {
             taker.Wait(KickOffDelay, null);
-            taker.position2d = taker.tactic.goPoint;
+            taker.PlaceAt(taker.tactic.goPoint);
             taker.LookAt(zone.goalCentre);
             taker.SetGoDirection(taker.bodyDirection2d);
             taker.Pose(AnimMode.onceWait, Anim.top_sur_geri, Anim.d2_top_sur_geri);
@@ -81,7 +81,7 @@ public sealed partial class DutyManager
                 {
                     player.tactic.goPoint += vector.back * StepBack;
                     if (applyCoord)
-                        player.position2d = player.tactic.goPoint;
+                        player.PlaceAt(player.tactic.goPoint);
                 }
             }
         }

@@ -17,6 +17,7 @@ public abstract partial class PlayerController
 
     public virtual void Loop()
     {
+        TrackBody();
         FeelForOthers();
         if (IsPoseDue)
             PoseTick();

@@ -31,7 +31,7 @@ public abstract partial class PlayerController : PlayerMotor, IAfterUpdate
 
     public Vector2 goDirection => _moveDirection;
 
-    public float goDistance => moveTargetDistance;
+    public float goDistance => wayDistance;
 
     public float speed => _deltaVel;
 

@@ -45,7 +45,7 @@ public abstract partial class PlayerMotor : BaseObject
     {
         get
         {
-            float distance = moveTargetDistance;
+            float distance = wayDistance;
             if (distance < ArrivalDistance)
                 return 0;
             return distance > move.slowDistance ? TopSpeed : move.minSpeed;
@@ -81,7 +81,7 @@ public abstract partial class PlayerMotor : BaseObject
     /// <summary>One step from the present speed toward the order.</summary>
     public void move_loop()
     {
-        float distance = moveTargetDistance;
+        float distance = wayDistance;
         if (distance < ArrivalDistance)
         {
             _deltaVel = 0;
@@ -97,7 +97,7 @@ public abstract partial class PlayerMotor : BaseObject
 
     public void define_move_params()
     {
-        var toTarget = moveTargetDirection;
+        var toTarget = Geom.Normalize(wayPoint - position2d);
         float turn = Geom.DirectionsAngle(_moveDirection, toTarget);
         // A dribbler runs where his body points, and so has to turn it to change direction.
         _moveDirection = Self.isBallDribbling ? bodyDirection2d : toTarget;
@@ -117,7 +117,7 @@ public abstract partial class PlayerMotor : BaseObject
         velocity = vel with { Y = 0 };
         FeelForOthers();
         if (_controller.Enabled)
-            _controller.Move(vel * Clock.Delta);
+            _controller.Move(vel * Clock.Delta, Geom.V2ToV3(wayPoint, 0));
         else
             position += vel * Clock.Delta;
     }

@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+
+namespace Touchline;
+
+// The room the other bodies leave him. A target that a standing body covers is reached at the nearest free point beside it,
+// where he stops as on the target itself; once the body goes, the target is his again.
+public abstract partial class PlayerMotor
+{
+    /// <summary>A body slower than this on his target has taken it; a faster one is passing and leaves it to him.</summary>
+    private const float PassingSpeed = 1;
+
+    /// <summary>A point this much wider than touching a body is free of it.</summary>
+    private const float FreeMargin = 0.01f;
+
+    /// <summary>Bodies farther than this many clearances from a point leave every free point near it alone.</summary>
+    private const float NeighbourReach = 3;
+
+    private const int MostNeighbours = 12;
+
+    // Scratch for the bodies about a point, shared by all players, since one moves at a time.
+    private static readonly Vector2[] Neighbours = new Vector2[MostNeighbours];
+    private static readonly float[] Clearances = new float[MostNeighbours];
+
+    private Vector2 _lastTickPosition;
+
+    /// <summary>How fast the body went over the last tick, whatever moved it: running, sliding or being put down.</summary>
+    private float _tickSpeed;
+
+    /// <summary>The target for which <see cref="_wayPoint"/> was found; none at first.</summary>
+    private Vector2 _wayFor = new(float.NaN), _wayPoint;
+
+    /// <summary>
+    /// Where he goes for his target: the target itself, or, while a standing body covers it, the nearest point beside it
+    /// that no body covers.
+    /// </summary>
+    public Vector2 wayPoint
+    {
+        get
+        {
+            if (_wayFor != move.goPoint)
+                FindWay();
+            return _wayPoint;
+        }
+    }
+
+    /// <summary>How far he still has to go: to his target, or to the point beside it when a standing body has taken it.</summary>
+    public float wayDistance => Distance(wayPoint);
+
+    /// <summary>
+    /// Whether he is within <paramref name="reach"/> of a point, or, when it is his target and a standing body has taken it,
+    /// has got as near to it as he can.
+    /// </summary>
+    public bool HasReached(Vector2 point, float reach) =>
+        Distance(point) < reach || (point == move.goPoint && wayDistance < ArrivalDistance);
+
+    /// <summary>Puts him on a point, or, when another body is on it, at the nearest point beside it that none covers.</summary>
+    public void PlaceAt(Vector2 point) => position2d = FreePointBy(point, standingOnly: false);
+
+    /// <summary>Notes how far he went since the last tick, and looks again whether his target is taken.</summary>
+    protected void TrackBody()
+    {
+        _tickSpeed = Vector2.Distance(position2d, _lastTickPosition) / Clock.Delta;
+        _lastTickPosition = position2d;
+        FindWay();
+    }
+
+    private void FindWay() => (_wayFor, _wayPoint) = (move.goPoint, FreePointBy(move.goPoint, standingOnly: true));
+
+    /// <summary>
+    /// The point itself when no other body covers it, else the nearest point that none covers: on the rim of one body's room,
+    /// or where the rims of two meet. Of two as near, the one nearer to him.
+    /// </summary>
+    private Vector2 FreePointBy(Vector2 point, bool standingOnly)
+    {
+        int count = GatherNeighbours(point, standingOnly, out bool covered);
+        if (!covered)
+            return point;
+        var (best, bestCost) = (point, float.MaxValue);
+        for (int i = 0; i < count; i++)
+        {
+            var away = point - Neighbours[i];
+            away = away.LengthSquared() > 1e-8f ? Vector2.Normalize(away) : Geom.Normalize(position2d - Neighbours[i]);
+            if (away == Vector2.Zero)
+                away = Vector2.UnitX;
+            Consider(Neighbours[i] + away * (Clearances[i] + FreeMargin), point, count, ref best, ref bestCost);
+            for (int j = i + 1; j < count; j++)
+            {
+                if (RimsMeet(i, j, out var one, out var other))
+                {
+                    Consider(one, point, count, ref best, ref bestCost);
+                    Consider(other, point, count, ref best, ref bestCost);
+                }
+            }
+        }
+        return best;
+    }
+
+    private int GatherNeighbours(Vector2 point, bool standingOnly, out bool covered)
+    {
+        (int count, covered) = (0, false);
+        Gather(Self.team.friends, point, standingOnly, ref count, ref covered);
+        Gather(Self.team.rivals, point, standingOnly, ref count, ref covered);
+        return count;
+    }
+
+    private void Gather(List<BasePlayer> players, Vector2 point, bool standingOnly, ref int count, ref bool covered)
+    {
+        foreach (var other in CollectionsMarshal.AsSpan(players))
+        {
+            if (other == this || (standingOnly && other._tickSpeed >= PassingSpeed) || count == MostNeighbours)
+                continue;
+            float clearance = _controller.Radius + other._controller.Radius;
+            var there = other.position2d;
+            // Nearly everybody is ruled out by the distance along the pitch alone.
+            if (MathF.Abs(there.X - point.X) >= NeighbourReach * clearance)
+                continue;
+            float distance = Vector2.Distance(there, point);
+            if (distance >= NeighbourReach * clearance)
+                continue;
+            covered |= distance < clearance;
+            (Neighbours[count], Clearances[count]) = (there, clearance);
+            count++;
+        }
+    }
+
+    private void Consider(Vector2 candidate, Vector2 point, int count, ref Vector2 best, ref float bestCost)
+    {
+        for (int k = 0; k < count; k++)
+        {
+            if (Vector2.Distance(candidate, Neighbours[k]) < Clearances[k] + FreeMargin * 0.5f)
+                return;
+        }
+        // A hair's preference for his own side settles a tie, as between two who stand either side of the point.
+        float cost = Vector2.Distance(candidate, point) + 1e-3f * Distance(candidate);
+        if (cost < bestCost)
+            (best, bestCost) = (candidate, cost);
+    }
+
+    private static bool RimsMeet(int i, int j, out Vector2 one, out Vector2 other)
+    {
+        (one, other) = (Vector2.Zero, Vector2.Zero);
+        var (a, b) = (Neighbours[i], Neighbours[j]);
+        var (ra, rb) = (Clearances[i] + FreeMargin, Clearances[j] + FreeMargin);
+        float apart = Vector2.Distance(a, b);
+        if (apart < 1e-4f || apart >= ra + rb || apart <= MathF.Abs(ra - rb))
+            return false;
+        float along = (apart * apart + ra * ra - rb * rb) / (2 * apart);
+        float across = MathF.Sqrt(MathF.Max(ra * ra - along * along, 0));
+        var unit = (b - a) / apart;
+        var middle = a + unit * along;
+        var normal = new Vector2(-unit.Y, unit.X);
+        (one, other) = (middle + normal * across, middle - normal * across);
+        return true;
+    }
+}
