@@ -86,6 +86,27 @@ public sealed class ComputerMatchTests
         Assert.Equal(held, watcher.Report(0).LongestHeldUp, 0.05);
     }
 
+    // As restless players at a set piece are: each is sent to his next point once he is within a quarter metre of the last.
+    [Fact]
+    public void APlayerWhoGetsToEachPointHeIsSentToIsNotHeldUpHoweverNearTheyLie()
+    {
+        using var drill = new Drill().ClearPitch();
+        var spot = drill.At(30, 10);
+        var points = new[] { spot, spot + new Vector2(1, 0) };
+        var hopper = StagedMatch.Stand(drill.Striker, spot);
+        int next = 1;
+        var watcher = new MatchWatcher();
+        for (int frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+        {
+            if (hopper.Distance(hopper.move.goPoint) < 0.25f)
+                hopper.UpdateTargets(points[next ^= 1], 2, 2);
+            drill.Host.Step();
+            watcher.Observe();
+        }
+
+        Assert.InRange(watcher.Report(0).LongestHeldUp, 0, 1);
+    }
+
     [Fact]
     public void TheClosestBodiesAreThoseOnTheirFeet()
     {

@@ -12,6 +12,12 @@ public sealed class HeldUpWatch
     /// <summary>How far he may get from where the spell began and still count as held up.</summary>
     private const float HeldRadius = 1.5f;
 
+    /// <summary>
+    /// Within this of the point he is sent to he has got there: it is the reach at which a restless player at a set piece is
+    /// given his next point, before the 0.2 m at which his body stops, so hops from spot to spot near one place are no spell.
+    /// </summary>
+    private const float SentReach = 0.25f;
+
     private sealed class Spell
     {
         public Vector2 From;
@@ -43,7 +49,7 @@ public sealed class HeldUpWatch
         {
             if (!_spells.TryGetValue(player, out var spell))
                 _spells.Add(player, spell = new Spell());
-            if (!IsAskedToRun(player))
+            if (!IsAskedToRun(player) || player.wayDistance < SentReach)
                 spell.Frames = -1;
             else if (spell.Frames < 0 || Vector2.Distance(player.position2d, spell.From) > HeldRadius)
                 (spell.From, spell.StartFrame, spell.Frames) = (player.position2d, frame, 0);
