@@ -48,11 +48,12 @@ public sealed partial class WalkingCapsule
         GatherGroup(first);
         if (!TrySpan(position, ahead, out float left, out float leftReach, out float right, out float rightReach))
             return step;
-        if (_side == 0)
-        {
-            float byLeft = WayRound(position, goal, ahead, left, leftReach);
-            _side = byLeft <= WayRound(position, goal, ahead, right, rightReach) ? 1 : -1;
-        }
+        float byLeft = WayRound(position, goal, ahead, left, leftReach);
+        float byRight = WayRound(position, goal, ahead, right, rightReach);
+        // He keeps to his side, unless his goal has moved so that the other is shorter by more than his own width: going on
+        // the long way round would take him about the group, while a smaller gain is not worth turning back for.
+        if (_side == 0 || (_side > 0 ? byRight < byLeft - 2 * Radius : byLeft < byRight - 2 * Radius))
+            _side = byLeft <= byRight ? 1 : -1;
         return Turned(ahead, _side > 0 ? left : right) * step.Length();
     }
 

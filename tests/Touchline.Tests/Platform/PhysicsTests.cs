@@ -153,6 +153,28 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(walk.Length, 0, 1.2f * (Vector3.Distance(start, tip) + Vector3.Distance(tip, target)));
     }
 
+    // Sent beyond the row's other end once he is on his way round, he turns for that end rather than go round the long way.
+    [Fact]
+    public void AWalkerWhoseTargetMovesBeyondTheOtherEndOfARowGoesRoundThatEnd()
+    {
+        var row = Enumerable.Range(0, 5).Select(i => new Vector3(0, 0, (i - 2) * 0.6f)).ToArray();
+        var walker = World.Add(new Node("walker") { Position = new Vector3(-1.5f, 0, -0.3f) }).Attach(new WalkingCapsule(0.21f));
+        foreach (var point in row)
+            World.Add(new Node("stander") { Position = point }).Attach(new WalkingCapsule(0.21f));
+        var target = new Vector3(2.5f, 0, 1);
+        float crossedAt = float.NaN;
+        for (int frame = 0; frame < 600 && float.IsNaN(crossedAt); frame++)
+        {
+            if (frame == 20)
+                target = new Vector3(2.5f, 0, -3);
+            var here = walker.Node.Position;
+            walker.Move(Vector3.Normalize(target - here) * 2 / 60f, target);
+            if (walker.Node.Position.X >= 0)
+                crossedAt = walker.Node.Position.Z;
+        }
+        Assert.InRange(crossedAt, -3, -1.2f - 0.42f + 0.01f);
+    }
+
     [Fact]
     public void AWalkerGoesStraightThroughAGapWiderThanHe()
     {
