@@ -53,7 +53,7 @@ public sealed partial class WalkingCapsule
         // He keeps to his side, unless his goal has moved so that the other is shorter by more than his own width: going on
         // the long way round would take him about the group, while a smaller gain is not worth turning back for.
         if (_side == 0 || (_side > 0 ? byRight < byLeft - 2 * Radius : byLeft < byRight - 2 * Radius))
-            _side = byLeft <= byRight ? 1 : -1;
+            _side = ShorterSide(byLeft, left, byRight, right);
         return Turned(ahead, _side > 0 ? left : right) * step.Length();
     }
 
@@ -143,6 +143,13 @@ public sealed partial class WalkingCapsule
         }
         return left - right < MathF.Tau;
     }
+
+    /// <summary>
+    /// +1 for the left edge, -1 for the right. Against a body that he touches both edges lie where he stands and the two ways
+    /// measure alike; then the edge that turns him less from his goal is the way round the near side.
+    /// </summary>
+    private static int ShorterSide(float byLeft, float left, float byRight, float right) =>
+        MathF.Abs(byLeft - byRight) > Tolerance ? (byLeft < byRight ? 1 : -1) : (MathF.Abs(left) <= MathF.Abs(right) ? 1 : -1);
 
     /// <summary>The length of the way to the goal by the edge that lies so far off at this bearing.</summary>
     private static float WayRound(Vector3 position, Vector3 goal, Vector3 ahead, float bearing, float reach)

@@ -175,6 +175,18 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(crossedAt, -3, -1.2f - 0.42f + 0.01f);
     }
 
+    // Pressed against a body, both of its edges lie where he stands; the near side is the one that turns him less.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AWalkerAgainstABodyGoesRoundItByTheSideNearerHisTarget(int side)
+    {
+        var walk = Walk(new Vector3(0.42f, 0, 0), new Vector3(-0.7f, 0, 0.25f * side), 2, [Vector3.Zero]);
+        Assert.True(walk.Reached, $"He got no nearer than {walk.Left} m.");
+        Assert.InRange(walk.CrossedAt * side, 0.41f, 1);
+        Assert.InRange(walk.Length, 0, 1.6f);
+    }
+
     [Fact]
     public void AWalkerGoesStraightThroughAGapWiderThanHe()
     {
