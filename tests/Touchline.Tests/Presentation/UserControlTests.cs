@@ -216,6 +216,12 @@ public sealed class UserControlTests
         BallArrives(Them.friends[5], 10, 33);
         Assert.Equal(GameState.Tanc, Game.system.state);
         Game.system.players.ForEach(player => player.Wait(0, null));
+        // The rivals stand off across the pitch, so that the throw comes back to us, wherever the walk to it takes each man.
+        for (int i = 0; i < Them.friends.Count; i++)
+        {
+            if (!Them.friends[i].isGkPlayer)
+                Stand(Them.friends[i], new(-40 + 6 * i, -25));
+        }
         match.Host.StepUntil(() => Game.system.isGameContinue && Us.isBallOwnerOur && Game.ball.isDribbling, 20);
         Assert.False(KicksOnceOnTheBall(match, Game.ball.owner));
         match.Hold(JKey.pass, down: false);
