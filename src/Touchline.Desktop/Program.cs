@@ -1,19 +1,18 @@
 using Touchline;
 using Touchline.Desktop;
 
+// The log comes first, so that whatever stops the game, on any thread and before or after its window opens, is told in one
+// sentence on standard error and in the log, and never left as a stack trace.
+string dataFolder = DesktopHost.UserDataFolder;
+using var log = new LogFile(Path.Combine(dataFolder, LogFile.FileName));
+AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(FatalError.Tell(crash.ExceptionObject, log));
 try
 {
-    using var host = new DesktopHost(new TouchlineGame(), Random.Shared.NextInt64(), DesktopHost.UserDataFolder);
+    using var host = new DesktopHost(new TouchlineGame(), Random.Shared.NextInt64(), dataFolder, log: log);
     host.Run();
     return 0;
 }
-catch (SurroundingsException problem)
+catch (Exception problem)
 {
-    problem.TellPlayer();
-    return 1;
-}
-catch (DamagedTableException problem)
-{
-    new SurroundingsException(problem.Message).TellPlayer();
-    return 1;
+    return FatalError.Tell(problem, log);
 }

@@ -5,14 +5,11 @@ public sealed class TouchlineGame : IGame
 {
     public string FirstScene => SceneNames.Start;
 
-    /// <summary>Throws <see cref="DamagedTableException"/>, after logging it, when a shipped table cannot be played.</summary>
+    /// <summary>Throws <see cref="DamagedAssetException"/> when a shipped table or the configuration cannot be used.</summary>
     public void Prepare()
     {
         if (TableCheck.FindShippedFault() is { } fault)
-        {
-            Log.Info(fault);
-            throw new DamagedTableException(fault);
-        }
+            throw new DamagedAssetException(fault);
         ResetStatics();
         Configuration.Load();
         Figures.ProvideResources();

@@ -1,3 +1,4 @@
+using Touchline;
 using Touchline.Desktop;
 using Touchline.Lab;
 
@@ -31,7 +32,7 @@ catch (UsageException problem)
         Console.Error.WriteLine($"  {verb.Name} {verb.Usage}");
     return 2;
 }
-catch (SurroundingsException problem)
+catch (Exception problem) when (problem is SurroundingsException or DamagedAssetException)
 {
     Console.Error.WriteLine(problem.Message);
     return 1;

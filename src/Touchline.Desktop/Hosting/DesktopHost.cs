@@ -14,13 +14,15 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly EventPump _events;
     private readonly AudioDevice? _speaker;
     private readonly LogFile _log;
+    private readonly bool _ownsLog;
 
-    public DesktopHost(IGame game, long seed, string dataFolder, GlInterceptor? interceptor = null)
+    /// <summary>Opens the window and starts the game. The log is the caller's when given, or else touchline.log.</summary>
+    public DesktopHost(IGame game, long seed, string dataFolder, GlInterceptor? interceptor = null, LogFile? log = null)
     {
+        DataFolder = dataFolder;
+        (_log, _ownsLog) = log is null ? (new LogFile(Path.Combine(dataFolder, LogFile.FileName)), true) : (log, false);
         CodeWarmer.Start(typeof(Engine).Assembly, typeof(DesktopHost).Assembly, game.GetType().Assembly);
         _window = new GameWindow(visible: true, interceptor);
-        DataFolder = dataFolder;
-        _log = new LogFile(Path.Combine(dataFolder, "touchline.log"));
         _events = new EventPump(_window);
         Renderer = new Renderer(_window);
         _speaker = AudioDevice.TryOpen(_mixer);
@@ -60,7 +62,6 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Run()
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => WriteLog($"crash: {crash.ExceptionObject}");
         while (!IsClosed)
             ShowNextPicture();
     }
@@ -106,7 +107,8 @@ public sealed class DesktopHost : IHost, IDisposable
         _speaker?.Dispose();
         Renderer.Dispose();
         _window.Dispose();
-        _log.Dispose();
+        if (_ownsLog)
+            _log.Dispose();
     }
 
     private int AwaitFrames()

@@ -3,6 +3,8 @@ namespace Touchline.Desktop;
 /// <summary>The debug log of this run. Where it cannot be written, the game goes on without it.</summary>
 public sealed class LogFile : IDisposable
 {
+    public const string FileName = "touchline.log";
+
     /// <summary>A fault that comes back in every frame must not fill the disk.</summary>
     private const long MostCharacters = 4_000_000;
 
@@ -11,9 +13,10 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string path)
     {
+        Path = path;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
             var stream = RegularFile.Create(path, FileShare.ReadWrite, bufferSize: 0);
             _writer = new StreamWriter(stream) { AutoFlush = true };
         }
@@ -22,6 +25,8 @@ public sealed class LogFile : IDisposable
             _writer = null;
         }
     }
+
+    public string Path { get; }
 
     public void Write(string line)
     {

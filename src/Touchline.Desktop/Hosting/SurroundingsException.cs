@@ -1,5 +1,3 @@
-using SDL;
-
 namespace Touchline.Desktop;
 
 /// <summary>This machine lacks something that the game cannot do without. The message is one sentence for the player.</summary>
@@ -9,12 +7,4 @@ public sealed class SurroundingsException(string message) : Exception(message)
 
     internal static SurroundingsException NoOpenGl() =>
         new($"{App.Name} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
-
-    internal unsafe void TellPlayer()
-    {
-        Console.Error.WriteLine(Message);
-        // On Windows the game has no console to be read from.
-        if (OperatingSystem.IsWindows())
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Name, Message, null);
-    }
 }

@@ -10,6 +10,9 @@ public static class Log
     /// <summary>Logs a failure that the caller expected and has dealt with, such as a full disk.</summary>
     public static void Error(Exception error) => App.Host.WriteLog("error: " + error);
 
+    /// <summary>Logs such a failure in one line, where its cause is all there is to tell.</summary>
+    public static void Error(string message) => App.Host.WriteLog("error: " + message);
+
     /// <summary>Reports a bug. The desktop logs it and plays on; the headless host fails the run.</summary>
     public static void Fault(Exception error)
     {

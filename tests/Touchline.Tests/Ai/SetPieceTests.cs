@@ -95,6 +95,134 @@ public sealed class SetPieceTests
         Assert.All(wall, player => Assert.Equal(Anim.none, player.staticAnim));
     }
 
+    public static TheoryData<string, EngineMode, float> WallEnds => new()
+    {
+        // A short free kick that nobody touches again: the wall stands for three seconds of play, no longer.
+        { "short, left alone", EngineMode.d3, 3 },
+        { "short, left alone", EngineMode.d2, 3 },
+        // The man it was played to, or the taker himself, touches it again.
+        { "short, taken by a team-mate", EngineMode.d3, 1 },
+        { "short, taken by the taker", EngineMode.d2, 1 },
+        // A long one breaks the wall once it has gone 9 m, at 20 m/s in under half a second.
+        { "long", EngineMode.d3, 0.45f },
+    };
+
+    [Theory, MemberData(nameof(WallEnds))]
+    public void TheWallBreaksUpWhenTheBallHasGoneNineMetresOrBeenTouchedAgainOrPlayHasRunThreeSeconds(
+        string kick, EngineMode view, float breaksAt)
+    {
+        using var drill = new Drill(view: view);
+        var (taker, wall) = StandByTheWall(drill);
+        var mate = drill.Midfielder;
+        bool isLong = kick == "long";
+        KickFreeKick(drill, drill.Ball.position2d + drill.Defence.vector.left * (isLong ? 30 : 4), isLong ? 20 : 4);
+        float kickedAt = Clock.Now;
+
+        drill.Until(() => Clock.Now > kickedAt + breaksAt - 0.2f, 5);
+        Assert.All(wall, player => Assert.Equal(SysDutys.makeBaraj, player.tactic.sysDuty));
+        if (kick.Contains("taken", StringComparison.Ordinal))
+        {
+            var toucher = kick.EndsWith("taker", StringComparison.Ordinal) ? taker : mate;
+            Stand(drill.GiveBall(toucher, drill.Ball.position2d), drill.Ball.position2d);
+        }
+        drill.Until(() => Clock.Now > kickedAt + breaksAt + 0.1f, 5);
+
+        Assert.All(wall, player =>
+        {
+            Assert.Equal(SysDutys.none, player.tactic.sysDuty);
+            Assert.Equal(Anim.none, player.staticAnim);
+        });
+    }
+
+    [Theory]
+    [InlineData(EngineMode.d3)]
+    [InlineData(EngineMode.d2)]
+    public void AWallPlayerChoosesHisPoseOnceAndHoldsItUntilTheKick(EngineMode view)
+    {
+        using var drill = new Drill(view: view);
+        var (_, wall) = StandByTheWall(drill);
+        var poses = wall.ConvertAll(player => player.staticAnim);
+
+        drill.Until(() => Clock.Now > drill.System.lastEvent.realTime + 8, 9);
+
+        Assert.Equal(GameState.Freekick, drill.System.state);
+        Assert.All(wall, player => Assert.Equal(SysDutys.makeBaraj, player.tactic.sysDuty));
+        Assert.Equal(poses, wall.ConvertAll(player => player.staticAnim));
+        Assert.Equal(poses, wall.ConvertAll(player => player.lastAnim));
+    }
+
+    [Theory]
+    [InlineData(EngineMode.d3)]
+    [InlineData(EngineMode.d2)]
+    public void AWallPlayerJumpsAtAFreeKickThatComesAtHisHead(EngineMode view)
+    {
+        using var drill = new Drill(view: view);
+        var (_, wall) = StandByTheWall(drill);
+        var jumper = wall[^1];
+        var beyond = drill.Ball.position2d + (jumper.position2d - drill.Ball.position2d) * 2;
+        KickFreeKick(drill, beyond, 18, 20);
+
+        var jump = view == EngineMode.d3 ? Anim.ziplama : Anim.d2_ziplama;
+        bool hasJumped = false;
+        for (int tick = 0; tick < Clock.FramesPerSecond && !hasJumped; tick++)
+        {
+            drill.Host.Step();
+            hasJumped = jumper.lastAnim == jump;
+        }
+
+        Assert.True(hasJumped);
+    }
+
+    [Fact]
+    public void AWallPlayerWhosePlaceABodyOverlapsBracesBesideItNotInIt()
+    {
+        using var drill = new Drill();
+        drill.Foul(drill.At(20));
+        drill.Host.Step();
+        var player = drill.Defence.friends.Find(player => player.tactic.sysDuty == SysDutys.makeBaraj)!;
+        var (place, across) = (player.tactic.dutyPoint, drill.Defence.vector.left);
+        var mate = drill.Defence.friends.Find(mate => mate.tactic.sysDuty == SysDutys.none && !mate.isGkPlayer)!;
+        var passer = Stand(mate, place + across * 0.3f);
+        Place(player, place - across * 0.2f);
+
+        drill.Until(() => IsWallPose(player.lastAnim), 1);
+
+        Assert.InRange(player.Distance(passer), 0.419f, 0.6f);
+    }
+
+    /// <summary>
+    /// A free kick 20 m out, for which the wall has braced. Nobody else moves of his own accord: the taker holds the ball on
+    /// the spot until the test kicks it.
+    /// </summary>
+    private static (BasePlayer Taker, List<BasePlayer> Wall) StandByTheWall(Drill drill)
+    {
+        drill.Foul(drill.At(20));
+        var taker = Stand(drill.Ball.owner, drill.Ball.position2d + drill.Attack.vector.back * 0.5f);
+        drill.Ball.UpdatePosition(Geom.V2ToV3(drill.System.lastEvent.usePoint, drill.Ball.minHeight));
+        drill.Host.Step();
+        var wall = drill.Defence.friends.FindAll(player => player.tactic.sysDuty == SysDutys.makeBaraj);
+        Assert.Equal(3, wall.Count);
+        drill.Until(() => wall.TrueForAll(player => IsWallPose(player.lastAnim)), 8);
+        foreach (var player in drill.System.players.Where(player => !wall.Contains(player)))
+            Stand(player, player.position2d);
+        return (taker, wall);
+    }
+
+    /// <summary>Plays resume with a kick from the restart point, as the taker's would.</summary>
+    private static void KickFreeKick(Drill drill, Vector2 target, float speed, float angle = 0)
+    {
+        drill.System.DoBallFree();
+        drill.Ball.owner.ballControl.isShotOk = true;
+        var shot = drill.Ball.shotInf;
+        (shot.shotOwner, shot.lastTouch, shot.targetPlayer) = (drill.Ball.owner, drill.Ball.owner, null);
+        shot.shotType = shot.lastShotType = ShotType.normalPass;
+        drill.System.GameContinue();
+        drill.Ball.Shot(speed, angle, target, false);
+    }
+
+    private static bool IsWallPose(Anim anim) =>
+        anim is Anim.poz_baraj_1 or Anim.poz_baraj_2 or Anim.d2_poz_baraj_1 or Anim.d2_poz_baraj_2;
+
     [Fact]
     public void AFreeKickWhoseTakerNeverComesIsSetRollingAfterTenSeconds()
     {

@@ -23,6 +23,47 @@ public sealed class SavesTests : BoardFixture
     }
 
     [Fact]
+    public void ADraftSNameTakenByAFolderOrAPipeFailsTheSaveInOneLineAndAStaleDraftIsReplaced()
+    {
+        StartLeague(Org.turkishL);
+        FMGameData.Load();
+        (string File, Action Save)[] saves =
+        [
+            (Settings.FileName, Settings.Save),
+            (GameData.FileOf(League.orgId), GameData.Save),
+            (FMGameData.FileName, FMGameData.Save),
+            (Tactics.FileOf(User.team.id), Tactics.Save),
+        ];
+        (string Kind, Action<string> Make, Action<string> Remove)[] obstacles =
+        [
+            ("a folder", path => Directory.CreateDirectory(path), path => Directory.Delete(path)),
+            ("not a regular file", NamedPipe.Make, File.Delete),
+        ];
+        foreach (var (file, save) in saves)
+        {
+            save();
+            byte[] saved = File.ReadAllBytes(PathOf(file));
+            string draft = PathOf(file + AtomicFile.DraftSuffix);
+            foreach (var (kind, make, remove) in obstacles)
+            {
+                make(draft);
+                Host.LogLines.Clear();
+                NamedPipe.RunWithoutWriter(draft, () => Assert.False(DataFile.TrySave(save)));
+
+                Assert.StartsWith($"error: {draft} is {kind}, so nothing", Assert.Single(Host.LogLines));
+                Assert.Equal(saved, File.ReadAllBytes(PathOf(file)));
+                Assert.True(Path.Exists(draft));
+                remove(draft);
+            }
+
+            // What a save that was cut short leaves behind goes, as it always did.
+            File.WriteAllText(draft, "stale");
+            Assert.True(DataFile.TrySave(save));
+            Assert.False(Path.Exists(draft));
+        }
+    }
+
+    [Fact]
     public void WithoutTheCLibrarySavesAreOpenedTheOrdinaryWayAndStillRead()
     {
         Settings.current.gameTime = 7;
@@ -174,6 +215,62 @@ public sealed class SavesTests : BoardFixture
         GameData.Delete("game_1");
         Assert.True(GameData.SaveUnwritten());
         Assert.Null(GameData.Read("game_1"));
+    }
+
+    [UndeletableFact]
+    public void ALeagueStartedAgainWaitsWithTheRemovalOfItsOldTournamentUntilBothLand()
+    {
+        int league = DataManager.CreateOrg(Org.turkishL)!.id;
+        var (own, sequel) = (GameData.FileOf(league), GameData.SequelFileOf(league));
+        (bool Removable, bool Writable)[] cases = [(false, true), (false, false), (true, true)];
+        foreach (var (removable, writable) in cases)
+        {
+            // An earlier run of the league, three weeks in, and the tournament that it led into.
+            StartLeague(Org.turkishL, weeksPlayed: 3);
+            GameData.Save();
+            StartLeague(Org.spanishL);
+            League.parentOrg = DataManager.CreateOrg(league);
+            GameData.Save();
+            StartLeague(Org.turkishL);
+            int week = League.group.week;
+
+            var mark = removable ? null : new Undeletable(PathOf(sequel));
+            try
+            {
+                var obstacle = writable ? null : Directory.CreateDirectory(PathOf(own + AtomicFile.DraftSuffix));
+                // Started, and saved again a week later, as the screens do: each save fails or lands as the other.
+                Expect(GameData.SaveAfresh);
+                League.PlayGroupsWeekMatches(Phase.none, week, false, true);
+                League.IncGroupsWeek(Phase.none);
+                week = League.group.week;
+                Expect(GameData.Save);
+
+                // Whatever waits is read in place of both files: the new league, and no tournament.
+                Assert.Equal(week, GameData.Read(own)!.week);
+                Assert.Null(GameData.Read(sequel));
+                Assert.Equal(removable && writable, GameData.SaveUnwritten());
+                mark?.Dispose();
+                Assert.Equal(writable, GameData.SaveUnwritten());
+                Assert.False(File.Exists(PathOf(sequel)));
+                obstacle?.Delete();
+            }
+            finally
+            {
+                mark?.Dispose();
+            }
+
+            Assert.True(GameData.SaveUnwritten());
+            Assert.Equal(week, DataFile.LoadClass<GameData>(own)!.week);
+            Assert.False(File.Exists(PathOf(sequel)));
+
+            void Expect(Action save)
+            {
+                if (removable && writable)
+                    save();
+                else
+                    Assert.ThrowsAny<SystemException>(save);
+            }
+        }
     }
 
     [Fact]

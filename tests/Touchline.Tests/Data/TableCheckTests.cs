@@ -33,6 +33,10 @@ public sealed class TableCheckTests
     [InlineData("id as text", "players", "has a broken row 3: its \"takim1_id\" is not a whole number")]
     [InlineData("half a number", "players", "has a broken row 1: its \"hiz\" is not a whole number")]
     [InlineData("switch as number", "tactics", "has a broken row 1: its \"useLongTanc\" is not true or false")]
+    [InlineData("second copy", "organizations", "gives rows 1 and 2 the same id 1")]
+    [InlineData("second copy", "teams", "gives rows 1 and 2 the same id 7")]
+    [InlineData("second copy", "players", "gives rows 1 and 13 the same id 1")]
+    [InlineData("second copy", "tactics", "gives rows 1 and 2 the same team id 7")]
     [InlineData("missing", "tactics", "is missing")]
     [InlineData("pipe", "teams", "is not a file")]
     [InlineData("folder", "players", "is not a file")]
@@ -133,6 +137,12 @@ public sealed class TableCheckTests
                 case "half a number":
                     _players[0]!["hiz"] = 70.5;
                     break;
+                case "second copy":
+                    var rows = Rows(file);
+                    var copy = rows[0]!.DeepClone();
+                    copy["ad"] = "Another Name";
+                    rows.Add(copy);
+                    break;
                 case "switch as number":
                     lineUp["useLongTanc"] = 1;
                     break;
@@ -187,6 +197,14 @@ public sealed class TableCheckTests
                     throw new ArgumentException("No such damage: " + damage);
             }
         }
+
+        private JsonArray Rows(string table) => table switch
+        {
+            "organizations" => _organisations,
+            "teams" => _teams,
+            "players" => _players,
+            _ => _tactics,
+        };
 
         private void Write(string table, string text) => _spoilt[table] = path => File.WriteAllText(path, text);
 

@@ -95,13 +95,14 @@ public sealed class RealWindowTests
     public void WithoutADisplayOrOpenGlTheGameSaysSoInOneSentence()
     {
         using var screen = new VirtualScreen("-extension", "GLX");
+        string log = Path.Combine(screen.DataFolder, "touchline.log");
 
-        Assert.Equal(
-            (1, "", "Touchline needs a display, and none could be opened."),
-            VirtualScreen.Finish(screen.Launch(GameProgram, [], withDisplay: false)));
-        Assert.Equal(
-            (1, "", "Touchline needs OpenGL 3.3, which this machine's graphics driver does not offer."),
-            VirtualScreen.Finish(screen.Launch(GameProgram, [])));
+        const string NoDisplay = "Touchline needs a display, and none could be opened.";
+        Assert.Equal((1, "", NoDisplay), VirtualScreen.Finish(screen.Launch(GameProgram, [], withDisplay: false)));
+        Assert.Contains(NoDisplay, File.ReadAllText(log));
+        const string NoOpenGl = "Touchline needs OpenGL 3.3, which this machine's graphics driver does not offer.";
+        Assert.Equal((1, "", NoOpenGl), VirtualScreen.Finish(screen.Launch(GameProgram, [])));
+        Assert.Contains(NoOpenGl, File.ReadAllText(log));
     }
 
     [WindowFact]
@@ -117,6 +118,7 @@ public sealed class RealWindowTests
             ("tactics", Damaged(rows => [.. rows.Select(Copy).Where(row => row!["team_id"]!.GetValue<int>() != 2)]),
                 "has no line-up for team 2 (FC Montcerdà)"),
             ("teams", (path, _) => NamedPipe.Make(path), "is not a file"),
+            ("teams", Damaged(rows => [.. rows.Select(Copy), Renamed(rows[0])]), "gives rows 1 and 275 the same id 1"),
             ("teams", (path, _) =>
             {
                 // Sparse, so that it costs no disk.
@@ -128,10 +130,7 @@ public sealed class RealWindowTests
         foreach (var (file, spoil, what) in cases)
         {
             using var copy = new TemporaryFolder();
-            string table = MirrorGame(copy.Path, Path.Combine("assets", "datas", file + ".json"));
-            string text = File.ReadAllText(table);
-            File.Delete(table);
-            spoil(table, text);
+            string table = Spoil(copy.Path, Path.Combine("assets", "datas", file + ".json"), spoil);
 
             string sentence = $"Touchline cannot start, because {table} {what}.";
             Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
@@ -139,6 +138,51 @@ public sealed class RealWindowTests
             Assert.Contains(sentence, log);
             Assert.DoesNotContain("Oyun verileri", log);
         }
+    }
+
+    [WindowFact]
+    public void ADamagedConfigurationIsNamedInOneSentenceAndAPipeThereDoesNotHoldUpTheStart()
+    {
+        (Action<string> Spoil, string What)[] cases =
+        [
+            (path => File.WriteAllText(path, """{"serverAddress": 5}"""), "gives \"serverAddress\" something other than a text"),
+            (NamedPipe.Make, "is not a file"),
+        ];
+        using var screen = new VirtualScreen();
+        string log = Path.Combine(screen.DataFolder, "touchline.log");
+        foreach (var (spoil, what) in cases)
+        {
+            using var copy = new TemporaryFolder();
+            string config = Spoil(copy.Path, Path.Combine("assets", "config.json"), (path, _) => spoil(path));
+
+            string sentence = $"Touchline cannot start, because {config} {what}.";
+            Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
+            Assert.Contains(sentence, File.ReadAllText(log));
+        }
+    }
+
+    [WindowFact]
+    public void AnErrorAtTheStartEndsInOneSentenceAndALogLine()
+    {
+        using var screen = new VirtualScreen();
+        using var copy = new TemporaryFolder();
+        string log = Path.Combine(screen.DataFolder, "touchline.log");
+        Spoil(copy.Path, Path.Combine("fonts", "OpenSans-Regular.ttf"), (_, _) => { });
+
+        string sentence = $"Touchline has stopped because of an error, which {log} describes.";
+        Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
+        Assert.Contains(sentence, File.ReadAllText(log));
+        Assert.Contains("fault: System.IO.FileNotFoundException", File.ReadAllText(log));
+    }
+
+    /// <summary>A copy of the game in which one file is replaced by what the spoiler makes of its text, at its path.</summary>
+    private static string Spoil(string copy, string changed, Action<string, string> spoil)
+    {
+        string file = MirrorGame(copy, changed);
+        string text = File.ReadAllText(file);
+        File.Delete(file);
+        spoil(file, text);
+        return file;
     }
 
     /// <summary>
@@ -164,6 +208,13 @@ public sealed class RealWindowTests
         path, damage(JsonNode.Parse(table)!.AsArray()).ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
 
     private static JsonNode? Copy(JsonNode? row) => row?.DeepClone();
+
+    private static JsonNode Renamed(JsonNode? row)
+    {
+        var copy = row!.DeepClone();
+        copy["ad"] = "Another Name";
+        return copy;
+    }
 
     /// <summary>Asks a run without a window where the buttons are, so that the layout is free to change.</summary>
     private static (Vector2 Settings, Vector2 Longer, Vector2 Next) FindSettingsButtons()

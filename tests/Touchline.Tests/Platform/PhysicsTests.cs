@@ -110,8 +110,9 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(Vector3.UnitX, stander.Node.Position);
     }
 
-    // He runs askew at the gap between two who stand close together, so that sliding round one leads into the other. A gap a
-    // little narrower than he is he squeezes through, pressing into them by a few centimetres; round a narrower one he goes.
+    // He runs askew at the gap between two who stand close together, so that sliding round one leads into the other. Every gap
+    // here is narrower than he is, from a little to nearly closed: he neither squeezes through nor presses into them, but goes
+    // round the pair and on to his target.
     [Theory]
     [InlineData(0.42f, -0.3f)]
     [InlineData(0.3f, -0.3f)]

@@ -107,6 +107,29 @@ public sealed class BroadcastTests
         Assert.False(Banner.control.Visible);
     }
 
+    [Fact]
+    public void NothingOnShowIsPaintedOverTheNoticeOfAFreeze()
+    {
+        using var match = new UserMatch();
+        Stop(match, GameState.Corner);
+        match.Host.StepUntil(() => Banner.control.Opacity == 1);
+        match.Driver.Press(Key.Enter);
+        // The goal's flourish and the replay mark lie above the banner too.
+        Banner.StartGoalAnim();
+        Banner.ReplayAnim(true);
+        match.Host.Step();
+
+        var notice = match.Driver.Find("pause notice");
+        Assert.True(notice.IsShown);
+        var above = InPaintOrder(Stage.game).SkipWhile(control => control != notice).Skip(1)
+            .Where(control => control.IsShown && Overlap(control.ScreenRect, notice.ScreenRect));
+        Assert.Empty(above.Select(control => control.Name));
+
+        static IEnumerable<Control> InPaintOrder(Control control) =>
+            control.Children.OfType<Control>().SelectMany(child => InPaintOrder(child).Prepend(child));
+        static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+    }
+
     /// <summary>Stops open play for <paramref name="state"/>, in the rival's half, as the referee would.</summary>
     private static void Stop(UserMatch match, GameState state)
     {

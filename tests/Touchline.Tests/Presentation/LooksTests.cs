@@ -90,6 +90,23 @@ public sealed class LooksTests : IDisposable
         Assert.Equal(2, clips.Starts);
     }
 
+    [Fact]
+    public void ACountrysKitsCarryNoSponsorWhileAClubsKeepIt()
+    {
+        // Where a plain, trimmed, banded or sleeved shirt has the sponsor, between the badges and the creases.
+        const int Left = 87, Top = 159, Width = 82, Height = 20;
+        static bool IsBare(Texture kit) => Enumerable.Range(0, Width * Height)
+            .Select(i => kit.Pixels[Left + i % Width, Top + i / Width]).Distinct().Count() == 1;
+        static IEnumerable<Texture> PlainChested(TeamType type) => DataManager.CreateTeams(type)
+            .SelectMany(team => new (string Name, Texture? Picture)[]
+                { (team.forma1, team.uniform1Texture), (team.forma2, team.uniform2Texture), ("#", team.plainKitTexture) })
+            .Where(kit => kit.Name.StartsWith('#') || kit.Name.Split('_')[0] is "trim" or "band" or "sleeves")
+            .Select(kit => kit.Picture!).Distinct();
+
+        Assert.All(PlainChested(TeamType.national), kit => Assert.True(IsBare(kit), kit.Name));
+        Assert.All(PlainChested(TeamType.club), kit => Assert.False(IsBare(kit), kit.Name));
+    }
+
     private static Player WithHead(int head, SkinColor skin)
     {
         var player = new Player();

@@ -221,6 +221,53 @@ public sealed class UserControlTests
         match.Hold(JKey.pass, down: false);
     }
 
+    [Theory, InlineData(EngineMode.d3), InlineData(EngineMode.d2)]
+    public void AKeyPressedUnderOneHeldOverCountsAtOnce(EngineMode view)
+    {
+        using var match = new UserMatch(view);
+
+        // D, which both tackles and shoots, held from the rival's ball: A, the other shot key, and S each kick under it.
+        foreach (var (key, kick) in new[] { (JKey.shot, ShotType.goalShot), (JKey.pass, ShotType.normalPass) })
+        {
+            var striker = WonWithTheTackleKeyDown(match);
+            Stand(Us.friends[5], new(36, 6));
+            Assert.False(KicksBefore(match, Clock.Now + 0.5f, since: Clock.Now));
+            var launch = match.Kick(key, 18);
+            Assert.Equal((kick, striker), (launch.shotType, launch.shotOwner));
+            match.Hold(JKey.dash, down: false);
+        }
+
+        // Let go and pressed again, the key held over kicks as any other.
+        WonWithTheTackleKeyDown(match);
+        match.Hold(JKey.dash, down: false);
+        Assert.Equal(ShotType.goalShot, match.Kick(JKey.dash, 6).shotType);
+
+        // Pressed while the taker walks to a corner, it starts nothing; A, pressed under it once he stands at the ball, does.
+        // The bar has been filling since D went down, so the corner goes long.
+        match.ClearPitch();
+        BallArrives(Them.friends[2], 56, 20);
+        Game.system.players.ForEach(player => player.Wait(0, null));
+        match.Host.StepUntil(() => Us.isBallOwnerOur && Game.system.state == GameState.Corner, 5);
+        match.Hold(JKey.dash);
+        match.Host.StepUntil(() => Game.ball.owner.cmd.waitingUserKey, 20);
+        match.Host.StepSeconds(1);
+        Assert.Equal(GameState.Corner, Game.system.state);
+        float pressedAt = Clock.Now;
+        var corner = match.Kick(JKey.shot, 15);
+        Assert.InRange(Clock.Now - pressedAt, 0, 1.5f);
+        Assert.True(corner.longShot);
+        match.Hold(JKey.dash, down: false);
+    }
+
+    /// <summary>Has the rival on the ball while the user holds D, then gives the ball to our forward 25 m from goal.</summary>
+    private static BasePlayer WonWithTheTackleKeyDown(UserMatch match)
+    {
+        match.OnTheBall(Them, 20, 0);
+        match.Hold(JKey.dash);
+        match.Host.StepSeconds(0.3f);
+        return match.OnTheBall(Us, 30, 0);
+    }
+
     [Theory, MemberData(nameof(Ways))]
     public void APenaltyWaitsForAnEmptyBoxAndAPressMadeAfterThat(EngineMode view, DeviceKind device)
     {

@@ -149,6 +149,24 @@ public sealed class FrontScreenTests : IDisposable
         File.Delete(_host.DataFolder);
     }
 
+    [Fact]
+    public void SettingsThatCannotBeSavedAreToldHeldAndSavedOnceTheWayIsClear()
+    {
+        var obstacle = Directory.CreateDirectory(SavePath(Settings.FileName + AtomicFile.DraftSuffix));
+        Click("btn_settings");
+        _driver.Click("length next");
+        Click("btn_next");
+        Assert.EndsWith("settings.new is a folder, so nothing can be written there until it is moved.", _driver.TextOf("dialog/msg"));
+        Click("btn close");
+
+        obstacle.Delete();
+        Click("btn_settings");
+        Assert.Equal("4'", _driver.TextOf("length value"));
+        Click("btn_next");
+        Assert.False(_driver.Sees("dialog"));
+        Assert.Equal(4, DataFile.LoadClass<Settings>(Settings.FileName)!.gameTime);
+    }
+
     private static List<string> Texts(string path) => [.. Driver.Shown(path).Select(control => control.Text)];
 
     private string SavePath(string file) => Path.Combine(_host.DataFolder, file);

@@ -52,4 +52,53 @@ public sealed class ComputerMatchTests
             }
         }
     }
+
+    public static TheoryData<string, float, double> HeldUpCases => new()
+    {
+        { "running", 5, 2 },
+        { "strolling", 0.8f, 0 },
+        { "falling", 5, 0 },
+        { "paused", 5, 0 },
+    };
+
+    // He is put back on his spot after every frame, as a body in his way would hold him.
+    [Theory, MemberData(nameof(HeldUpCases))]
+    public void APlayerToldToRunWhoGetsNowhereIsHeldUpUnlessHeIsOffHisFeetOrPlayIsFrozen(string what, float speed, double held)
+    {
+        using var drill = new Drill().ClearPitch();
+        foreach (var keeper in (BasePlayer[])[drill.Keeper, drill.Attack.goalkeeper])
+            StagedMatch.Stand(keeper, keeper.position2d);
+        var spot = drill.At(30, 10);
+        var runner = StagedMatch.Stand(drill.Striker, spot);
+        runner.UpdateTargets(spot + drill.Attack.vector.front * 20, speed, speed);
+        if (what == "falling")
+            runner.BeginStaticAnim(AnimMode.loop, Anim.dusme, false, false, 1, 0);
+        if (what == "paused")
+            Game.Pause();
+        var watcher = new MatchWatcher();
+        for (int frame = 0; frame < 2 * Clock.FramesPerSecond + 1; frame++)
+        {
+            drill.Host.Step();
+            runner.position2d = spot;
+            watcher.Observe();
+        }
+
+        Assert.Equal(held, watcher.Report(0).LongestHeldUp, 0.05);
+    }
+
+    [Fact]
+    public void TheClosestBodiesAreThoseOnTheirFeet()
+    {
+        using var drill = new Drill().ClearPitch();
+        var spot = drill.At(30, 10);
+        StagedMatch.Stand(drill.Striker, spot);
+        StagedMatch.Stand(drill.Midfielder, spot + new Vector2(0, 0.5f));
+        var fallen = StagedMatch.Stand(drill.Defender, spot + new Vector2(0, -0.3f));
+        fallen.BeginStaticAnim(AnimMode.loop, Anim.dusme, false, false, 1, 0);
+        var watcher = new MatchWatcher();
+        drill.Host.Step();
+        watcher.Observe();
+
+        Assert.Equal(0.5, watcher.Report(0).ClosestBodies!.Value, 0.01);
+    }
 }

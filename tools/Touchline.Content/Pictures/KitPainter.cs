@@ -13,19 +13,24 @@ internal static class KitPainter
 
     private static readonly string[] Sponsors = ["Fizzolo", "Zephane", "Treddax", "Ombrix", "Quillora", "Brewluna"];
 
+    /// <summary>A country's shirt carries no sponsor, so the nations' kits are painted apart, in a folder of their own.</summary>
     public static void Write(AssetFolder assets)
     {
-        var kits = TeamMaker.Make().SelectMany(team => new[] { team.Home, team.Away });
-        foreach (var kit in kits.Where(kit => kit.Pattern != KitPattern.Plain).Distinct())
-            assets.PaintSquare("uniforms/" + kit.Text, Pixels, 100, canvas => Paint(canvas, kit));
-
         // To be tinted by the game. The shorts stay dark in any tint, so that it does not look like a one-piece suit.
         Dye white = new("white", SKColors.White, ColourFamily.White), grey = white with { Colour = 0xFF6A6A6A };
         var plain = new Kit(KitPattern.Plain, white, grey, white with { Colour = 0xFF282828 });
-        assets.PaintSquare("uniforms/duz_1", Pixels, 100, canvas => Paint(canvas, plain));
+
+        foreach (var side in TeamMaker.Make().GroupBy(team => team.Kind))
+        {
+            var (folder, sponsored) = side.Key == TeamKind.Club ? ("uniforms/", true) : ("uniforms/nations/", false);
+            var kits = side.SelectMany(team => new[] { team.Home, team.Away });
+            foreach (var kit in kits.Where(kit => kit.Pattern != KitPattern.Plain).Distinct())
+                assets.PaintSquare(folder + kit.Text, Pixels, 100, canvas => Paint(canvas, kit, sponsored));
+            assets.PaintSquare(folder + "duz_1", Pixels, 100, canvas => Paint(canvas, plain, sponsored));
+        }
     }
 
-    private static void Paint(SKCanvas canvas, Kit kit)
+    private static void Paint(SKCanvas canvas, Kit kit, bool sponsored)
     {
         var (shirt, accent) = (kit.Shirt.Colour, kit.Accent.Colour);
         var (sleeves, cuffs) = kit.Pattern == KitPattern.Sleeves ? (accent, shirt) : (shirt, accent);
@@ -34,7 +39,7 @@ internal static class KitPainter
             canvas.Fill(part, accent);
 
         canvas.Fill(Shape.Box(0, 0, 100, 2.5f), accent);
-        PaintBadges(canvas, kit);
+        PaintBadges(canvas, kit, sponsored);
         canvas.Fill(Shape.Box(0, Hem, 100, 30), sleeves);
         canvas.Fill(Shape.Box(0, Cuff - 2, 100, 22), cuffs);
         canvas.Fill(Shape.Box(0, Cuff, 100, 20), kit.Shorts.Colour);
@@ -45,8 +50,10 @@ internal static class KitPainter
         PaintFolds(canvas);
     }
 
-    /// <summary>A shield over the heart, the maker's mark across from it, and a sponsor where the pattern leaves room.</summary>
-    private static void PaintBadges(SKCanvas canvas, Kit kit)
+    /// <summary>
+    /// A shield over the heart, the maker's mark across from it, and on a club's shirt a sponsor where the pattern leaves room.
+    /// </summary>
+    private static void PaintBadges(SKCanvas canvas, Kit kit, bool sponsored)
     {
         var (shirt, accent) = (kit.Shirt.Colour, kit.Accent.Colour);
         var shield = Shape.Symmetric("M0 -3.4L2 -2.8V0.6Q2 2.6 0 3.8Z");
@@ -54,7 +61,9 @@ internal static class KitPainter
         canvas.Fill(Shape.Star(Chest + 6.5f, 20.8f, 1.5f), shirt);
         var maker = Shape.Disc(0, -0.7f, 0.8f).Plus(Shape.Box(-1.5f, 0.7f, 3, 0.7f));
         canvas.FillEdged(maker.Placed(Chest - 6.5f, 21), accent, shirt, 0.3f);
-        if (kit.Pattern is KitPattern.Halves or KitPattern.Sash or KitPattern.Chevron or KitPattern.Checks or KitPattern.Hoops)
+        bool hasRoom = kit.Pattern is not (KitPattern.Halves or KitPattern.Sash or KitPattern.Chevron or KitPattern.Checks
+            or KitPattern.Hoops);
+        if (!sponsored || !hasRoom)
             return;
         var sponsor = Lettering.Line(Sponsors[kit.Text.Sum(letter => letter) % Sponsors.Length], Chest, 33, 5.4f, 19);
         var (ink, ground) = kit.Pattern == KitPattern.Band ? (shirt, accent) : (accent, shirt);

@@ -57,6 +57,24 @@ public sealed record MatchReport
     /// <summary>As <see cref="LongestStill"/>, but a keeper's holding the ball in his hands breaks the spell.</summary>
     public double LongestStillOutOfHands { get; init; }
 
+    /// <summary>
+    /// The most seconds in which one player was told to run, faster than a walk, and stayed within 1.5 m of one spot. Poses,
+    /// tackles, jumps and the wall are left out, and so is play that stands still for a replay or a pause.
+    /// </summary>
+    public double LongestHeldUp { get; init; }
+
+    /// <summary>The frame in which that spell began, and the id of its player.</summary>
+    public int[] LongestHeldUpAt { get; init; } = [0, 0];
+
+    /// <summary>The most seconds for which a player kept the wall's duty or one of its clips once play had resumed.</summary>
+    public double LongestWallInPlay { get; init; }
+
+    /// <summary>The least distance in metres between the centres of two players on their feet, outside frozen play.</summary>
+    public double? ClosestBodies { get; init; }
+
+    /// <summary>The frame in which they came that close, and the ids of the two.</summary>
+    public int[] ClosestBodiesAt { get; init; } = [0, 0, 0];
+
     /// <summary>From the first line-up to the full-time screen, like the two figures below.</summary>
     public int Frames { get; init; }
 

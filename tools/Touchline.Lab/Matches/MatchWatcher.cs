@@ -19,6 +19,9 @@ public sealed class MatchWatcher
     private readonly StillSpell _still = new();
     private readonly StillSpell _stillOutOfHands = new();
     private readonly RestartWatch _restarts = new();
+    private readonly HeldUpWatch _heldUp = new();
+    private readonly WallInPlayWatch _wallInPlay = new();
+    private readonly BodyGap _bodyGap = new();
 
     public int Frames { get; private set; }
 
@@ -44,6 +47,9 @@ public sealed class MatchWatcher
         var spot = _system.ball.position2d;
         _still.Observe(spot, isOpenPlay);
         _stillOutOfHands.Observe(spot, isOpenPlay && !_system.ball.isHandHold);
+        _heldUp.Observe(_system, Frames);
+        _wallInPlay.Observe(_system);
+        _bodyGap.Observe(_system, Frames);
     }
 
     public MatchReport Report(long seed)
@@ -71,6 +77,11 @@ public sealed class MatchWatcher
             LongestStall = Math.Round((double)_longestStall / Clock.FramesPerSecond, 2),
             LongestStill = _still.LongestSeconds,
             LongestStillOutOfHands = _stillOutOfHands.LongestSeconds,
+            LongestHeldUp = _heldUp.LongestSeconds,
+            LongestHeldUpAt = _heldUp.LongestAt,
+            LongestWallInPlay = _wallInPlay.LongestSeconds,
+            ClosestBodies = _bodyGap.ClosestMetres,
+            ClosestBodiesAt = _bodyGap.ClosestAt,
             Frames = Frames,
             Hash = _hash.ToString("x16", CultureInfo.InvariantCulture),
         };

@@ -50,7 +50,7 @@ public static class Mannequins
 
     private static void Dress(Node figure, Material[] body, int head, int skin)
     {
-        body[BodyMesh.Kit].Texture = Resources.RequireTexture("uniforms/band_red_white_red");
+        body[BodyMesh.Kit].Texture = Resources.RequireTexture("uniforms/nations/band_red_white_red");
         body[BodyMesh.Skin].Colour = body[BodyMesh.Hands].Colour = Skins[skin];
         body[BodyMesh.Boots].Colour = PlayerMats.ayakSari;
         var materials = Resources.Load<Template>($"heads/h{head}")!.SpawnNode(figure).Get<MeshRenderer>().Materials;

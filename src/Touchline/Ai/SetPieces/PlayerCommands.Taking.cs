@@ -19,9 +19,10 @@ public sealed partial class PlayerCommands
     private Vector2 _shotTarget;
 
     /// <summary>
-    /// The user's kick key in the last tick. Only a key that goes down while the taker stands ready is his order.
+    /// The user's kick keys in the last tick. Only a key that goes down while the taker stands ready is his order, even under
+    /// another that was down already.
     /// </summary>
-    private JKey _lastUserKey;
+    private Keycaps _lastUserKeys;
 
     /// <summary>When he began the kick of his restart.</summary>
     private float _restartKickTime = float.NaN;
@@ -99,9 +100,9 @@ public sealed partial class PlayerCommands
         bool ready = IsReadyForUserKick();
         if (team.isUserControlActive())
         {
-            var key = UIController.current.activeKey;
-            _isUserShoting = ready && key != JKey.none && key != _lastUserKey;
-            (_shotKey, _lastUserKey) = (key, key);
+            var (key, keys) = (UIController.current.activeKey, UIController.current.CountedKeys);
+            _isUserShoting = ready && key != JKey.none && (keys & ~_lastUserKeys) != Keycaps.none;
+            (_shotKey, _lastUserKeys) = (key, keys);
         }
 
         if ((_isUserShoting && ready) || Clock.Now > lastEvent.realTime + UserKickDeadline)
@@ -140,7 +141,7 @@ public sealed partial class PlayerCommands
         own.Pose(AnimMode.loop, Anim.poz_dik_2, Anim.d2_poz_dik_2);
         RefreshPositionData();
         if (team.isUserControlActive())
-            (waitingUserKey, _lastUserKey) = (true, UIController.current.activeKey);
+            (waitingUserKey, _lastUserKeys) = (true, UIController.current.CountedKeys);
         else
             own.Wait(pd.areaLevel <= 3 ? PauseNearGoal : PauseElsewhere, DoStartRun);
 

@@ -32,7 +32,7 @@ public sealed class GameData : ISavedRecord
     /// The competitions whose last save failed, by file name, as they were to be written. Each stands in for its file
     /// until it has been written, so that nothing reads the older file over it, and nothing else is written in its place.
     /// </summary>
-    private static readonly Dictionary<string, byte[]> _unwritten = [];
+    private static readonly Dictionary<string, Unwritten> _unwritten = [];
 
     private string FileName => parentOrg_id > 0 ? SequelFileOf(parentOrg_id) : FileOf(org_id);
 
@@ -48,31 +48,49 @@ public sealed class GameData : ISavedRecord
     /// </summary>
     public static GameData? Read(string fileName)
     {
-        var data = _unwritten.TryGetValue(fileName, out var unwritten)
-            ? DataFile.LoadEncoded<GameData>(unwritten)
-            : DataFile.LoadClass<GameData>(fileName);
-        return data?.FileName == fileName ? data : null;
+        if (_unwritten.TryGetValue(fileName, out var unwritten))
+            return Named(DataFile.LoadEncoded<GameData>(unwritten.Record));
+        // A file that a competition waiting to be written is to replace is as good as gone.
+        if (_unwritten.Values.Any(waiting => waiting.Replaces == fileName))
+            return null;
+        return Named(DataFile.LoadClass<GameData>(fileName));
+
+        GameData? Named(GameData? data) => data?.FileName == fileName ? data : null;
     }
 
     public static void Save()
     {
-        var data = new GameData
-        {
-            fileVersion = version,
-            phase = League.phase,
-            score = League.score,
-            eliminated = League.eliminated,
-            achievementOk = League.achievementOk,
-            parentOrg_id = League.parentOrgId,
-            org_id = League.orgId,
-            week = League.group.week,
-            weekCount = League.group.weekCount,
-            matches = [.. League.GetAllGroupMatches()],
-            team_id = User.team.id,
-            playerStats = [.. User.GetPlayerStats()],
-        };
-        Write(data.FileName, Serializer.Encode(data));
+        var data = Snapshot();
+        Write(data.FileName, new(Serializer.Encode(data), null));
     }
+
+    /// <summary>
+    /// Saves a new league or play-offs, once the tournament that an earlier run of them led into is removed. When either
+    /// fails, both wait and are tried again together; meanwhile the old tournament reads as gone.
+    /// </summary>
+    public static void SaveAfresh()
+    {
+        var data = Snapshot();
+        string sequel = SequelFileOf(data.org_id);
+        _unwritten.Remove(sequel);
+        Write(data.FileName, new(Serializer.Encode(data), sequel));
+    }
+
+    private static GameData Snapshot() => new()
+    {
+        fileVersion = version,
+        phase = League.phase,
+        score = League.score,
+        eliminated = League.eliminated,
+        achievementOk = League.achievementOk,
+        parentOrg_id = League.parentOrgId,
+        org_id = League.orgId,
+        week = League.group.week,
+        weekCount = League.group.weekCount,
+        matches = [.. League.GetAllGroupMatches()],
+        team_id = User.team.id,
+        playerStats = [.. User.GetPlayerStats()],
+    };
 
     /// <summary>
     /// Writes again each competition whose save failed, whatever becomes of the others. False while any still fails; the
@@ -81,8 +99,12 @@ public sealed class GameData : ISavedRecord
     public static bool SaveUnwritten()
     {
         bool allWritten = true;
-        foreach (var (fileName, record) in _unwritten.ToList())
-            allWritten &= DataFile.TrySave(() => Write(fileName, record));
+        // Each is looked up as it comes, since writing one may change what another still has to do.
+        foreach (string fileName in _unwritten.Keys.ToList())
+        {
+            if (_unwritten.TryGetValue(fileName, out var unwritten))
+                allWritten &= DataFile.TrySave(() => Write(fileName, unwritten));
+        }
         return allWritten;
     }
 
@@ -108,10 +130,21 @@ public sealed class GameData : ISavedRecord
     }
 
     /// <summary>An error reaches the caller, and the record waits to be written again.</summary>
-    private static void Write(string fileName, byte[] record)
+    private static void Write(string fileName, Unwritten unwritten)
     {
-        _unwritten[fileName] = record;
-        DataFile.SaveEncoded(fileName, record);
+        // This file is to be written anew, so no other record waits to remove it any more.
+        foreach (var (other, waiting) in _unwritten.ToList())
+        {
+            if (waiting.Replaces == fileName)
+                _unwritten[other] = waiting with { Replaces = null };
+        }
+        // A later save of a competition that still waits to replace another file replaces it just the same.
+        if (unwritten.Replaces is null && _unwritten.TryGetValue(fileName, out var earlier))
+            unwritten = earlier with { Record = unwritten.Record };
+        _unwritten[fileName] = unwritten;
+        if (unwritten.Replaces is { } old)
+            DataFile.DeleteFile(old);
+        DataFile.SaveEncoded(fileName, unwritten.Record);
         _unwritten.Remove(fileName);
     }
 
@@ -146,4 +179,7 @@ public sealed class GameData : ISavedRecord
     }
 
     internal static void ResetStatics() => _unwritten.Clear();
+
+    /// <summary>A record to write, and the file of another competition to remove before it, if any.</summary>
+    private sealed record Unwritten(byte[] Record, string? Replaces);
 }

@@ -10,9 +10,12 @@ public static class AtomicFile
     {
         string draft = path + DraftSuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // Until it is made, the draft is not ours: only a draft that an earlier save left, or a link, is removed to make it.
+        RegularFile.EnsureOnlyAFileAt(draft);
+        var stream = RegularFile.Create(draft);
         try
         {
-            using (var stream = RegularFile.Create(draft))
+            using (stream)
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);

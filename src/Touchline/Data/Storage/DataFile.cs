@@ -42,7 +42,7 @@ public static partial class DataFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error(error);
+            LogFailure(error);
             return false;
         }
     }
@@ -101,6 +101,15 @@ public static partial class DataFile
         }
     }
 
+    /// <summary>A name that something other than a file takes is told in one line; any other error with its trace.</summary>
+    public static void LogFailure(Exception error)
+    {
+        if (error is NotAFileException inTheWay)
+            Log.Error(inTheWay.Message);
+        else
+            Log.Error(error);
+    }
+
     private static string PathOf(string filename) =>
         (persistentDataPath ?? throw new DirectoryNotFoundException("There is no folder for saves.")) + "/" + filename;
 
@@ -123,7 +132,7 @@ public static partial class DataFile
         catch (Exception error)
         {
             Log.Warning("couldn't save data to: " + path);
-            Log.Error(error);
+            LogFailure(error);
             return false;
         }
     }

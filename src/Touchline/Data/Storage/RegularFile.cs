@@ -61,6 +61,36 @@ public static class RegularFile
         return bytes;
     }
 
+    /// <summary>
+    /// Fails with a <see cref="NotAFileException"/> when anything but a regular file or a link stands at the name, such as a
+    /// folder or a pipe: what <see cref="Create"/> would remove is what a save may have left there, and nothing else.
+    /// </summary>
+    public static void EnsureOnlyAFileAt(string path)
+    {
+        var found = new FileInfo(path);
+        if (found.LinkTarget is null && (Directory.Exists(path) || (found.Exists && !IsStored(path))))
+            throw new NotAFileException(path, isFolder: Directory.Exists(path));
+    }
+
+    /// <summary>
+    /// Whether what is at the name holds stored bytes, as a regular file does, rather than being a pipe, a socket or the like.
+    /// Where it cannot be opened without waiting, it is taken for a file.
+    /// </summary>
+    private static bool IsStored(string path)
+    {
+        if (!(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) || NativeOpen.Value is not { } open)
+            return true;
+        try
+        {
+            using var stream = OpenWithoutWaiting(open, path);
+            return stream.CanSeek;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The C library's <c>open</c>, or null where this system's C library is not found under its usual name.</summary>
     private static Lazy<OpenFunction?> NativeOpen = new(FindOpen);
 
@@ -107,3 +137,7 @@ public static class RegularFile
         return null;
     }
 }
+
+/// <summary>Something other than a file, such as a folder or a pipe, stands at the name of a file to be made.</summary>
+public sealed class NotAFileException(string path, bool isFolder) : IOException(
+    $"{path} is {(isFolder ? "a folder" : "not a regular file")}, so nothing can be written there until it is moved.");

@@ -78,6 +78,9 @@ public sealed class DataTeam : DataBase
     public static Comparer<DataTeam> ByName { get; } = Comparer<DataTeam>.Create((a, b) =>
         StringComparer.InvariantCulture.Compare(a.ad, b.ad) is not 0 and var order ? order : a.id.CompareTo(b.id));
 
+    /// <summary>The picture of a plain kit, which is tinted; the keepers wear it too.</summary>
+    public Texture? plainKitTexture => field ??= DataFile.LoadResTexture(KitFolder + PlainKit);
+
     public Texture? uniform1Texture => field ??= KitTexture(forma1);
 
     public Texture? uniform2Texture => field ??= KitTexture(forma2);
@@ -111,7 +114,10 @@ public sealed class DataTeam : DataBase
 
     public override string ToString() => ad;
 
-    private static Texture? KitTexture(string kit) => DataFile.LoadResTexture("uniforms/" + (kit.Contains('#') ? PlainKit : kit));
+    /// <summary>A country's shirt carries no sponsor, so its kits have pictures of their own.</summary>
+    private string KitFolder => tur == TeamType.national ? "uniforms/nations/" : "uniforms/";
+
+    private Texture? KitTexture(string kit) => kit.Contains('#') ? plainKitTexture : DataFile.LoadResTexture(KitFolder + kit);
 
     private static Rgba KitColor(string kit) => kit.Contains('#') ? HexToColor(kit) : Rgba.Clear;
 }

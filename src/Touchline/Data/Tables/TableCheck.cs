@@ -5,10 +5,10 @@ namespace Touchline;
 
 /// <summary>
 /// What the game needs of its four tables, looked at once before the menus. Each must be a stored file of at most
-/// <see cref="DataFile.MostResTextBytes"/>, holding an array of objects whose values are of the kinds that the records read.
-/// Every table must have rows, every organisation on offer a team, and every team a squad and a line-up that it can field.
-/// A table that fails would otherwise show up much later, as a menu that never appears, an empty list or a match that never
-/// loads.
+/// <see cref="DataFile.MostResTextBytes"/>, holding an array of objects whose values are of the kinds that the records read,
+/// no two of them with the id that they are looked up by (a line-up's is its team's). Every table must have rows, every
+/// organisation on offer a team, and every team a squad and a line-up that it can field. A table that fails would otherwise
+/// show up much later, as a menu that never appears, an empty list or a match that never loads.
 /// </summary>
 public static partial class TableCheck
 {
@@ -44,38 +44,21 @@ public static partial class TableCheck
     /// <summary>The first fault of the four tables in the resource folder, as one sentence; null when there is none.</summary>
     public static string? FindFault(string root)
     {
-        var problem = Read(root, ShippedTable.Organisations, OrganisationKeys, out var organisations, keyedById: true)
-            ?? Read(root, ShippedTable.Teams, TeamKeys, out var teams, keyedById: true)
-            ?? Read(root, ShippedTable.Players, PlayerKeys, out var players)
-            ?? Read(root, ShippedTable.Instructions, TacticsKeys, out var lineUps)
+        var problem = Read(root, ShippedTable.Organisations, OrganisationKeys, out var organisations, "id", needsId: true)
+            ?? Read(root, ShippedTable.Teams, TeamKeys, out var teams, "id", needsId: true)
+            ?? Read(root, ShippedTable.Players, PlayerKeys, out var players, "id")
+            ?? Read(root, ShippedTable.Instructions, TacticsKeys, out var lineUps, "team_id")
             ?? FindOrganisationFault(organisations, teams)
             ?? FindTeamFault(teams, players, lineUps);
-        return problem is var (table, what) ? $"{App.Name} cannot start, because {FileOf(root, table)} {what}." : null;
+        return problem is var (table, what) ? ShippedJson.Refusal(FileOf(root, table), what) : null;
     }
 
     private static (ShippedTable, string)? Read(
-        string root, ShippedTable table, Dictionary<string, Kind> keys, out TableRow[] rows, bool keyedById = false)
+        string root, ShippedTable table, Dictionary<string, Kind> keys, out TableRow[] rows, string idKey, bool needsId = false)
     {
         rows = [];
-        string file = FileOf(root, table);
-        JsonElement array;
-        try
-        {
-            array = JsonElement.Parse(DataFile.ReadResText(file));
-        }
-        catch (InvalidDataException)
-        {
-            // The reader takes only a stored file within the limit, and looks at its size before reading it.
-            return (table, IsTooLarge(file) ? $"is larger than {DataFile.MostResTextBytes >> 20} MB" : "is not a file");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return (table, Path.Exists(file) ? "cannot be read" : "is missing");
-        }
-        catch (JsonException error)
-        {
-            return (table, $"is not valid JSON at line {error.LineNumber + 1}");
-        }
+        if (ShippedJson.Read(FileOf(root, table), out var array) is { } unread)
+            return (table, unread);
         if (array.ValueKind != JsonValueKind.Array)
             return (table, "is not a list of rows");
         if (array.GetArrayLength() == 0)
@@ -84,14 +67,29 @@ public static partial class TableCheck
         foreach (var row in array.EnumerateArray())
         {
             number++;
-            if (FindRowFault(row, keys, keyedById) is { } fault)
+            if (FindRowFault(row, keys, needsId) is { } fault)
                 return (table, $"has a broken row {number}: {fault}");
         }
         rows = [.. array.EnumerateArray().Select(row => new TableRow(row))];
+        return FindSharedId(rows, idKey) is { } shared ? (table, shared) : null;
+    }
+
+    /// <summary>
+    /// Lookups take the first row with an id, so a second one would be hidden, or found by one query and not by the next.
+    /// </summary>
+    private static string? FindSharedId(TableRow[] rows, string idKey)
+    {
+        Dictionary<int, int> firstRows = [];
+        for (int number = 1; number <= rows.Length; number++)
+        {
+            int id = rows[number - 1].Number(idKey);
+            if (!firstRows.TryAdd(id, number))
+                return $"gives rows {firstRows[id]} and {number} the same {(idKey == "id" ? "id" : "team id")} {id}";
+        }
         return null;
     }
 
-    private static string? FindRowFault(JsonElement row, Dictionary<string, Kind> keys, bool keyedById)
+    private static string? FindRowFault(JsonElement row, Dictionary<string, Kind> keys, bool needsId)
     {
         if (row.ValueKind != JsonValueKind.Object)
             return "it is not an object";
@@ -101,7 +99,7 @@ public static partial class TableCheck
                 return $"its \"{value.Name}\" is not {KindName(kind)}";
         }
         // Lookups and saves go by the id, and 0 is what a lacking key reads as.
-        return keyedById && new TableRow(row).Number("id") <= 0 ? "it has no id" : null;
+        return needsId && new TableRow(row).Number("id") <= 0 ? "it has no id" : null;
     }
 
     private static bool IsOfKind(JsonElement value, Kind kind) => kind switch
@@ -118,8 +116,6 @@ public static partial class TableCheck
         Kind.Text => "a text",
         _ => "true or false",
     };
-
-    private static bool IsTooLarge(string file) => File.Exists(file) && new FileInfo(file).Length > DataFile.MostResTextBytes;
 
     /// <summary>
     /// An organisation on offer must have teams, or its list of clubs or its tournament is empty. They are found as the
@@ -143,7 +139,7 @@ public static partial class TableCheck
         var squads = players.SelectMany(row => new[] { row.Number("takim1_id"), row.Number("takim2_id") }
                 .Distinct().Select(team => (team, player: row.Number("id"))))
             .ToLookup(member => member.team, member => member.player);
-        var firstLineUps = lineUps.GroupBy(row => row.Number("team_id")).ToDictionary(rows => rows.Key, rows => rows.First());
+        var teamLineUps = lineUps.ToDictionary(row => row.Number("team_id"));
         foreach (var team in teams)
         {
             int id = team.Number("id");
@@ -152,7 +148,7 @@ public static partial class TableCheck
                 return (ShippedTable.Teams, $"gives {name} the kit \"{kit}\", which is no colour");
             if (!squads.Contains(id))
                 return (ShippedTable.Players, $"has no players for {name}");
-            if (!firstLineUps.TryGetValue(id, out var lineUp))
+            if (!teamLineUps.TryGetValue(id, out var lineUp))
                 return (ShippedTable.Instructions, $"has no line-up for {name}");
             if (FindLineUpFault(new DataTactics(lineUp), [.. squads[id]]) is { } fault)
                 return (ShippedTable.Instructions, $"{fault} in the line-up of {name}");

@@ -95,6 +95,6 @@ public sealed partial class BasePlayer
         if (!isGkPlayer)
             return Kit.Of(team.data);
         var colours = team == Game.homeTeam ? HomeKeeperColours : AwayKeeperColours;
-        return new Kit(DataFile.LoadResTexture("uniforms/duz_1"), Dice.Decor.Pick(colours), IsTinted: true);
+        return new Kit(team.data.plainKitTexture, Dice.Decor.Pick(colours), IsTinted: true);
     }
 }

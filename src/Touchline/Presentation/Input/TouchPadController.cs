@@ -43,6 +43,25 @@ public sealed class TouchPadController : Component
         return JKey.none;
     }
 
+    /// <summary>The button of a key, as the hand holds it.</summary>
+    public static Keycaps CapOf(JKey key) => key switch
+    {
+        JKey.none => Keycaps.none,
+        JKey.shot => Keycaps.Shoot,
+        JKey.pass => Keycaps.Pass,
+        JKey.through => Keycaps.Through,
+        _ => Keycaps.PadHold,
+    };
+
+    /// <summary>The kick of the button under the thumb, if it is a kick button.</summary>
+    public static JKey KeyOf(Keycaps button) => button switch
+    {
+        Keycaps.Shoot => JKey.shot,
+        Keycaps.Pass => JKey.pass,
+        Keycaps.Through => JKey.through,
+        _ => JKey.none,
+    };
+
     protected override void Wake()
     {
         current = this;

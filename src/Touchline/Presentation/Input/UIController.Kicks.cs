@@ -14,16 +14,20 @@ public sealed partial class UIController
     /// <summary>The player who may kick, and whether play was on, since the last frame in which nobody of ours could.</summary>
     private (BasePlayer? Player, bool InPlay) _turn;
 
-    /// <summary>A kick key down when the turn began, and since before the ball was ours. It counts again once let go.</summary>
-    private JKey _heldOverKey;
-
-    private bool _isKeyDown, _wasKeyDown;
+    /// <summary>The kick keys down in this frame, and those among them that were already down in the frame before.</summary>
+    private Keycaps _keysDown, _keysCarried;
 
     /// <summary>
-    /// The key now down went down while the ball was ours in open play, and it has been ours since: pressed while a team-mate's
-    /// pass travels, it is the receiver's as soon as he may kick.
+    /// Kick keys down when the turn began, and since before the ball was ours. Each kicks nothing, and counts again once let go;
+    /// another key pressed meanwhile counts at once.
     /// </summary>
-    private bool _isKeyOurs;
+    private Keycaps _heldOverKeys;
+
+    /// <summary>
+    /// Kick keys that went down while the ball was ours in open play, and it has been ours since: pressed while a team-mate's
+    /// pass travels, such a key is the receiver's as soon as he may kick.
+    /// </summary>
+    private Keycaps _keysOurs;
 
     /// <summary>The active player, in the steps that only run while there is one.</summary>
     private BasePlayer Kicker => activePlayer!;
@@ -36,11 +40,6 @@ public sealed partial class UIController
     public void ShotLoop(bool shotActive)
     {
         lastActiveKey = JKey.none;
-        if (activeKey != _heldOverKey)
-            _heldOverKey = JKey.none;
-        else if (activeKey != JKey.none)
-            return;
-
         if (activeKey != JKey.none)
             Charge(activeKey, shotActive);
         if (activeKey != JKey.none || _lastShotKey == JKey.none)
@@ -59,6 +58,9 @@ public sealed partial class UIController
         DoShooting(key);
     }
 
+    /// <summary>The kick keys down that count: a set-piece taker waits for one that was not among them before.</summary>
+    public Keycaps CountedKeys => _keysDown & ~_heldOverKeys & ~Keycaps.PadHold;
+
     /// <summary>
     /// Starts a turn of the player on the ball, unless it is his already. A bar belongs to one turn, but the key that fills it
     /// may have gone down before, while the ball was ours: a first-time kick.
@@ -69,16 +71,29 @@ public sealed partial class UIController
             return;
         EndTurn();
         _turn = (player, inPlay);
-        _heldOverKey = _wasKeyDown && !_isKeyOurs ? activeKey : JKey.none;
+        _heldOverKeys = _keysCarried & ~_keysOurs;
+        if (Settings.isUserControl)
+            activeKey = CountedKey();
     }
 
+    /// <summary>The kick that the keys which count ask for.</summary>
+    private JKey CountedKey() =>
+        Game.isPC ? KeyboardController.KeyOf(CountedKeys) : TouchPadController.KeyOf(CountedKeys);
+
     /// <summary>
-    /// Follows whose ball it was when the key now down went down. The rival's ball, even loose, or a stoppage disowns it.
+    /// Follows each kick key from the frame in which it goes down: whether it went down while the ball was ours, and has been
+    /// since (the rival's ball, even loose, or a stoppage disowns it), and once it is let go, that it is held over no more. A
+    /// thumb that slides from one button to another takes what it was with it.
     /// </summary>
-    private void NotePress(bool pressed)
+    private void NoteKeys(Keycaps down, bool thumb)
     {
+        var before = _keysDown;
+        Keycaps Carry(Keycaps state) => thumb ? (state != 0 ? down : Keycaps.none) : state & down;
+        _keysDown = down;
+        _keysCarried = Carry(before);
+        _heldOverKeys &= down;
         bool ours = Game.system.isGameContinue && team.isBallOwnerOur;
-        _isKeyOurs = ours && (pressed || _isKeyOurs);
+        _keysOurs = ours ? Carry(_keysOurs) | (down & ~_keysCarried) : Keycaps.none;
     }
 
     /// <summary>Drops the bar of a turn that is over, without a kick. The power stays, as after a release.</summary>

@@ -3,6 +3,13 @@ namespace Touchline;
 /// <summary>The control keys. Shot, pass and through run the power bar; the others are only held.</summary>
 public enum JKey { none, shot, pass, through, sprint, press, select, dash }
 
+/// <summary>
+/// The kick keys as the hand holds them, so that two keys for one kick are told apart: W, A, S and D of a keyboard; on the pad,
+/// the button under the thumb, with one bit for any button that only holds.
+/// </summary>
+[Flags]
+public enum Keycaps { none = 0, W = 1, A = 2, S = 4, D = 8, Shoot = 16, Pass = 32, Through = 64, PadHold = 128 }
+
 /// <summary>Turns keys, stick and taps into the actions of the user's team, and tells its AI what was pressed.</summary>
 public sealed partial class UIController : Component, IUpdate
 {
@@ -98,17 +105,10 @@ public sealed partial class UIController : Component, IUpdate
 
     private void Sample()
     {
-        (_wasKeyDown, var keyBefore) = (_isKeyDown, activeKey);
         if (Settings.isUserControl && Game.isPC)
-        {
             SampleKeyboard(KeyboardController.current);
-            NotePress(activeKey != JKey.none && activeKey != keyBefore);
-        }
         else if (Settings.isUserControl)
-        {
             SampleTouches(TouchPadController.current);
-            NotePress(_isKeyDown && !_wasKeyDown);
-        }
         if (activeKey != JKey.none)
             (lastActiveKey, lastActiveKeyTime) = (activeKey, Clock.Now);
     }
@@ -116,8 +116,8 @@ public sealed partial class UIController : Component, IUpdate
     private void SampleKeyboard(KeyboardController keys)
     {
         direction = keys.GetDirection();
-        activeKey = keys.GetKey();
-        _isKeyDown = activeKey != JKey.none;
+        NoteKeys(keys.GetKickKeys(), thumb: false);
+        activeKey = CountedKey();
         isSprintKeyPress = keys.IsSprintKeyPress();
         isPressKeyPress = keys.IsPressKeyPress();
         isSelectKeyPress = keys.IsSelectKeyPress();
@@ -129,9 +129,9 @@ public sealed partial class UIController : Component, IUpdate
         pad.ShowButtons(team.isBallOwnerOur ? 1 : 0);
         direction = Joystick.current.direction;
         var key = pad.GetKey();
-        // The buttons change under a resting thumb when the ball changes sides, so any button counts as held.
-        _isKeyDown = key != JKey.none;
-        activeKey = key is JKey.shot or JKey.pass or JKey.through ? key : JKey.none;
+        // The buttons change under a resting thumb when the ball changes sides, so the thumb is one hand on any button.
+        NoteKeys(TouchPadController.CapOf(key), thumb: true);
+        activeKey = CountedKey();
         isSprintKeyPress = key == JKey.sprint;
         isPressKeyPress = key == JKey.press;
         isSelectKeyPress = key == JKey.select;

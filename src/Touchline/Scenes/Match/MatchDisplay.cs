@@ -8,18 +8,24 @@ public sealed class MatchDisplay
     /// <summary>Keeps the power bar clear of the name under it, also in the distant views.</summary>
     private const float PowerBarLift = 18;
 
-    public MatchDisplay() => Stage = new ControlStage("match display").Hidden().With(
-    [
-        Labels.Layer,
-        PowerBar(),
-        TouchLayouts.Stick(),
-        TouchLayouts.Pad(),
-        ReadOut,
-        TopBar(),
-        KeyLegends.BottomBar(),
-        .. BannerLayouts.Build(),
-        MatchEndLayout.Build(),
-    ]);
+    public MatchDisplay()
+    {
+        var topBar = TopBar();
+        Stage = new ControlStage("match display").Hidden().With(
+        [
+            Labels.Layer,
+            PowerBar(),
+            TouchLayouts.Stick(),
+            TouchLayouts.Pad(),
+            ReadOut,
+            topBar,
+            KeyLegends.BottomBar(),
+            .. BannerLayouts.Build(),
+            // It belongs to the top bar, but lies over the banners and the replay mark, which must not hide why nothing moves.
+            PauseNotice().ShownWhile(() => Game.isPause && topBar.IsShown),
+            MatchEndLayout.Build(),
+        ]);
+    }
 
     public ControlStage Stage { get; }
 
@@ -80,7 +86,6 @@ public sealed class MatchDisplay
         return new Panel("top bar", 0, 0, App.ScreenSize.X, Top + BarHeight)
             .With(
                 Scoreboard,
-                PauseNotice().As(out var notice),
                 Ui.Text("lbl_kazanim", Scoreboard.Rect.Right + 16, Top, 96, BarHeight, Typo.Title.Sized(26))
                     .Hidden().Runs(fade).As(out var gain),
                 Ui.IconButton("btn_tekrar", right - 104, Top - 4, 48, Icons.Replay).As(out var replay),
@@ -88,7 +93,6 @@ public sealed class MatchDisplay
             .Runs(new OyunUstMenu { labelFade = fade, lbl_kazanim = gain, btn_tekrar = replay, btn_ayarlar = pause })
             .Live(_ =>
             {
-                notice.Visible = Game.isPause;
                 // The button is ignored while a kick-off is pending.
                 pause.Opacity = pauseIcon.Opacity = Game.system.state == GameState.Centre ? IdleButtonOpacity : 1;
             });

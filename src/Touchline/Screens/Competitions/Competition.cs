@@ -54,11 +54,7 @@ internal static class Competition
     public static void SaveLineUp() => Write(Tactics.Save, LineUpNotSavedText);
 
     /// <summary>Saves a new league or play-offs, and removes the tournament that an earlier run of them led into.</summary>
-    public static void SaveAfresh() => Write(() =>
-    {
-        GameData.Delete(GameData.SequelFileOf(League.orgId));
-        GameData.Save();
-    }, NotSavedText);
+    public static void SaveAfresh() => Write(GameData.SaveAfresh, NotSavedText);
 
     /// <summary>
     /// Writes again whatever progress could not be saved, at every step through a competition's screens; while that

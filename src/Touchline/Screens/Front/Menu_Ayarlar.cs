@@ -15,12 +15,14 @@ public sealed class Menu_Ayarlar : BaseGUIMenu
 
     public override void OnNextClick()
     {
+        // The choices hold in memory for the rest of the run, and the next visit tries the file again.
         try
         {
             Settings.Save();
         }
         catch (Exception error)
         {
+            DataFile.LogFailure(error);
             Dialog.Show($"Save Settings Error - {App.Version} - {Configuration.Current.SupportAddress}\n{error.Message}", null);
         }
         Menu.Show(Menu.lastMenu ?? Menu_Ana.current);

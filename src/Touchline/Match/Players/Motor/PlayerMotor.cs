@@ -37,6 +37,21 @@ public abstract partial class PlayerMotor : BaseObject
 
     public float moveSpeed => _deltaVel;
 
+    /// <summary>
+    /// The speed that the order asks of him: none once he has arrived, the top of its band while he is far, and its bottom
+    /// once he is near enough to slow down.
+    /// </summary>
+    public float wantedSpeed
+    {
+        get
+        {
+            float distance = moveTargetDistance;
+            if (distance < ArrivalDistance)
+                return 0;
+            return distance > move.slowDistance ? TopSpeed : move.minSpeed;
+        }
+    }
+
     public float moveTargetDistance => Distance(move.goPoint);
 
     public Vector2 moveTargetDirection => Geom.Normalize(move.goPoint - position2d);
@@ -45,6 +60,11 @@ public abstract partial class PlayerMotor : BaseObject
 
     /// <summary>The layers make one object, and the lower ones ask the upper about his team and his ball action.</summary>
     protected abstract BasePlayer Self { get; }
+
+    /// <summary>The top of the order's band; a ball action other than a jump holds him below his full speed.</summary>
+    private float TopSpeed => !Self.isNoBallControls && !Self.isJumpAndBallControlling
+        ? MathF.Min(move.maxSpeed, BallActionSpeedShare * pSpeed)
+        : move.maxSpeed;
 
     private bool IsSteeredByUser =>
         Self.team.isUserControlActive() && Self.team.isGameContinue
@@ -81,9 +101,7 @@ public abstract partial class PlayerMotor : BaseObject
         float turn = Geom.DirectionsAngle(_moveDirection, toTarget);
         // A dribbler runs where his body points, and so has to turn it to change direction.
         _moveDirection = Self.isBallDribbling ? bodyDirection2d : toTarget;
-        (_minVel, _maxVel) = (move.minSpeed, move.maxSpeed);
-        if (!Self.isNoBallControls && !Self.isJumpAndBallControlling)
-            _maxVel = MathF.Min(_maxVel, BallActionSpeedShare * pSpeed);
+        (_minVel, _maxVel) = (move.minSpeed, TopSpeed);
         _firstVel = turn < TurnThatStops ? _deltaVel : 0;
         if (IsSteeredByUser)
             _firstVel = MathF.Max(_firstVel, SteeredSpeedShare * pSpeed);
@@ -112,6 +130,20 @@ public abstract partial class PlayerMotor : BaseObject
 
     /// <summary>Whether any other player on the pitch is nearer than <paramref name="radius"/>.</summary>
     public bool CheckPlayerCollision(float radius) => IsAnyNear(Self.team.friends, radius) || IsAnyNear(Self.team.rivals, radius);
+
+    /// <summary>Whether his body would fit at <paramref name="point"/>, clear of every other body on the pitch.</summary>
+    public bool HasRoomAt(Vector2 point) => !IsAnyIn(Self.team.friends, point) && !IsAnyIn(Self.team.rivals, point);
+
+    private bool IsAnyIn(List<BasePlayer> players, Vector2 point)
+    {
+        foreach (var other in CollectionsMarshal.AsSpan(players))
+        {
+            float clearance = _controller.Radius + other._controller.Radius;
+            if (other != this && Vector2.DistanceSquared(other.position2d, point) < clearance * clearance)
+                return true;
+        }
+        return false;
+    }
 
     private void RunAt(float speed)
     {

@@ -1,0 +1,58 @@
+namespace Touchline.Lab;
+
+/// <summary>
+/// Times the longest spell in which a player is told to run yet gets nowhere: his order asks for more than a walk, and he stays
+/// near the spot where the spell began. Poses, tackles, jumps and the wall are no such spell, and frozen play does not count.
+/// </summary>
+public sealed class HeldUpWatch
+{
+    /// <summary>An order that asks for less is a stroll, and a player may well stand through it.</summary>
+    private const float RunningSpeed = 1;
+
+    /// <summary>How far he may get from where the spell began and still count as held up.</summary>
+    private const float HeldRadius = 1.5f;
+
+    private sealed class Spell
+    {
+        public Vector2 From;
+        public int StartFrame;
+        public int Frames = -1;
+    }
+
+    private readonly Dictionary<BasePlayer, Spell> _spells = [];
+    private int _longest;
+    private int _longestFrom;
+    private int _longestPlayer;
+
+    public double LongestSeconds => Math.Round((double)_longest / Clock.FramesPerSecond, 2);
+
+    /// <summary>The frame in which the longest spell began, and the player's id.</summary>
+    public int[] LongestAt => [_longestFrom, _longestPlayer];
+
+    public void Observe(GameSystem system, int frame)
+    {
+        if (BodyStates.IsPlayFrozen(system))
+            return;
+        Observe(system.team1.friends, frame);
+        Observe(system.team2.friends, frame);
+    }
+
+    private void Observe(List<BasePlayer> players, int frame)
+    {
+        foreach (var player in players)
+        {
+            if (!_spells.TryGetValue(player, out var spell))
+                _spells.Add(player, spell = new Spell());
+            if (!IsAskedToRun(player))
+                spell.Frames = -1;
+            else if (spell.Frames < 0 || Vector2.Distance(player.position2d, spell.From) > HeldRadius)
+                (spell.From, spell.StartFrame, spell.Frames) = (player.position2d, frame, 0);
+            else if (++spell.Frames > _longest)
+                (_longest, _longestFrom, _longestPlayer) = (spell.Frames, spell.StartFrame, player.id);
+        }
+    }
+
+    private static bool IsAskedToRun(BasePlayer player) =>
+        !BodyStates.IsOffHisFeet(player) && !BodyStates.IsInWall(player) && BodyStates.IsOrderedToRun(player)
+        && player.wantedSpeed > RunningSpeed;
+}
