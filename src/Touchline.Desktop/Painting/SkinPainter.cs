@@ -1,4 +1,5 @@
 using SkiaSharp;
+using GlowShape = (SkiaSharp.SKRect Area, float Radius, Touchline.Platform.Rgba Colour, SkiaSharp.SKMatrix Shape);
 
 namespace Touchline.Desktop;
 
@@ -13,7 +14,7 @@ internal sealed class SkinPainter : IDisposable
     private readonly SKPaint _stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
     private readonly SKPaint _glow = new() { MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GlowBlur) };
     private readonly SKPaint _fading = new();
-    private readonly Dictionary<(SKRect Area, float Radius, Rgba Colour, SKMatrix Shape), (SKImage Image, SKPoint Corner)> _glows = [];
+    private readonly Dictionary<GlowShape, (SKImage Image, SKPoint Corner)> _glows = [];
 
     public void Paint(SKCanvas canvas, SKRect area, Skin skin, Rgba tint)
     {
