@@ -60,28 +60,6 @@ public sealed class CrowdTests
         Assert.Empty(inside);
     }
 
-    /// <summary>
-    /// A still spectator is one draw a copy: his top takes the material and his skin is painted into the marked vertices. A part
-    /// without a material would go undrawn, near or far.
-    /// </summary>
-    [Fact]
-    public void EveryStillSpectatorNearAndFarIsOnePartWithHisSkinInHisVertices()
-    {
-        using var host = OpenStadium(GraphicLevel.high);
-        var still = World.All<MeshRenderer>().Where(renderer => renderer.Owner.Name == "spectator").ToList();
-
-        Assert.InRange(still.Count, 3000, 8000);
-        var figures = still.SelectMany(
-            renderer => (Mesh[])[renderer.Mesh, renderer.Mesh.Distant!.Mesh], (renderer, mesh) => (renderer, mesh));
-        Assert.All(figures, figure =>
-        {
-            Assert.Equal(figure.mesh.Parts.Length, figure.renderer.Materials.Length);
-            Assert.Contains(figure.mesh.Vertices, vertex => vertex.Uv.X == 2);
-            Assert.Contains(figure.mesh.Vertices, vertex => vertex.Uv.X == 0);
-        });
-        Assert.True(still.Select(renderer => renderer.Material.Colour).Distinct().Count() > 4);
-    }
-
     [Fact]
     public void BurstsOfConfettiOverlapAndEachLastsFifteenSeconds()
     {

@@ -67,12 +67,7 @@ void main()
     // Schlick's approximation of a high power.
     float highlight = 0.5 * gloss * glint / mix(40.0 + 60.0 * gloss, 1.0, glint);
 
-#ifdef SWAYING
-    // A figure may carry part of its colour in its vertices: those marked so take no tint from their copy.
-    shade = colour * (uv.x > 1.5 ? vec4(1.0) : tint);
-#else
     shade = colour * tint;
-#endif
     shade.rgb = mix(shade.rgb, shade.rgb * light + highlight, lit);
     // With premultiplied alpha, light that is only added is a colour that covers nothing.
     shade *= vec4(vec3(mix(1.0, shade.a, blended)), covers);

@@ -35,47 +35,11 @@ internal sealed class SpectatorMesh
             _mesh.In(Rgba.White.Shaded(1.25f)).Wall(0.42f, -0.42f, _neck + 0.38f, _neck + 0.56f, 0.1f);
     }
 
-    /// <summary>
-    /// Marks, in its first texture coordinate, a vertex of a swaying mesh that keeps its own colour and takes none from its
-    /// material. A seated figure is then one draw for each copy, not two, which halves what a stand full of them costs.
-    /// </summary>
-    public const float KeepsColour = 2;
-
     /// <summary>One who cheers holds a scarf in the colour of his top between his hands.</summary>
     public static Mesh Build(Stance stance, Rgba hair)
     {
         var (fine, coarse) = (new SpectatorMesh(stance, hair, true)._mesh.Build(), new SpectatorMesh(stance, hair, false)._mesh);
         return new Mesh(fine.Vertices, fine.Parts) { Distant = new StandIn(coarse.Build(), FineViewHeight) };
-    }
-
-    /// <summary>
-    /// The same figure in one part, which takes the colour of his top: his skin is painted into the vertices of the rest.
-    /// </summary>
-    public static Mesh WithSkin(Mesh figure, Rgba skin) => new(InOnePart(figure, skin, out var parts), parts)
-    {
-        Distant = figure.Distant is { } far ? far with { Mesh = WithSkin(far.Mesh, skin) } : null,
-    };
-
-    private static Vertex[] InOnePart(Mesh figure, Rgba skin, out int[][] parts)
-    {
-        var vertices = new List<Vertex>();
-        var triangles = new List<int>();
-        for (int part = 0; part < figure.Parts.Length; part++)
-        {
-            var copied = new Dictionary<int, int>();
-            foreach (int index in figure.Parts[part])
-            {
-                if (!copied.TryGetValue(index, out int copy))
-                {
-                    var vertex = figure.Vertices[index];
-                    copied[index] = copy = vertices.Count;
-                    vertices.Add(part == Top ? vertex : vertex with { Colour = vertex.Colour * skin, Uv = new(KeepsColour, 0) });
-                }
-                triangles.Add(copy);
-            }
-        }
-        parts = [[.. triangles]];
-        return [.. vertices];
     }
 
     private void AddTorso()

@@ -39,12 +39,7 @@ internal static class Spectators
     /// <summary>A material for a top or for skin.</summary>
     public static Material Coloured(Rgba colour) => new("spectator") { Colour = colour, Sways = true };
 
-    /// <summary>A figure who never moves but sways, in one part: his top takes the material, his skin is in his vertices.</summary>
-    private static Template Still(Mesh mesh, Material skin)
-    {
-        var painted = SpectatorMesh.WithSkin(mesh, skin.Colour);
-        return new(() => Scenery.Background("spectator", painted, skin));
-    }
+    private static Template Still(Mesh mesh, Material skin) => new(() => Scenery.Background("spectator", mesh, skin, skin));
 
     private static Template Fan(Mesh mesh, Material skin) => new(() =>
     {
