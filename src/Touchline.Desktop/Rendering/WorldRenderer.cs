@@ -3,7 +3,7 @@ using Texture = Touchline.Platform.Texture;
 
 namespace Touchline.Desktop;
 
-/// <summary>Draws the 3D world: first the ground, then all that stands on it.</summary>
+/// <summary>Draws the 3D world: first the ground, then what lies beyond the track, then all that stands on the pitch.</summary>
 internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
 {
     private const int TrianglesBetweenFlushes = 8000;
@@ -34,8 +34,14 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
             gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Disable(EnableCap.DepthTest);
         Draw(_list.Ground);
-        layer?.Begin(picture, _list.Coverage);
         gl.Enable(EnableCap.DepthTest);
+        if (layer is not null && _list.Background.Batches.Count > 0)
+        {
+            gl.DepthMask(true);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        Draw(_list.Background);
+        layer?.Begin(picture, _list.Coverage);
         Draw(_list.Standing);
         layer?.LayOver(picture);
         gl.BindVertexArray(0);

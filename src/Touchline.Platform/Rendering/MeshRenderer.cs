@@ -26,6 +26,12 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// <summary>When set, the mesh is drawn once for each entry, relative to the node.</summary>
     public Instance[]? Instances { get; set; }
 
+    /// <summary>
+    /// Lies behind all that moves and all that stands on the pitch, as the stands and their crowd do. A renderer may draw it
+    /// before the rest, and with plainer edges.
+    /// </summary>
+    public bool IsBackground { get; init; }
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
 }
 

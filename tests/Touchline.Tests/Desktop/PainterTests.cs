@@ -60,11 +60,37 @@ public sealed class PainterTests : Bench
         Assert.Equal(0, painter.Pictures);
     }
 
+    /// <summary>A slanted glow is blurred once; after that it must still follow its control and fade with it.</summary>
+    [Fact]
+    public void ASlantedGlowFollowsItsControlAndFadesWithIt()
+    {
+        var glowing = new Panel("glowing", 40, 40, 60, 40) { Skin = new Skin(Rgba.Clear, 4) { Slant = 18, Glow = Rgba.Black } };
+        Stage(glowing);
+        using var painter = new ControlPainter();
+        using var first = Paint(painter);
+        (glowing.Position, glowing.Colour) = (new Vector2(90, 60), Rgba.White.WithAlpha(0.5f));
+        using var moved = Paint(painter);
+
+        Assert.Equal(0, first.GetPixel(2, 2).Alpha);
+        Assert.InRange(first.GetPixel(70, 60).Alpha, 200, 255);
+        Assert.InRange(first.GetPixel(70, 34).Alpha, 10, 200);
+        for (int y = 0; y < 130; y += 3)
+        {
+            for (int x = 0; x < 140; x += 3)
+                Assert.InRange(moved.GetPixel(x + 50, y + 20).Alpha - first.GetPixel(x, y).Alpha / 2f, -2, 2);
+        }
+    }
+
     private static SKBitmap Paint()
+    {
+        using var painter = new ControlPainter();
+        return Paint(painter);
+    }
+
+    private static SKBitmap Paint(ControlPainter painter)
     {
         var picture = new SKBitmap(200, 200);
         using var canvas = new SKCanvas(picture);
-        using var painter = new ControlPainter();
         canvas.Clear();
         painter.Paint(canvas);
         return picture;

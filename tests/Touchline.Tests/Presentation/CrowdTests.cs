@@ -42,6 +42,24 @@ public sealed class CrowdTests
         Assert.False(JQ.IsBusy);
     }
 
+    /// <summary>
+    /// The renderer draws the background first and lays the rest over it, so a piece of it that stood inside the stands would
+    /// be hidden by the track. Only the sky, which is drawn before all else, surrounds the pitch.
+    /// </summary>
+    [Fact]
+    public void TheBackgroundIsTheCrowdAndWhatLiesBeyondTheStandsFronts()
+    {
+        const float EndFronts = 64.5f, SideFronts = 41, Slack = 0.1f;
+        using var host = OpenStadium(GraphicLevel.high);
+        var background =
+            World.All<MeshRenderer>().Where(renderer => renderer.IsBackground && renderer.Owner.Name != "sky").ToList();
+
+        Assert.InRange(background.Count(renderer => renderer.Owner.Name == "spectator"), 3000, 8000);
+        var inside = background.SelectMany(Points)
+            .Where(point => MathF.Abs(point.X) < EndFronts - Slack && MathF.Abs(point.Z) < SideFronts - Slack);
+        Assert.Empty(inside);
+    }
+
     [Fact]
     public void BurstsOfConfettiOverlapAndEachLastsFifteenSeconds()
     {
@@ -61,6 +79,15 @@ public sealed class CrowdTests
     {
         Components = [new MeshRenderer(new MeshBuilder().Box(new(0, 0.5f, 0), new(length, 1, 0)).Build(), new Material("plain"))],
     };
+
+    private static IEnumerable<Vector3> Points(MeshRenderer renderer) =>
+        from placement in renderer.Instances is null
+            ? [renderer.Node.WorldMatrix]
+            : renderer.Instances.Select(copy =>
+                Matrix4x4.CreateScale(copy.Scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(copy.Yaw))
+                * Matrix4x4.CreateTranslation(copy.Position) * renderer.Node.WorldMatrix)
+        from vertex in renderer.Mesh.Vertices
+        select Vector3.Transform(vertex.Position, placement);
 
     private static List<Node> Figures() =>
         [.. World.Roots.SelectMany(root => root.SelfAndDescendants()).OfType<Node>().Where(node => node.Name == "figure")];

@@ -4,11 +4,13 @@ using Touchline.Desktop;
 namespace Touchline.Lab;
 
 /// <summary>
-/// Plays a match in the real window and times its pictures. A time leaves out the sleep until the next frame is due.
+/// Plays a match in the real window and times its pictures. A time leaves out the sleep until the next frame is due. The slowest
+/// window is the stretch of two seconds of play whose pictures took longest on average, and when it starts in the sample.
 /// </summary>
 public sealed class FramesVerb : IVerb
 {
     private const double MenuSeconds = 3;
+    private const double WindowSeconds = 2;
 
     private readonly DrawCallCounter _drawCalls = new();
 
@@ -35,12 +37,17 @@ public sealed class FramesVerb : IVerb
             var load = LoadMatch(host, seed + match, graphics, view);
             var (pictures, work) = ShowFor(host, seconds);
             double[] times = [.. pictures.Select(picture => picture.Cost.Total.TotalMilliseconds).Order()];
+            var slowest = SlowestStretch.Of(
+                [.. pictures.Select(picture => (picture.Cost.Total.TotalMilliseconds, picture.Cost.Frames))],
+                WindowSeconds, Clock.FramesPerSecond);
             Report.Line(new
             {
                 Graphics = graphics.ToString(),
                 View = view,
                 MedianMs = Math.Round(times[times.Length / 2], 1),
                 P99Ms = Math.Round(times[times.Length * 99 / 100], 1),
+                SlowestWindowMs = Math.Round(slowest.MeanMs, 1),
+                SlowestWindowAt = Math.Round(slowest.StartSeconds, 1),
                 LogicMs = Math.Round(pictures.Average(picture => picture.Cost.Logic.TotalMilliseconds), 2),
                 DrawCalls = pictures.Max(picture => picture.DrawCalls),
                 StartMs = (int)start.TotalMilliseconds,

@@ -12,12 +12,19 @@ internal sealed class DrawList
     private readonly List<Matrix4x4> _bones = [];
     private bool _keepsCoverage;
 
-    public DrawList() => (Ground, Standing, Coverage) = (new(Viewpoint), new(Viewpoint), new(Viewpoint));
+    public DrawList() =>
+        (Ground, Background, Standing, Coverage) = (new(Viewpoint), new(Viewpoint), new(Viewpoint), new(Viewpoint));
 
     public Viewpoint Viewpoint { get; } = new();
 
     /// <summary>Backdrops and what is painted on them. They fill most of the picture, and need no depth or smoothing.</summary>
     public DrawPass Ground { get; }
+
+    /// <summary>
+    /// What lies beyond the track. Its thousands of small figures would cost more to smooth than all the rest, and nothing
+    /// drawn later is behind it.
+    /// </summary>
+    public DrawPass Background { get; }
 
     /// <summary>All the rest.</summary>
     public DrawPass Standing { get; }
@@ -34,6 +41,7 @@ internal sealed class DrawList
         _keepsCoverage = keepsCoverage;
         Viewpoint.Take(camera);
         Ground.Clear();
+        Background.Clear();
         Standing.Clear();
         Coverage.Clear();
         _copies.Clear();
@@ -49,12 +57,12 @@ internal sealed class DrawList
     }
 
     /// <summary>Adds a copy that lies within <paramref name="box"/> of the world.</summary>
-    public void Add(in DrawState state, in MeshCopy copy, Bounds box, int layer = 0)
+    public void Add(in DrawState state, in MeshCopy copy, Bounds box, int layer = 0, bool isBackground = false)
     {
         // Seen nearly edge on, a line on the grass is thinner than a pixel, and would break up without smoothing.
         bool isGround = state.Finish.IsBlended ? layer < 0 && !Viewpoint.SeesHorizon : state.Finish.Blend == Blend.Backdrop;
-        (isGround ? Ground : Standing).Add(state, copy, layer);
-        if (isGround || !_keepsCoverage)
+        (isGround ? Ground : isBackground ? Background : Standing).Add(state, copy, layer);
+        if (isGround || isBackground || !_keepsCoverage)
             return;
         bool movesInShader = state.Sways || state.Bones.Count > 0;
         if (movesInShader || (state.Mesh.Revision == 0 && box.Size.Length() <= LargestFilledBox))
@@ -66,6 +74,7 @@ internal sealed class DrawList
     public void MakeBatches()
     {
         Ground.MakeBatches(_copies);
+        Background.MakeBatches(_copies);
         Standing.MakeBatches(_copies);
     }
 }

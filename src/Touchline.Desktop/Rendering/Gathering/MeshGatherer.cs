@@ -54,7 +54,10 @@ internal static class MeshGatherer
         {
             var material = renderer.Materials[part];
             if (mesh.Parts[part].Length > 0)
-                list.Add(new DrawState(mesh, part, material, bones), new(world, material.Colour * tint), box, material.Layer);
+            {
+                var (state, copy) = (new DrawState(mesh, part, material, bones), new MeshCopy(world, material.Colour * tint));
+                list.Add(state, copy, box, material.Layer, renderer.IsBackground);
+            }
         }
     }
 

@@ -21,7 +21,7 @@ internal static class EveningSky
 
     private static readonly Mesh Dome = BuildDome();
 
-    public static Node Build() => Scenery.Piece("sky", Dome, new Material("sky") { Lit = false, DoubleSided = true });
+    public static Node Build() => Scenery.Background("sky", Dome, new Material("sky") { Lit = false, DoubleSided = true });
 
     private static Mesh BuildDome()
     {

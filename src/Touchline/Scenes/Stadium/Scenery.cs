@@ -12,6 +12,10 @@ internal static class Scenery
     public static Node Copies(string name, Mesh mesh, IEnumerable<Instance> instances, params Material[] materials) =>
         new(name) { Components = [new MeshRenderer(mesh, materials) { Instances = [.. instances] }] };
 
+    /// <summary>A piece of what lies beyond the track: the stands, their people, the floodlights and the sky.</summary>
+    public static Node Background(string name, Mesh mesh, params Material[] materials) =>
+        new(name) { Components = [new MeshRenderer(mesh, materials) { IsBackground = true }] };
+
     /// <summary>Something painted on the grass. Those of a lower layer lie underneath.</summary>
     public static Material Decal(string name, Texture texture, Rgba colour, int layer) =>
         new(name) { Texture = texture, Colour = colour, Lit = false, Blend = Blend.Alpha, DoubleSided = true, Layer = layer };

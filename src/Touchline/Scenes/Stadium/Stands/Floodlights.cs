@@ -10,15 +10,26 @@ internal static class Floodlights
 
     private static readonly Mesh Mast = BuildMast();
 
-    public static Node Build() => Scenery.Copies(
-        "floodlights",
-        Mast,
-        from x in (float[])[-EndStands - SetBack, EndStands + SetBack]
-        from z in (float[])[-SideStands - SetBack, SideStands + SetBack]
-        select new Instance(new Vector3(x, 0, z), float.RadiansToDegrees(MathF.Atan2(x, z)), 1, Rgba.White),
-        Scenery.Painted,
-        Scenery.Screen("ground/lamp"),
-        new Material("halo") { Texture = SoftSpot.Texture, Lit = false, Blend = Blend.Additive });
+    public static Node Build() => new("floodlights")
+    {
+        Components =
+        [
+            new MeshRenderer(
+                Mast,
+                Scenery.Painted,
+                Scenery.Screen("ground/lamp"),
+                new Material("halo") { Texture = SoftSpot.Texture, Lit = false, Blend = Blend.Additive })
+            {
+                Instances =
+                [
+                    .. from x in (float[])[-EndStands - SetBack, EndStands + SetBack]
+                    from z in (float[])[-SideStands - SetBack, SideStands + SetBack]
+                    select new Instance(new Vector3(x, 0, z), float.RadiansToDegrees(MathF.Atan2(x, z)), 1, Rgba.White),
+                ],
+                IsBackground = true,
+            },
+        ],
+    };
 
     private static Mesh BuildMast()
     {

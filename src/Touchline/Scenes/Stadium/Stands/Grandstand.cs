@@ -65,7 +65,7 @@ internal sealed partial class Grandstand
     }
 
     /// <summary>The low graphics level has no spectators, so there a crowd is painted in place of the empty seats.</summary>
-    public Node Build() => Scenery.Piece(
+    public Node Build() => Scenery.Background(
         _name,
         Settings.current.graphicLevel == GraphicLevel.high ? _withSeats ??= Model(Seats) : _withPaintedCrowd ??= Model(People),
         Scenery.Painted,

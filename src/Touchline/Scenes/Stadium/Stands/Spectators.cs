@@ -39,13 +39,13 @@ internal static class Spectators
     /// <summary>A material for a top or for skin.</summary>
     public static Material Coloured(Rgba colour) => new("spectator") { Colour = colour, Sways = true };
 
-    private static Template Still(Mesh mesh, Material skin) => new(() => Scenery.Piece("spectator", mesh, skin, skin));
+    private static Template Still(Mesh mesh, Material skin) => new(() => Scenery.Background("spectator", mesh, skin, skin));
 
     private static Template Fan(Mesh mesh, Material skin) => new(() =>
     {
         var player = new ClipPlayer();
         Array.ForEach(Clips, player.Add);
-        var body = Scenery.Piece("body", mesh, skin, skin);
+        var body = Scenery.Background("body", mesh, skin, skin);
         body.Driver = new JointDriver(player, joint: 0, rest: Clips[0]);
         return new Node("fan") { Components = [player], Children = [body] };
     });
