@@ -156,7 +156,8 @@ public sealed class FrontScreenTests : IDisposable
         Click("btn_settings");
         _driver.Click("length next");
         Click("btn_next");
-        Assert.EndsWith("settings.new is a folder, so nothing can be written there until it is moved.", _driver.TextOf("dialog/msg"));
+        Assert.EndsWith(
+            "settings.new is a folder, so nothing can be written there until it is moved.", _driver.TextOf("dialog/msg"));
         Click("btn close");
 
         obstacle.Delete();
