@@ -3,11 +3,17 @@ using System.Text.RegularExpressions;
 
 namespace Touchline.Lab;
 
-/// <summary>Counts the draw calls of the world and of the controls alike, by standing in for OpenGL's functions.</summary>
+/// <summary>
+/// Counts the draw calls of the world and of the controls alike, and the triangles that they hand to OpenGL, by standing in
+/// for OpenGL's functions. A software renderer spends most of a picture on its triangles, however few pixels they cover.
+/// </summary>
 public sealed partial class DrawCallCounter
 {
+    private const nint Triangles = 4;
+
     private readonly List<DrawFunction> _keptAlive = [];
     private int _count;
+    private long _triangles;
 
     /// <summary>Fits every draw function: all take whole numbers, and a 64-bit callee ignores any that are left over.</summary>
     private delegate void DrawFunction(nint a, nint b, nint c, nint d, nint e, nint f, nint g);
@@ -17,9 +23,15 @@ public sealed partial class DrawCallCounter
         if (!DrawFunctionName().IsMatch(name))
             return address;
         var draw = Marshal.GetDelegateForFunctionPointer<DrawFunction>(address);
+        var (corners, copies) = Arguments(name);
         _keptAlive.Add((a, b, c, d, e, f, g) =>
         {
             _count++;
+            if (a == Triangles && corners >= 0)
+            {
+                nint[] arguments = [a, b, c, d, e, f, g];
+                Interlocked.Add(ref _triangles, arguments[corners] / 3 * (copies >= 0 ? arguments[copies] : 1));
+            }
             draw(a, b, c, d, e, f, g);
         });
         return Marshal.GetFunctionPointerForDelegate(_keptAlive[^1]);
@@ -27,6 +39,21 @@ public sealed partial class DrawCallCounter
 
     /// <summary>The calls since this was last asked.</summary>
     public int TakeCount() => Interlocked.Exchange(ref _count, 0);
+
+    /// <summary>The triangles drawn since this was last asked.</summary>
+    public long TakeTriangles() => Interlocked.Exchange(ref _triangles, 0);
+
+    /// <summary>Where a draw function takes its counts of corners and of copies, or -1. A call of many draws is not counted.
+    /// </summary>
+    private static (int Corners, int Copies) Arguments(string name) => name switch
+    {
+        _ when name.StartsWith("glMulti", StringComparison.Ordinal) => (-1, -1),
+        _ when name.StartsWith("glDrawRangeElements", StringComparison.Ordinal) => (3, -1),
+        _ when name.StartsWith("glDrawArraysInstanced", StringComparison.Ordinal) => (2, 3),
+        _ when name.StartsWith("glDrawArrays", StringComparison.Ordinal) => (2, -1),
+        _ when name.StartsWith("glDrawElementsInstanced", StringComparison.Ordinal) => (1, 4),
+        _ => (1, -1),
+    };
 
     [GeneratedRegex("^gl(Multi)?Draw(Range)?(Arrays|Elements)")]
     private static partial Regex DrawFunctionName();

@@ -23,6 +23,9 @@ public sealed class SlowestStretchTests
 
         Assert.Equal(30, mean, 6);
         Assert.Equal(6, start, 6);
+        var within = SlowestStretch.Within(
+            [.. pictures.Select(picture => (picture.framesEach, picture.Ms))], start, seconds: 2, framesPerSecond: 60);
+        Assert.Equal(Enumerable.Repeat(30.0, 2 * perSecond), within);
     }
 
     [Fact]

@@ -32,4 +32,18 @@ public static class SlowestStretch
         }
         return (best, bestStart);
     }
+
+    /// <summary>The values of the pictures that show the play from <paramref name="start"/> seconds for so many more.</summary>
+    public static IEnumerable<double> Within(
+        IReadOnlyList<(int Frames, double Value)> pictures, double start, double seconds, int framesPerSecond)
+    {
+        int framesBefore = 0;
+        foreach (var (frames, value) in pictures)
+        {
+            double at = (double)framesBefore / framesPerSecond;
+            framesBefore += frames;
+            if (at >= start && at < start + seconds)
+                yield return value;
+        }
+    }
 }

@@ -40,6 +40,7 @@ public sealed class FramesVerb : IVerb
             var slowest = SlowestStretch.Of(
                 [.. pictures.Select(picture => (picture.Cost.Total.TotalMilliseconds, picture.Cost.Frames))],
                 WindowSeconds, Clock.FramesPerSecond);
+            long[] triangles = [.. pictures.Select(picture => picture.Triangles).Order()];
             Report.Line(new
             {
                 Graphics = graphics.ToString(),
@@ -48,6 +49,10 @@ public sealed class FramesVerb : IVerb
                 P99Ms = Math.Round(times[times.Length * 99 / 100], 1),
                 SlowestWindowMs = Math.Round(slowest.MeanMs, 1),
                 SlowestWindowAt = Math.Round(slowest.StartSeconds, 1),
+                MedianTriangles = triangles[triangles.Length / 2],
+                SlowestWindowTriangles = (long)SlowestStretch.Within(
+                    [.. pictures.Select(picture => (picture.Cost.Frames, (double)picture.Triangles))],
+                    slowest.StartSeconds, WindowSeconds, Clock.FramesPerSecond).Average(),
                 LogicMs = Math.Round(pictures.Average(picture => picture.Cost.Logic.TotalMilliseconds), 2),
                 DrawCalls = pictures.Max(picture => picture.DrawCalls),
                 StartMs = (int)start.TotalMilliseconds,
@@ -87,13 +92,15 @@ public sealed class FramesVerb : IVerb
     }
 
     /// <summary>Also returns the processor time of all threads, which a busy machine distorts less than the wall clock.</summary>
-    private (List<(PictureCost Cost, int DrawCalls)> Pictures, TimeSpan Work) ShowFor(DesktopHost host, double seconds)
+    private (List<(PictureCost Cost, int DrawCalls, long Triangles)> Pictures, TimeSpan Work) ShowFor(
+        DesktopHost host, double seconds)
     {
-        var (watch, pictures) = (Stopwatch.StartNew(), new List<(PictureCost, int)>());
+        var (watch, pictures) = (Stopwatch.StartNew(), new List<(PictureCost, int, long)>());
         var workBefore = Environment.CpuUsage.TotalTime;
         _drawCalls.TakeCount();
+        _drawCalls.TakeTriangles();
         do
-            pictures.Add((host.ShowNextPicture(), _drawCalls.TakeCount()));
+            pictures.Add((host.ShowNextPicture(), _drawCalls.TakeCount(), _drawCalls.TakeTriangles()));
         while (watch.Elapsed.TotalSeconds < seconds && !host.IsClosed);
         return (pictures, Environment.CpuUsage.TotalTime - workBefore);
     }
