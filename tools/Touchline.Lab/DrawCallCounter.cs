@@ -29,8 +29,9 @@ public sealed partial class DrawCallCounter
             _count++;
             if (a == Triangles && corners >= 0)
             {
-                nint[] arguments = [a, b, c, d, e, f, g];
-                Interlocked.Add(ref _triangles, arguments[corners] / 3 * (copies >= 0 ? arguments[copies] : 1));
+                // Picked without an array, since a heap allocation on each draw would add collections to the times measured.
+                nint At(int index) => index switch { 1 => b, 2 => c, 3 => d, 4 => e, _ => 1 };
+                Interlocked.Add(ref _triangles, At(corners) / 3 * At(copies));
             }
             draw(a, b, c, d, e, f, g);
         });
@@ -43,7 +44,9 @@ public sealed partial class DrawCallCounter
     /// <summary>The triangles drawn since this was last asked.</summary>
     public long TakeTriangles() => Interlocked.Exchange(ref _triangles, 0);
 
-    /// <summary>Where a draw function takes its counts of corners and of copies, or -1. A call of many draws is not counted.
+    /// <summary>
+    /// Where a draw function takes its counts of corners and of copies: -1 for one copy, and for corners a call of many draws,
+    /// which is not counted.
     /// </summary>
     private static (int Corners, int Copies) Arguments(string name) => name switch
     {
