@@ -26,7 +26,7 @@ public sealed partial class DrawCallCounter
         var (corners, copies) = Arguments(name);
         _keptAlive.Add((a, b, c, d, e, f, g) =>
         {
-            _count++;
+            Interlocked.Increment(ref _count);
             if (a == Triangles && corners >= 0)
             {
                 // Picked without an array, since a heap allocation on each draw would add collections to the times measured.

@@ -1,48 +1,61 @@
 using Silk.NET.OpenGL;
-using Texture = Touchline.Platform.Texture;
 
 namespace Touchline.Desktop;
 
 /// <summary>Draws the 3D world: first the ground, then what lies beyond the track, then all that stands on the pitch.</summary>
-internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
+internal sealed class WorldRenderer(GL gl, PictureQuality quality, Func<SharedContext?> share) : IDisposable
 {
-    private const int TrianglesBetweenFlushes = 8000;
-
     private readonly DrawList _list = new();
     private readonly EffectGatherer _effects = new();
-    private readonly SweptCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly SweptCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture.Pixels, quality));
-    private readonly SweptCache<ShaderFeatures, SurfaceShader> _shaders = new(features => new SurfaceShader(gl, features));
-    private readonly uint _copies = gl.GenBuffer();
+    private readonly PassPainter _painter = new(gl, quality);
+    private readonly List<Batch> _crowd = [], _backdrop = [], _blendedBackdrop = [];
     private SmoothLayer? _layer;
+    private CrowdPainters? _crowdPainters;
+    private bool _hasTriedCrowdPainters;
 
-    public int GpuObjects => _meshes.Count + _textures.Count;
+    /// <summary>The meshes and textures held in the window's own context.</summary>
+    public int GpuObjects => _painter.GpuObjects;
+
+    /// <summary>Whether the crowd may be drawn by threads of its own, where the driver draws in software.</summary>
+    public bool DrawsCrowdApart { get; set; } = true;
+
+    /// <summary>The threads that drew the crowd of the last picture.</summary>
+    public int CrowdThreads { get; private set; }
 
     /// <summary>Draws into a picture that is bound and has its background.</summary>
     public void Draw(Camera camera, RenderTarget picture)
     {
         var layer = quality.Smooths ? _layer ??= new SmoothLayer(gl, quality.Samples) : null;
-        _list.Begin(camera, keepsCoverage: layer is not null);
+        bool mayDrawCrowdApart = layer is not null && quality.IsSoftware && DrawsCrowdApart
+            && (_crowdPainters is not null || !_hasTriedCrowdPainters);
+        _list.Begin(camera, keepsCoverage: layer is not null, marksCrowd: mayDrawCrowdApart);
         MeshGatherer.Gather(_list);
         _effects.Gather(_list);
         _list.MakeBatches();
+        var crowdPainters = mayDrawCrowdApart && SplitBackground() ? StartedCrowdPainters() : null;
+        crowdPainters?.Begin(_crowd, _list, picture.Width, picture.Height);
+        CrowdThreads = crowdPainters?.Count ?? 0;
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _copies);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, _list.Copies, BufferUsageARB.StreamDraw);
+        _painter.LoadCopies(_list.Copies);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         if (layer is null)
             gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Disable(EnableCap.DepthTest);
-        Draw(_list.Ground);
+        _painter.Draw(_list.Ground.Batches, _list);
         gl.Enable(EnableCap.DepthTest);
         if (layer is not null && _list.Background.Batches.Count > 0)
         {
             gl.DepthMask(true);
             gl.Clear(ClearBufferMask.DepthBufferBit);
         }
-        Draw(_list.Background);
+        if (crowdPainters is null)
+            _painter.Draw(_list.Background.Batches, _list);
+        else
+            _painter.Draw(_backdrop, _list);
         layer?.Begin(picture, _list.Coverage);
-        Draw(_list.Standing);
+        _painter.Draw(_list.Standing.Batches, _list);
+        if (crowdPainters is not null)
+            MergeCrowd(crowdPainters, picture);
         layer?.LayOver(picture);
         gl.BindVertexArray(0);
     }
@@ -53,79 +66,54 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
     public void FreeUnused()
     {
         foreach (var renderer in World.All<MeshRenderer>())
-        {
-            _meshes.Keep(renderer.Mesh);
-            if (renderer.Mesh.Distant is { } distant)
-                _meshes.Keep(distant.Mesh);
-            foreach (var material in renderer.Materials)
-            {
-                if (material.Texture is { } texture)
-                    _textures.Keep(texture);
-            }
-        }
-        _meshes.Sweep();
-        _textures.Sweep();
+            _painter.Keep(renderer);
+        _painter.Sweep();
+        _crowdPainters?.Sweep();
     }
 
     public void Dispose()
     {
-        _meshes.Dispose();
-        _textures.Dispose();
-        _shaders.Dispose();
+        _crowdPainters?.Dispose();
+        _painter.Dispose();
         _layer?.Dispose();
-        gl.DeleteBuffer(_copies);
     }
 
-    private void Draw(DrawPass pass)
+    /// <summary>Parts the background into the crowd and the rest, solid and blended. Returns whether there is a crowd.</summary>
+    private bool SplitBackground()
     {
-        DrawState? previous = null;
-        int triangles = 0;
-        foreach (var (state, first, count) in pass.Batches)
+        _crowd.Clear();
+        _backdrop.Clear();
+        _blendedBackdrop.Clear();
+        foreach (var batch in _list.Background.Batches)
+            (CrowdPainters.IsCrowd(batch.State) ? _crowd
+                : batch.State.Finish.IsBlended ? _blendedBackdrop : _backdrop).Add(batch);
+        return _crowd.Count > 0;
+    }
+
+    private CrowdPainters? StartedCrowdPainters()
+    {
+        if (!_hasTriedCrowdPainters)
         {
-            Prepare(state, previous);
-            _meshes[state.Mesh].Draw(state.Part, _copies, first, count);
-            previous = state;
-            triangles += count * state.Mesh.Parts[state.Part].Length / 3;
-            if (triangles >= TrianglesBetweenFlushes)
-            {
-                triangles = 0;
-                StartFilling();
-            }
+            _hasTriedCrowdPainters = true;
+            _crowdPainters = CrowdPainters.Start(gl, quality, share);
         }
-        StartFilling();
+        return _crowdPainters;
     }
 
-    /// <summary>Lets a software renderer's threads fill the triangles so far, while this one goes on with vertices.</summary>
-    private void StartFilling()
+    /// <summary>
+    /// Lays the crowd into the picture, under all that stands on the pitch and over the solid background, and then the blended
+    /// background over it, as they would be drawn on one thread.
+    /// </summary>
+    private void MergeCrowd(CrowdPainters crowdPainters, RenderTarget picture)
     {
-        if (quality.IsSoftware)
-            gl.Flush();
-    }
-
-    private void Prepare(DrawState state, DrawState? previous)
-    {
-        var (shader, finish) = (_shaders[state.Features], state.Finish);
-        bool isOtherShader = state.Features != previous?.Features;
-        if (isOtherShader)
-            shader.Use(_list.Viewpoint);
-        if (isOtherShader || finish != previous?.Finish)
+        picture.Bind();
+        if (!crowdPainters.Merge(_list.CrowdCoverage))
         {
-            shader.SetFinish(finish);
-            Switch(EnableCap.CullFace, !finish.TwoSided);
-            Switch(EnableCap.Blend, finish.IsBlended);
-            gl.DepthMask(!finish.IsBlended);
+            crowdPainters.Dispose();
+            (_crowdPainters, CrowdThreads) = (null, 0);
+            _painter.Draw(_crowd, _list);
         }
-        if (state.Texture is { } texture)
-            _textures[texture].Bind(oneMipmap: finish.Blend == Blend.Backdrop && quality.IsSoftware);
-        if (state.Bones.Count > 0 && (isOtherShader || state.Bones != previous?.Bones))
-            shader.SetBones(_list.Bones(state.Bones));
-    }
-
-    private void Switch(EnableCap capability, bool on)
-    {
-        if (on)
-            gl.Enable(capability);
-        else
-            gl.Disable(capability);
+        gl.DepthFunc(DepthFunction.Lequal);
+        _painter.Draw(_blendedBackdrop, _list);
     }
 }

@@ -32,6 +32,9 @@ public sealed class VirtualScreen : IDisposable
         _display = ":" + server.StandardOutput.ReadLine();
     }
 
+    /// <summary>The server's name, as DISPLAY gives it.</summary>
+    public string Display => _display;
+
     /// <summary>Where a game that runs here keeps its files.</summary>
     public string DataFolder => Path.Combine(_folder.Path, App.Name);
 

@@ -10,10 +10,11 @@ internal sealed class DrawList
 
     private readonly List<MeshCopy> _copies = [];
     private readonly List<Matrix4x4> _bones = [];
-    private bool _keepsCoverage;
+    private bool _keepsCoverage, _marksCrowd;
 
     public DrawList() =>
-        (Ground, Background, Standing, Coverage) = (new(Viewpoint), new(Viewpoint), new(Viewpoint), new(Viewpoint));
+        (Ground, Background, Standing, Coverage, CrowdCoverage) =
+            (new(Viewpoint), new(Viewpoint), new(Viewpoint), new(Viewpoint), new(Viewpoint));
 
     public Viewpoint Viewpoint { get; } = new();
 
@@ -32,18 +33,22 @@ internal sealed class DrawList
     /// <summary>Where in the picture the standing things are.</summary>
     public Coverage Coverage { get; }
 
+    /// <summary>Where in the picture the crowd is, which may be drawn apart from the rest of the background.</summary>
+    public Coverage CrowdCoverage { get; }
+
     public ReadOnlySpan<MeshCopy> Copies => CollectionsMarshal.AsSpan(_copies);
 
     public ReadOnlySpan<Matrix4x4> Bones(BoneRange range) => CollectionsMarshal.AsSpan(_bones).Slice(range.First, range.Count);
 
-    public void Begin(Camera camera, bool keepsCoverage)
+    public void Begin(Camera camera, bool keepsCoverage, bool marksCrowd = false)
     {
-        _keepsCoverage = keepsCoverage;
+        (_keepsCoverage, _marksCrowd) = (keepsCoverage, marksCrowd);
         Viewpoint.Take(camera);
         Ground.Clear();
         Background.Clear();
         Standing.Clear();
         Coverage.Clear();
+        CrowdCoverage.Clear();
         _copies.Clear();
         _bones.Clear();
     }
@@ -62,6 +67,8 @@ internal sealed class DrawList
         // Seen nearly edge on, a line on the grass is thinner than a pixel, and would break up without smoothing.
         bool isGround = state.Finish.IsBlended ? layer < 0 && !Viewpoint.SeesHorizon : state.Finish.Blend == Blend.Backdrop;
         (isGround ? Ground : isBackground ? Background : Standing).Add(state, copy, layer);
+        if (isBackground && _marksCrowd && CrowdPainters.IsCrowd(state))
+            CrowdCoverage.MarkBox(box);
         if (isGround || isBackground || !_keepsCoverage)
             return;
         bool movesInShader = state.Sways || state.Bones.Count > 0;
