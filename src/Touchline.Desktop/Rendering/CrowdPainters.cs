@@ -52,35 +52,25 @@ internal sealed class CrowdPainters : IDisposable
 
     public int Count => _painters.Length;
 
-    /// <summary>The crowd is what sways in the background and is not blended: spectators, each in his own place.</summary>
-    public static bool IsCrowd(DrawState state) => state.Sways && !state.Finish.IsBlended;
-
-    /// <summary>Starts on the crowd's batches, shared out copy by copy.</summary>
-    public void Begin(List<Batch> crowd, DrawList list, int width, int height)
+    /// <summary>Starts the painters, each on its share of the renderers, which they gather and draw by themselves.</summary>
+    public void Begin(Camera camera, IReadOnlyList<MeshRenderer> renderers, int width, int height)
     {
-        for (int painter = 0, count = _painters.Length; painter < count; painter++)
-        {
-            var share = _painters[painter].Batches;
-            share.Clear();
-            foreach (var (state, first, copies) in crowd)
-            {
-                var (from, to) = (copies * painter / count, copies * (painter + 1) / count);
-                if (to > from)
-                    share.Add(new Batch(state, first + from, to - from));
-            }
-            _painters[painter].Begin(list, width, height);
-        }
+        for (int painter = 0; painter < _painters.Length; painter++)
+            _painters[painter].Begin(camera, renderers, painter, _painters.Length, (width, height));
     }
 
     /// <summary>
-    /// Waits for the sheets, and merges them into the bound picture by depth, where the crowd may be. Returns false when a
-    /// painter has failed; the crowd is then still to be drawn.
+    /// Waits for the sheets, and merges them into the bound picture by depth, where the crowd may be: the cells that
+    /// <paramref name="crowd"/> is given. Returns false when a painter has failed; the crowd is then still to be drawn.
     /// </summary>
     public bool Merge(Coverage crowd)
     {
         Exception? fault = null;
         foreach (var painter in _painters)
+        {
             fault ??= painter.Wait();
+            crowd.Include(painter.List.CrowdCoverage);
+        }
         if (fault is not null)
         {
             Log.Warning($"the crowd is drawn on one thread from now on, since a painter failed: {fault.Message}");
@@ -138,7 +128,9 @@ internal sealed class CrowdPainter : IDisposable
     private readonly PictureQuality _quality;
     private readonly Thread _thread;
     private readonly SemaphoreSlim _start = new(0), _finished = new(0);
-    private DrawList? _list;
+    private Camera? _camera;
+    private IReadOnlyList<MeshRenderer> _renderers = [];
+    private int _share, _shares;
     private (int Width, int Height) _wanted, _size;
     private Exception? _fault;
     private volatile bool _sweeps, _stops;
@@ -151,16 +143,18 @@ internal sealed class CrowdPainter : IDisposable
         _thread.Start();
     }
 
-    public List<Batch> Batches { get; } = [];
+    /// <summary>What this painter gathered for the last picture.</summary>
+    public DrawList List { get; } = new();
 
     /// <summary>Textures in the window's context too, once a sheet has been drawn.</summary>
     public uint Colour { get; private set; }
 
     public uint Depth { get; private set; }
 
-    public void Begin(DrawList list, int width, int height)
+    /// <summary>Starts on every <paramref name="shares"/>-th renderer from <paramref name="share"/> on.</summary>
+    public void Begin(Camera camera, IReadOnlyList<MeshRenderer> renderers, int share, int shares, (int, int) size)
     {
-        (_list, _wanted) = (list, (width, height));
+        (_camera, _renderers, _share, _shares, _wanted) = (camera, renderers, share, shares, size);
         _start.Release();
     }
 
@@ -230,8 +224,11 @@ internal sealed class CrowdPainter : IDisposable
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        painter.LoadCopies(_list!.Copies);
-        painter.Draw(Batches, _list);
+        List.Begin(_camera!, keepsCoverage: false, marksCrowd: true);
+        MeshGatherer.GatherCrowd(List, _renderers, _share, _shares);
+        List.MakeBatches();
+        painter.LoadCopies(List.Copies);
+        painter.Draw(List.Background.Batches, List);
         if (_sweeps)
         {
             _sweeps = false;

@@ -8,10 +8,10 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality, Func<SharedCo
     private readonly DrawList _list = new();
     private readonly EffectGatherer _effects = new();
     private readonly PassPainter _painter = new(gl, quality);
-    private readonly List<Batch> _crowd = [], _backdrop = [], _blendedBackdrop = [];
+    private readonly List<Batch> _backdrop = [], _blendedBackdrop = [];
     private SmoothLayer? _layer;
     private CrowdPainters? _crowdPainters;
-    private bool _hasTriedCrowdPainters;
+    private bool _hasTriedCrowdPainters, _hadCrowd;
 
     /// <summary>The meshes and textures held in the window's own context.</summary>
     public int GpuObjects => _painter.GpuObjects;
@@ -26,15 +26,15 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality, Func<SharedCo
     public void Draw(Camera camera, RenderTarget picture)
     {
         var layer = quality.Smooths ? _layer ??= new SmoothLayer(gl, quality.Samples) : null;
-        bool mayDrawCrowdApart = layer is not null && quality.IsSoftware && DrawsCrowdApart
-            && (_crowdPainters is not null || !_hasTriedCrowdPainters);
-        _list.Begin(camera, keepsCoverage: layer is not null, marksCrowd: mayDrawCrowdApart);
-        MeshGatherer.Gather(_list);
+        var renderers = World.All<MeshRenderer>();
+        // The last picture tells whether there is a crowd to draw apart.
+        var crowdPainters = layer is not null && quality.IsSoftware && DrawsCrowdApart && _hadCrowd ? CrowdPainters() : null;
+        crowdPainters?.Begin(camera, renderers, picture.Width, picture.Height);
+        CrowdThreads = crowdPainters?.Count ?? 0;
+        _list.Begin(camera, keepsCoverage: layer is not null);
+        _hadCrowd = MeshGatherer.Gather(_list, renderers, leavesCrowd: crowdPainters is not null);
         _effects.Gather(_list);
         _list.MakeBatches();
-        var crowdPainters = mayDrawCrowdApart && SplitBackground() ? StartedCrowdPainters() : null;
-        crowdPainters?.Begin(_crowd, _list, picture.Width, picture.Height);
-        CrowdThreads = crowdPainters?.Count ?? 0;
 
         _painter.LoadCopies(_list.Copies);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -51,11 +51,11 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality, Func<SharedCo
         if (crowdPainters is null)
             _painter.Draw(_list.Background.Batches, _list);
         else
-            _painter.Draw(_backdrop, _list);
+            DrawSolidBackdrop();
         layer?.Begin(picture, _list.Coverage);
         _painter.Draw(_list.Standing.Batches, _list);
         if (crowdPainters is not null)
-            MergeCrowd(crowdPainters, picture);
+            MergeCrowd(crowdPainters, picture, camera, renderers);
         layer?.LayOver(picture);
         gl.BindVertexArray(0);
     }
@@ -78,40 +78,46 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality, Func<SharedCo
         _layer?.Dispose();
     }
 
-    /// <summary>Parts the background into the crowd and the rest, solid and blended. Returns whether there is a crowd.</summary>
-    private bool SplitBackground()
-    {
-        _crowd.Clear();
-        _backdrop.Clear();
-        _blendedBackdrop.Clear();
-        foreach (var batch in _list.Background.Batches)
-            (CrowdPainters.IsCrowd(batch.State) ? _crowd
-                : batch.State.Finish.IsBlended ? _blendedBackdrop : _backdrop).Add(batch);
-        return _crowd.Count > 0;
-    }
-
-    private CrowdPainters? StartedCrowdPainters()
+    private CrowdPainters? CrowdPainters()
     {
         if (!_hasTriedCrowdPainters)
         {
             _hasTriedCrowdPainters = true;
-            _crowdPainters = CrowdPainters.Start(gl, quality, share);
+            _crowdPainters = Desktop.CrowdPainters.Start(gl, quality, share);
         }
         return _crowdPainters;
+    }
+
+    /// <summary>Draws the solid part of the background, and keeps the blended part for after the crowd.</summary>
+    private void DrawSolidBackdrop()
+    {
+        _backdrop.Clear();
+        _blendedBackdrop.Clear();
+        foreach (var batch in _list.Background.Batches)
+            (batch.State.Finish.IsBlended ? _blendedBackdrop : _backdrop).Add(batch);
+        _painter.Draw(_backdrop, _list);
     }
 
     /// <summary>
     /// Lays the crowd into the picture, under all that stands on the pitch and over the solid background, and then the blended
     /// background over it, as they would be drawn on one thread.
     /// </summary>
-    private void MergeCrowd(CrowdPainters crowdPainters, RenderTarget picture)
+    private void MergeCrowd(
+        CrowdPainters crowdPainters, RenderTarget picture, Camera camera, IReadOnlyList<MeshRenderer> renderers)
     {
         picture.Bind();
         if (!crowdPainters.Merge(_list.CrowdCoverage))
         {
             crowdPainters.Dispose();
             (_crowdPainters, CrowdThreads) = (null, 0);
-            _painter.Draw(_crowd, _list);
+            // The crowd is drawn here after all, from a list of its own, since the copies of the rest are already handed over.
+            var crowd = new DrawList();
+            crowd.Begin(camera, keepsCoverage: false);
+            MeshGatherer.GatherCrowd(crowd, renderers, first: 0, every: 1);
+            crowd.MakeBatches();
+            _painter.LoadCopies(crowd.Copies);
+            _painter.Draw(crowd.Background.Batches, crowd);
+            _painter.LoadCopies(_list.Copies);
         }
         gl.DepthFunc(DepthFunction.Lequal);
         _painter.Draw(_blendedBackdrop, _list);

@@ -11,6 +11,7 @@ internal sealed class DrawList
     private readonly List<MeshCopy> _copies = [];
     private readonly List<Matrix4x4> _bones = [];
     private bool _keepsCoverage, _marksCrowd;
+    private Bounds _markedCrowd;
 
     public DrawList() =>
         (Ground, Background, Standing, Coverage, CrowdCoverage) =
@@ -33,7 +34,7 @@ internal sealed class DrawList
     /// <summary>Where in the picture the standing things are.</summary>
     public Coverage Coverage { get; }
 
-    /// <summary>Where in the picture the crowd is, which may be drawn apart from the rest of the background.</summary>
+    /// <summary>Where in the picture the crowd is, when it is drawn apart from the rest.</summary>
     public Coverage CrowdCoverage { get; }
 
     public ReadOnlySpan<MeshCopy> Copies => CollectionsMarshal.AsSpan(_copies);
@@ -67,8 +68,12 @@ internal sealed class DrawList
         // Seen nearly edge on, a line on the grass is thinner than a pixel, and would break up without smoothing.
         bool isGround = state.Finish.IsBlended ? layer < 0 && !Viewpoint.SeesHorizon : state.Finish.Blend == Blend.Backdrop;
         (isGround ? Ground : isBackground ? Background : Standing).Add(state, copy, layer);
-        if (isBackground && _marksCrowd && CrowdPainters.IsCrowd(state))
+        if (_marksCrowd && box != _markedCrowd)
+        {
+            // Each part of a figure comes with the same box.
             CrowdCoverage.MarkBox(box);
+            _markedCrowd = box;
+        }
         if (isGround || isBackground || !_keepsCoverage)
             return;
         bool movesInShader = state.Sways || state.Bones.Count > 0;

@@ -9,20 +9,50 @@ internal static class MeshGatherer
     /// <summary>How far the shader's swaying may carry a vertex, for each metre of its height.</summary>
     private const float SwayReach = 0.1f;
 
-    public static void Gather(DrawList list)
+    /// <summary>Gathers all that is running, or all but the crowd. Returns whether there is a crowd.</summary>
+    public static bool Gather(DrawList list, IReadOnlyList<MeshRenderer> renderers, bool leavesCrowd = false)
     {
-        var renderers = World.All<MeshRenderer>();
+        bool hasCrowd = false;
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
             if (!renderer.IsRunning)
                 continue;
-            var world = renderer.Node.WorldMatrix;
-            if (renderer.Instances is null)
-                Add(list, renderer, world, Rgba.White);
-            foreach (var instance in renderer.Instances ?? [])
-                Add(list, renderer, MatrixOf(instance) * world, instance.Colour);
+            if (IsCrowd(renderer))
+            {
+                hasCrowd = true;
+                if (leavesCrowd)
+                    continue;
+            }
+            Gather(list, renderer);
         }
+        return hasCrowd;
+    }
+
+    /// <summary>Gathers the crowd among every so many renderers, from the first of them on. The world is only read.</summary>
+    public static void GatherCrowd(DrawList list, IReadOnlyList<MeshRenderer> renderers, int first, int every)
+    {
+        for (int i = first; i < renderers.Count; i += every)
+        {
+            var renderer = renderers[i];
+            if (renderer.IsRunning && IsCrowd(renderer))
+                Gather(list, renderer);
+        }
+    }
+
+    /// <summary>The crowd: figures in the background that sway in every part, and are not blended.</summary>
+    public static bool IsCrowd(MeshRenderer renderer) =>
+        renderer.IsBackground && Array.TrueForAll(renderer.Materials, static material => IsCrowd(material));
+
+    public static bool IsCrowd(Material material) => material.Sways && !new Finish(material).IsBlended;
+
+    private static void Gather(DrawList list, MeshRenderer renderer)
+    {
+        var world = renderer.Node.WorldMatrix;
+        if (renderer.Instances is null)
+            Add(list, renderer, world, Rgba.White);
+        foreach (var instance in renderer.Instances ?? [])
+            Add(list, renderer, MatrixOf(instance) * world, instance.Colour);
     }
 
     private static Matrix4x4 MatrixOf(Instance instance)
