@@ -43,7 +43,7 @@ internal sealed class DrawList
 
     public void Begin(Camera camera, bool keepsCoverage, bool marksCrowd = false)
     {
-        (_keepsCoverage, _marksCrowd) = (keepsCoverage, marksCrowd);
+        (_keepsCoverage, _marksCrowd, _markedCrowd) = (keepsCoverage, marksCrowd, default);
         Viewpoint.Take(camera);
         Ground.Clear();
         Background.Clear();

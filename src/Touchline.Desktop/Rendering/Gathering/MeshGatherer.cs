@@ -44,7 +44,7 @@ internal static class MeshGatherer
     public static bool IsCrowd(MeshRenderer renderer) =>
         renderer.IsBackground && Array.TrueForAll(renderer.Materials, static material => IsCrowd(material));
 
-    public static bool IsCrowd(Material material) => material.Sways && !new Finish(material).IsBlended;
+    private static bool IsCrowd(Material material) => material.Sways && !new Finish(material).IsBlended;
 
     private static void Gather(DrawList list, MeshRenderer renderer)
     {
