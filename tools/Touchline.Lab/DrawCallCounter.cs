@@ -24,7 +24,7 @@ public sealed partial class DrawCallCounter
             return address;
         var draw = Marshal.GetDelegateForFunctionPointer<DrawFunction>(address);
         var (corners, copies) = Arguments(name);
-        _keptAlive.Add((a, b, c, d, e, f, g) =>
+        DrawFunction counted = (a, b, c, d, e, f, g) =>
         {
             Interlocked.Increment(ref _count);
             if (a == Triangles && corners >= 0)
@@ -34,8 +34,11 @@ public sealed partial class DrawCallCounter
                 Interlocked.Add(ref _triangles, At(corners) / 3 * At(copies));
             }
             draw(a, b, c, d, e, f, g);
-        });
-        return Marshal.GetFunctionPointerForDelegate(_keptAlive[^1]);
+        };
+        // The crowd's painters look their functions up on threads of their own.
+        lock (_keptAlive)
+            _keptAlive.Add(counted);
+        return Marshal.GetFunctionPointerForDelegate(counted);
     }
 
     /// <summary>The calls since this was last asked.</summary>

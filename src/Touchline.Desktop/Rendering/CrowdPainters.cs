@@ -13,6 +13,7 @@ internal sealed class CrowdPainters : IDisposable
     /// <summary>So many cores for each painter, which leaves the rest to fill the triangles.</summary>
     private const int CoresEach = 4;
 
+    /// <summary>As many sheets as the merge shader reads.</summary>
     private const int MostPainters = 3;
 
     private readonly GL _gl;

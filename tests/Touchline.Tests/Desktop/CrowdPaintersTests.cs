@@ -31,9 +31,42 @@ public sealed class CrowdPaintersTests
             Assert.InRange(Differences(again, together), 0, MostTies);
             var empty = Picture(renderer, drawsCrowdApart: true, withCrowd: false);
             Assert.True(Differences(apart, empty) > 20_000, "The crowd is not in view.");
+
+            // A painter with a single spectator to draw, and the same one in the next picture.
+            LookAtOneSpectator(host);
+            var nobody = Picture(renderer, drawsCrowdApart: false, withCrowd: false);
+            var (near, nearApart, nearAgain) = (Picture(renderer, false), Picture(renderer, true), Picture(renderer, true));
+            Assert.True(Differences(near, nobody) > 2_000, "The spectator is not in view.");
+            Assert.InRange(Differences(nearApart, near), 0, MostTies);
+            Assert.InRange(Differences(nearAgain, near), 0, MostTies);
         }
         finally
         {
+            SetDisplay(display);
+        }
+    }
+
+    [WindowFact]
+    public void OnTheLowLevelTheCrowdIsNeverDrawnApart()
+    {
+        using var screen = new VirtualScreen();
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        SetDisplay(screen.Display);
+        try
+        {
+            using var host = OpenStadium();
+            using var window = new GameWindow(visible: false);
+            using var renderer = new Renderer(window);
+            Texture.HalfSize = true;
+
+            Picture(renderer, drawsCrowdApart: true);
+            Picture(renderer, drawsCrowdApart: true);
+
+            Assert.Equal(0, renderer.CrowdThreads);
+        }
+        finally
+        {
+            Texture.HalfSize = false;
             SetDisplay(display);
         }
     }
@@ -53,6 +86,20 @@ public sealed class CrowdPaintersTests
 
     [DllImport("libc", EntryPoint = "unsetenv")]
     private static extern int UnsetEnvironment(nint name);
+
+    /// <summary>Leaves one spectator of the whole crowd, and looks at him from close by.</summary>
+    private static void LookAtOneSpectator(HeadlessHost host)
+    {
+        var crowd = World.All<MeshRenderer>()
+            .Where(renderer => renderer.IsBackground && renderer.Owner.Name is "spectator" or "body");
+        var spectator = crowd.First(renderer => renderer.Owner.Name == "spectator" && renderer.Node.Position.X > 66);
+        foreach (var other in crowd.Where(renderer => renderer != spectator).ToList())
+            other.Owner.Active = false;
+        var (eye, target) = (World.Find<Node>("eye")!, spectator.Node.Position + new Vector3(0, 0.7f, 0));
+        eye.Position = target - new Vector3(4, 0, 0);
+        eye.Rotation = Rotations.Looking(target - eye.Position);
+        host.Step();
+    }
 
     private static Pixels Picture(Renderer renderer, bool drawsCrowdApart, bool withCrowd = true)
     {

@@ -6,15 +6,6 @@ uniform sampler2D colour1, depth1;
 #if SHEETS > 2
 uniform sampler2D colour2, depth2;
 #endif
-#if SHEETS > 3
-uniform sampler2D colour3, depth3;
-#endif
-#if SHEETS > 4
-uniform sampler2D colour4, depth4;
-#endif
-#if SHEETS > 5
-uniform sampler2D colour5, depth5;
-#endif
 
 out vec4 result;
 
@@ -39,15 +30,6 @@ void main()
 #endif
 #if SHEETS > 2
     take(colour2, depth2, pixel, nearest);
-#endif
-#if SHEETS > 3
-    take(colour3, depth3, pixel, nearest);
-#endif
-#if SHEETS > 4
-    take(colour4, depth4, pixel, nearest);
-#endif
-#if SHEETS > 5
-    take(colour5, depth5, pixel, nearest);
 #endif
     if (nearest >= 1.0)
         discard;
