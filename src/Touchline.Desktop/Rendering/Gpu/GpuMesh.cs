@@ -17,6 +17,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly Mesh _mesh;
     private readonly uint _layout, _vertices, _indices, _skin;
     private readonly int[] _partStarts;
+    private readonly PartLayout _parts;
+    private Vertex[]? _arranged;
     private int _revision;
 
     public GpuMesh(GL gl, Mesh mesh)
@@ -24,10 +26,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         (_gl, _mesh, _revision) = (gl, mesh, mesh.Revision);
         _layout = gl.GenVertexArray();
         gl.BindVertexArray(_layout);
-        _indices = Fill<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Parts.SelectMany(part => part)]);
+        _parts = PartLayout.Of(mesh);
+        _indices = Fill<int>(BufferTargetARB.ElementArrayBuffer, _parts.Indices);
         _partStarts = [.. mesh.Parts.Select((_, index) => mesh.Parts.Take(index).Sum(part => part.Length))];
 
-        _vertices = Fill<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices);
+        _vertices = Fill<Vertex>(BufferTargetARB.ArrayBuffer, _parts.Arrange(mesh.Vertices, ref _arranged));
         for (int slot = 0, offset = 0; slot < VertexFields.Length; offset += VertexFields[slot++] * sizeof(float))
         {
             gl.EnableVertexAttribArray((uint)slot);
@@ -35,7 +38,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
         if (mesh.Skin is { } skin)
         {
-            _skin = Fill<BoneWeights>(BufferTargetARB.ArrayBuffer, skin);
+            BoneWeights[]? arranged = null;
+            _skin = Fill<BoneWeights>(BufferTargetARB.ArrayBuffer, _parts.Arrange(skin, ref arranged));
             gl.EnableVertexAttribArray(BonePairSlot);
             gl.EnableVertexAttribArray(BoneShareSlot);
             gl.VertexAttribIPointer(BonePairSlot, 2, VertexAttribIType.Int, (uint)sizeof(BoneWeights), null);
@@ -56,7 +60,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             _revision = _mesh.Revision;
             _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-            _gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, _mesh.Vertices, BufferUsageARB.DynamicDraw);
+            _gl.BufferData<Vertex>(
+                BufferTargetARB.ArrayBuffer, _parts.Arrange(_mesh.Vertices, ref _arranged), BufferUsageARB.DynamicDraw);
         }
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, copies);
         for (int row = 0; row < CopySlots; row++)
