@@ -15,7 +15,7 @@ internal sealed class DrawList
 
     public DrawList() =>
         (Ground, Background, Standing, Coverage, CrowdCoverage) =
-            (new(Viewpoint), new(Viewpoint), new(Viewpoint), new(Viewpoint), new(Viewpoint));
+            (new(Viewpoint, hasDepth: false), new(Viewpoint), new(Viewpoint), new(Viewpoint), new(Viewpoint));
 
     public Viewpoint Viewpoint { get; } = new();
 

@@ -1,9 +1,13 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Touchline.Desktop;
 
-/// <summary>Orders what is added to it into as few draw calls as it can: solid things first, then blended ones.</summary>
-internal sealed class DrawPass(Viewpoint viewpoint)
+/// <summary>
+/// Orders what is added to it into as few draw calls as it can: solid things first, then blended ones. Where depth settles what
+/// covers what, the solid ones go by shader, since a software renderer takes long over each change of shader.
+/// </summary>
+internal sealed class DrawPass(Viewpoint viewpoint, bool hasDepth = true)
 {
     /// <summary>Each solid state with its newest item and its count. Items of one state are chained, to share one list.</summary>
     private readonly Dictionary<DrawState, (int Newest, int Count)> _solid = [];
@@ -37,13 +41,25 @@ internal sealed class DrawPass(Viewpoint viewpoint)
     /// <summary>Appends the copies, in the order of drawing, to the list that the batches point into.</summary>
     public void MakeBatches(List<MeshCopy> copies)
     {
-        foreach (var (state, (newest, count)) in _solid)
+        // Without depth, what comes later covers what came before, so the order in which things came is kept.
+        uint shaders = 0;
+        foreach (var state in _solid.Keys)
+            shaders |= 1u << (int)state.Features;
+        for (; shaders != 0; shaders &= shaders - 1)
         {
-            int first = copies.Count;
-            Batches.Add(new Batch(state, first, count));
-            CollectionsMarshal.SetCount(copies, first + count);
-            for (int place = copies.Count - 1, item = newest; place >= first; place--)
-                (copies[place], item) = _solidItems[item];
+            var features = (ShaderFeatures)BitOperations.TrailingZeroCount(shaders);
+            foreach (var (state, (newest, count)) in _solid)
+            {
+                if (hasDepth && state.Features != features)
+                    continue;
+                int first = copies.Count;
+                Batches.Add(new Batch(state, first, count));
+                CollectionsMarshal.SetCount(copies, first + count);
+                for (int place = copies.Count - 1, item = newest; place >= first; place--)
+                    (copies[place], item) = _solidItems[item];
+            }
+            if (!hasDepth)
+                break;
         }
         _blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var (_, state, copy) in _blended)
