@@ -18,7 +18,9 @@ public sealed class PartLayoutTests
     [MemberData(nameof(Meshes))]
     public void EveryPartPointsIntoARunOfItsOwnThatHoldsTheVerticesItDrew(string name, int[][] parts, bool keepsOrder)
     {
-        var vertices = Enumerable.Range(0, 8).Select(at => new Vertex(new(at, 0, 0), Vector3.UnitY, default, Rgba.White)).ToArray();
+        var vertices = Enumerable.Range(0, 8)
+            .Select(at => new Vertex(new(at, 0, 0), Vector3.UnitY, default, Rgba.White))
+            .ToArray();
         var layout = PartLayout.Of(new Mesh(vertices, parts));
         Vertex[]? into = null;
         var arranged = layout.Arrange(vertices, ref into);
