@@ -6,7 +6,11 @@ namespace Touchline.Desktop;
 /// <summary>The meshes, textures and shaders of one OpenGL context, and the drawing of batches with them.</summary>
 internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
 {
-    private const int TrianglesBetweenFlushes = 8000;
+    /// <summary>
+    /// Each flush hands the filling threads a batch of work of its own, and they finish one batch before they take the next,
+    /// from every context, the crowd's painters too. Smaller batches keep them waiting on each other more than they gain.
+    /// </summary>
+    private const int TrianglesBetweenFlushes = 32000;
 
     private readonly SweptCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly SweptCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture.Pixels, quality));
