@@ -7,8 +7,8 @@ namespace Touchline.Desktop;
 internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
 {
     /// <summary>
-    /// Each flush hands the filling threads a batch of work of its own, and they finish one batch before they take the next,
-    /// from every context, the crowd's painters too. Smaller batches keep them waiting on each other more than they gain.
+    /// Each flush hands a software renderer's filling threads, which every context shares (the crowd's painters too), a batch of
+    /// its own. At a goal, smaller batches kept the picture waiting behind the painters' larger ones.
     /// </summary>
     private const int TrianglesBetweenFlushes = 32000;
 
