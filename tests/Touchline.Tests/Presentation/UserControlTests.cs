@@ -3,7 +3,7 @@ using static Touchline.Tests.StagedMatch;
 namespace Touchline.Tests;
 
 /// <summary>What keys and touches do to the user's team. In the first half it attacks toward +x.</summary>
-public sealed class UserControlTests
+public sealed partial class UserControlTests
 {
     public static TheoryData<EngineMode, DeviceKind> Ways => UserMatch.EveryWayToPlay;
 

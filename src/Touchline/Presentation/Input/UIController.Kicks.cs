@@ -50,6 +50,17 @@ public sealed partial class UIController
         ShotBar.current.Hide();
     }
 
+    /// <summary>
+    /// Fills the bar of a carrier who cannot kick yet, such as one who is finishing the tackle that won him the ball. A key let
+    /// go meanwhile keeps its bar, and kicks in the first step in which he can; a full bar waits there too.
+    /// </summary>
+    private void GatherPower()
+    {
+        lastActiveKey = JKey.none;
+        if (activeKey != JKey.none)
+            Charge(activeKey, shotActive: false);
+    }
+
     /// <summary>The kick of a set piece, with the power that was gathered while the taker waited.</summary>
     public void StaticShooting(BasePlayer player, JKey key)
     {

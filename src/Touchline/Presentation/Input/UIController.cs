@@ -152,10 +152,15 @@ public sealed partial class UIController : Component, IUpdate
             ResetSpell(carrier);
         }
         BeginTurn(carrier, team.isGameContinue);
-        if (!team.isGameContinue || carrier.IsPhysicalAnimPlaying())
+        if (!team.isGameContinue)
             return;
-        if (carrier == team.goalkeeper && (team.gkc.isJumping || team.gkc.CheckGetUp()))
+        if (carrier.IsPhysicalAnimPlaying() || (carrier == team.goalkeeper && (team.gkc.isJumping || team.gkc.CheckGetUp())))
+        {
+            // He cannot kick before his tackle, fall or dive is over, but a key pressed meanwhile is not lost.
+            if (Settings.isUserControl)
+                GatherPower();
             return;
+        }
 
         if (Settings.isUserControl)
         {
