@@ -164,7 +164,7 @@ public sealed class SetPieceTests
         var (_, wall) = StandByTheWall(drill);
         var poses = wall.ConvertAll(player => player.staticAnim);
 
-        drill.Until(() => Clock.Now > drill.System.lastEvent.realTime + 8, 9);
+        drill.Until(() => Clock.Frame > drill.System.lastEvent.realTime + Clock.FramesIn(8), 9);
 
         Assert.Equal(GameState.Freekick, drill.System.state);
         Assert.All(wall, player => Assert.Equal(SysDutys.makeBaraj, player.tactic.sysDuty));
@@ -253,7 +253,7 @@ public sealed class SetPieceTests
 
         drill.Until(() => drill.System.isGameContinue);
 
-        Assert.Equal(10, Clock.Now - drill.System.lastEvent.realTime, 0.1f);
+        Assert.Equal(Clock.FramesIn(10) + 1, Clock.Frame - drill.System.lastEvent.realTime);
         Assert.Equal(5, drill.Ball.shotInf.shotSpeed);
     }
 
