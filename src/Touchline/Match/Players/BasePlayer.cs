@@ -98,6 +98,7 @@ public sealed partial class BasePlayer : PlayerController
         ShadowLoop();
     }
 
+    /// <summary>Leaves him alone for so many seconds, as the nearest whole number of frames, and then runs the trigger.</summary>
     public void Wait(float duration, NotifyEvent? Trigger) =>
         (waitTime, trigger) = (Clock.Frame + Clock.FramesIn(duration), Trigger);
 
