@@ -14,7 +14,7 @@ public static partial class Game
     public static BaseTeam homeTeam = null!;
     public static BaseTeam awayTeam = null!;
 
-    private static float _pausedAt;
+    private static long _pausedAt;
 
     /// <summary>A replay has saved the live state already, and will bring it back when it ends.</summary>
     private static bool ReplayHoldsLiveState => ball.rec.isReplay;
@@ -35,7 +35,7 @@ public static partial class Game
         }
         homeTeam.StopPlayerAnim();
         awayTeam.StopPlayerAnim();
-        (isPause, _pausedAt) = (true, Clock.Now);
+        (isPause, _pausedAt) = (true, Clock.Frame);
     }
 
     public static void Resume()
@@ -45,7 +45,7 @@ public static partial class Game
         isPause = false;
         // The time allowed for a restart must not run out behind the pause panel: that would forfeit a penalty.
         if (!system.isGameContinue)
-            system.lastEvent.realTime = MathF.Min(Clock.Now, system.lastEvent.realTime + Clock.Now - _pausedAt);
+            system.lastEvent.realTime = Math.Min(Clock.Frame, system.lastEvent.realTime + Clock.Frame - _pausedAt);
         if (!ReplayHoldsLiveState)
         {
             ball.OnStopReplay();

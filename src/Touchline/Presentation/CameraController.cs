@@ -102,7 +102,7 @@ public sealed class CameraController : Component
         var ball = Game.ball;
         var play = ball.isUnowned ? ball.position2d : ball.owner.position2d;
         var stoppage = Game.system.lastEvent;
-        if (ShowsRestart(state) && Clock.Now > stoppage.realTime + RestartDelay)
+        if (ShowsRestart(state) && Clock.Frame > stoppage.realTime + Clock.FramesIn(RestartDelay))
             return stoppage.usePoint + stoppage.userTeam.vector.front * RestartLead;
         if (state != GameState.Corner || !Game.is3D)
             return play;

@@ -11,7 +11,7 @@ public sealed partial class GameLoader : IUpdate
     private BasePlayer? _pickedPlayer;
     private BaseBall? _ball;
     private Vector2 _pickPointer;
-    private float _lastKeyTime;
+    private long _lastKeyTime;
 
     /// <summary>
     /// A goal, a sending-off and the end of a period must run their course, or they would be counted twice or not at all.
@@ -173,9 +173,9 @@ public sealed partial class GameLoader : IUpdate
     /// <summary>Whether the key is held and may act. If so, no guarded key acts for the next half second.</summary>
     private bool Guarded(Key key)
     {
-        if (!Input.Held(key) || Clock.Now <= _lastKeyTime)
+        if (!Input.Held(key) || Clock.Frame <= _lastKeyTime)
             return false;
-        _lastKeyTime = Clock.Now + TestKeyRest;
+        _lastKeyTime = Clock.Frame + Clock.FramesIn(TestKeyRest);
         return true;
     }
 

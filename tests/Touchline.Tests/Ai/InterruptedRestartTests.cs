@@ -58,7 +58,7 @@ public sealed class InterruptedRestartTests : IDisposable
         Host.StepUntil(() => taker.staticAnim == Anim.poz_dik_2);
 
         Game.ball.position2d += new Vector2(0, 5);
-        _match.System.lastEvent.realTime -= 10;
+        _match.System.lastEvent.realTime -= Clock.FramesIn(10);
         _match.PlayOn();
 
         Assert.Equal(Anim.none, taker.staticAnim);

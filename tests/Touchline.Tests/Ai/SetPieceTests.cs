@@ -164,7 +164,7 @@ public sealed class SetPieceTests
         var (_, wall) = StandByTheWall(drill);
         var poses = wall.ConvertAll(player => player.staticAnim);
 
-        drill.Until(() => Clock.Now > drill.System.lastEvent.realTime + 8, 9);
+        drill.Until(() => Clock.Frame > drill.System.lastEvent.realTime + Clock.FramesIn(8), 9);
 
         Assert.Equal(GameState.Freekick, drill.System.state);
         Assert.All(wall, player => Assert.Equal(SysDutys.makeBaraj, player.tactic.sysDuty));
@@ -253,7 +253,7 @@ public sealed class SetPieceTests
 
         drill.Until(() => drill.System.isGameContinue);
 
-        Assert.Equal(10, Clock.Now - drill.System.lastEvent.realTime, 0.1f);
+        Assert.Equal(Clock.FramesIn(10) + 1, Clock.Frame - drill.System.lastEvent.realTime);
         Assert.Equal(5, drill.Ball.shotInf.shotSpeed);
     }
 
@@ -267,6 +267,29 @@ public sealed class SetPieceTests
         drill.Restart();
 
         Assert.InRange(MathF.Abs(drill.Keeper.position2d.Y), 0, 5);
+    }
+
+    // Every place of the line-up is taken by a rival who stands there, the taker's too, and two players of the centre circle
+    // share a place, so that one of them steps back onto a rival as well.
+    [Fact]
+    public void APlayerLinedUpForAKickOffIsPutBesideWhoeverStandsOnHisPlace()
+    {
+        using var drill = new Drill();
+        var (side, rivals) = (drill.Defence, drill.Attack.friends);
+        var central = side.friends.FindAll(player => player.tactic.position is TacticPos.DMC or TacticPos.MC or TacticPos.FC);
+        var (first, second) = (central[0], central[1]);
+        second.tactic.SetCoord(first.tactic.coord);
+        side.dm.MakeCentre(useCentre: true, applyCoord: true);
+        var places = side.friends.ConvertAll(player => player.tactic.goPoint);
+        Assert.Equal(1.5f, Vector2.Distance(first.tactic.goPoint, second.tactic.goPoint), 0.01f);
+        for (int i = 0; i < places.Count; i++)
+            StagedMatch.Stand(rivals[i], places[i]);
+
+        side.dm.MakeCentre(useCentre: true, applyCoord: true);
+
+        Assert.All(side.friends, player =>
+            Assert.All(drill.System.players.Where(other => other != player), other => Assert.True(
+                player.Distance(other) > 0.419f, $"{player.info.name} is {player.Distance(other)} m from {other.info.name}")));
     }
 
     [Fact]

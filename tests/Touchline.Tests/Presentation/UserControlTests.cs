@@ -144,10 +144,10 @@ public sealed partial class UserControlTests
         match.Host.StepUntil(() => Game.ball.shotInf.lastTouch == second && Us.isBallOwnerOur, 5);
 
         // On a keyboard the tackle key is also a shot key. Held until the tackle is over, it is still no shot.
-        float wonAt = Clock.Now;
+        long wonAt = Clock.Frame;
         match.Host.StepSeconds(0.6f);
         match.Hold(JKey.dash, down: false);
-        Assert.False(KicksBefore(match, wonAt + 1.5f, since: wonAt));
+        Assert.False(KicksBefore(match, wonAt + Clock.FramesIn(1.5f), since: wonAt));
     }
 
     [Theory, MemberData(nameof(Ways))]
@@ -179,9 +179,9 @@ public sealed partial class UserControlTests
 
         bool KicksOnTheBall()
         {
-            float since = Clock.Now;
+            long since = Clock.Frame;
             match.OnTheBall(Us, 0, 0);
-            return KicksBefore(match, since + 1.5f, since);
+            return KicksBefore(match, since + Clock.FramesIn(1.5f), since);
         }
     }
 
@@ -237,7 +237,7 @@ public sealed partial class UserControlTests
         {
             var striker = WonWithTheTackleKeyDown(match);
             Stand(Us.friends[5], new(36, 6));
-            Assert.False(KicksBefore(match, Clock.Now + 0.5f, since: Clock.Now));
+            Assert.False(KicksBefore(match, Clock.Frame + Clock.FramesIn(0.5f), since: Clock.Frame));
             var launch = match.Kick(key, 18);
             Assert.Equal((kick, striker), (launch.shotType, launch.shotOwner));
             match.Hold(JKey.dash, down: false);
@@ -322,17 +322,17 @@ public sealed partial class UserControlTests
     private static bool KicksOnceOnTheBall(UserMatch match, BasePlayer player)
     {
         match.Host.StepUntil(() => Game.ball.owner == player && Game.ball.isDribbling, 5);
-        return KicksBefore(match, Clock.Now + 1.5f, since: Clock.Now);
+        return KicksBefore(match, Clock.Frame + Clock.FramesIn(1.5f), since: Clock.Frame);
     }
 
     /// <summary>Whether a player of the user's team has kicked the ball since a moment, or kicks it before another.</summary>
-    private static bool KicksBefore(UserMatch match, float until, float since)
+    private static bool KicksBefore(UserMatch match, long until, long since)
     {
         for (; ; match.Host.Step())
         {
             if (Game.ball.shotInf is { shotOwner: { } kicker } shot && shot.shotTime > since && kicker.team == Us)
                 return true;
-            if (Clock.Now > until)
+            if (Clock.Frame > until)
                 return false;
         }
     }

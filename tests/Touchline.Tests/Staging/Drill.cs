@@ -82,7 +82,7 @@ public sealed class Drill : StagedMatch
     /// <summary>Plays on until the restart has been taken, and returns the taker.</summary>
     public BasePlayer Restart()
     {
-        float stoppedAt = Clock.Now;
+        long stoppedAt = Clock.Frame;
         Until(() => Ball.shotInf.shotTime > stoppedAt && System.isGameContinue);
         return Ball.shotInf.shotOwner!;
     }

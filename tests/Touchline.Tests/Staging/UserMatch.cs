@@ -114,7 +114,7 @@ public sealed class UserMatch : StagedMatch
     /// <summary>Does something that should make the user's player kick, and gives the launch that follows.</summary>
     public BallShotInfo Launch(Action order)
     {
-        float before = Game.ball.shotInf.shotTime;
+        long before = Game.ball.shotInf.shotTime;
         order();
         Host.StepUntil(() => Game.ball.shotInf.shotTime != before, 5);
         return Game.ball.shotInf;

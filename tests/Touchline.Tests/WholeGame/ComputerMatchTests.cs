@@ -7,10 +7,11 @@ public sealed class ComputerMatchTests
     [Theory]
     [InlineData(EngineMode.d3)]
     [InlineData(EngineMode.d2)]
-    public void AWholeMatchIsPlayedAndItsSeedAloneDecidesHow(EngineMode view)
+    public void AWholeMatchIsPlayedAndItsSeedAloneDecidesHowWhateverFrameItBeginsIn(EngineMode view)
     {
         var setup = new MatchSetup(1, 2) { View = view };
-        var (first, other, again) = (ComputerMatch.Play(7, setup), ComputerMatch.Play(8, setup), ComputerMatch.Play(7, setup));
+        var (first, other) = (ComputerMatch.Play(7, setup), ComputerMatch.Play(8, setup));
+        var again = ComputerMatch.Play(7, setup with { MenuFrames = 17 });
         Assert.Equal(first.Hash, again.Hash);
         Assert.NotEqual(first.Hash, other.Hash);
         Assert.All([first, other], report =>

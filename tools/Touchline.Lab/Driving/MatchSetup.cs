@@ -10,6 +10,9 @@ public sealed record MatchSetup(int HomeId, int AwayId)
     /// <summary>Who plays the home side, which is the user's.</summary>
     public ControlType Control { get; init; } = ControlType.automatic;
 
+    /// <summary>The frames that the game spends in the menu before the match is asked for, which must not change it.</summary>
+    public int MenuFrames { get; init; }
+
     /// <summary>Two different teams of the tables, drawn by the seed.</summary>
     public static MatchSetup Drawn(long seed)
     {
@@ -24,6 +27,7 @@ public sealed record MatchSetup(int HomeId, int AwayId)
     public void Start(HeadlessHost host)
     {
         host.StepUntil(() => SceneLoader.Current == SceneNames.Menu);
+        host.Step(MenuFrames);
         ChooseSides();
         LoadMatch(host);
     }

@@ -17,7 +17,7 @@ public static class BodyStates
 
     /// <summary>
     /// Whether the body carries out a move order this tick: there is no pose, and no ball action on the spot. A kick on the run
-    /// and a control that turns into the run move him, and so do tackles and jumps, but those are told apart elsewhere.
+    /// and a control that turns into the run move him; a tackle or a jump is a ball action of its own, and so no order.
     /// </summary>
     public static bool IsOrderedToRun(BasePlayer player)
     {

@@ -58,7 +58,7 @@ public sealed class HeldUpWatch
         }
     }
 
+    // A fall, a get-up, a tackle or a dive is a pose or a ball action on the spot, which is no order to run.
     private static bool IsAskedToRun(BasePlayer player) =>
-        !BodyStates.IsOffHisFeet(player) && !BodyStates.IsInWall(player) && BodyStates.IsOrderedToRun(player)
-        && player.wantedSpeed > RunningSpeed;
+        !BodyStates.IsInWall(player) && BodyStates.IsOrderedToRun(player) && player.wantedSpeed > RunningSpeed;
 }

@@ -1,18 +1,12 @@
-using System.Globalization;
-
 namespace Touchline.Lab;
 
 /// <summary>Looks at the running match after each frame, and changes nothing in it.</summary>
 public sealed class MatchWatcher
 {
-    // FNV-1a, taking a whole coordinate at a time.
-    private const ulong HashSeed = 0xCBF29CE484222325;
-    private const ulong HashPrime = 0x100000001B3;
-
     private readonly GameSystem _system = Game.system;
     private readonly KickCounter _kicks = new();
     private int _playersHeard;
-    private ulong _hash = HashSeed;
+    private PositionHash _hash = new();
     private bool _wasOpenPlay;
     private int _stall;
     private int _longestStall;
@@ -83,7 +77,7 @@ public sealed class MatchWatcher
             ClosestBodies = _bodyGap.ClosestMetres,
             ClosestBodiesAt = _bodyGap.ClosestAt,
             Frames = Frames,
-            Hash = _hash.ToString("x16", CultureInfo.InvariantCulture),
+            Hash = _hash.ToString(),
         };
     }
 
@@ -96,10 +90,6 @@ public sealed class MatchWatcher
         var position = thing.position;
         if (!float.IsFinite(position.X + position.Y + position.Z))
             throw new NotFiniteNumberException($"\"{thing.Owner.Name}\" {thing.id} is at {position} in frame {Frames}.");
-        Mix(position.X);
-        Mix(position.Y);
-        Mix(position.Z);
+        _hash.Add(position);
     }
-
-    private void Mix(float value) => _hash = (_hash ^ BitConverter.SingleToUInt32Bits(value)) * HashPrime;
 }

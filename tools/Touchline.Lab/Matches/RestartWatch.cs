@@ -5,7 +5,7 @@ public sealed class RestartWatch
 {
     private BasePlayer? _taker;
     private GameState _restart;
-    private float _shotTimeAtStop;
+    private long _shotTimeAtStop;
 
     /// <summary>The restarts whose taker lost the ball, had it knocked away, or was fouled, before it left his foot.</summary>
     public int NotKicked { get; private set; }

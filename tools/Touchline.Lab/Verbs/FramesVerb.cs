@@ -5,7 +5,8 @@ namespace Touchline.Lab;
 
 /// <summary>
 /// Plays a match in the real window and times its pictures. A time leaves out the sleep until the next frame is due. The slowest
-/// window is the stretch of two seconds of play whose pictures took longest on average, and when it starts in the sample.
+/// window is the stretch of two seconds of play whose pictures took longest on average, and when it starts in the sample. The
+/// recorder's keys at the goals and the hashes of what it recorded tell whether two runs of one seed played the same match.
 /// </summary>
 public sealed class FramesVerb : IVerb
 {
@@ -64,6 +65,9 @@ public sealed class FramesVerb : IVerb
                 IdleMenuCores = Math.Round(idleWork.TotalSeconds / MenuSeconds, 2),
                 ProcessorMs = Math.Round(work.TotalMilliseconds / times.Length, 1),
                 Pictures = times.Length,
+                RecordedKeys = Game.system.recorder.recPosition,
+                GoalKeys = RecordedPlay.GoalKeys(Game.system),
+                PlayHashes = RecordedPlay.Hashes(Game.system),
                 host.Faults,
             });
             SceneLoader.Load(SceneNames.Menu);

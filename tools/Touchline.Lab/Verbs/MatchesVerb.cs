@@ -6,7 +6,8 @@ public sealed class MatchesVerb : IVerb
     public string Name => "matches";
 
     public string Usage =>
-        "--count N --seed S [--view 3d|2d] [--level easy|hard] [--control auto|scripted|idle] [--home ID --away ID]";
+        "--count N --seed S [--view 3d|2d] [--level easy|hard] [--control auto|scripted|idle] [--home ID --away ID]"
+        + " [--menu-frames 0]";
 
     public int Run(Options options)
     {
@@ -15,11 +16,18 @@ public sealed class MatchesVerb : IVerb
         string control = options.Choice("control", "auto", "scripted", "idle");
         var steering = control == "auto" ? ControlType.automatic : ControlType.user;
         var chosen = options.Has("home") || options.Has("away") ? ChosenTeams(options) : null;
+        int menuFrames = Math.Max(0, options.Number("menu-frames", 0));
 
         bool allFinished = true;
         foreach (long seed in options.Seeds())
         {
-            var setup = (chosen ?? MatchSetup.Drawn(seed)) with { View = view, Level = level, Control = steering };
+            var setup = (chosen ?? MatchSetup.Drawn(seed)) with
+            {
+                View = view,
+                Level = level,
+                Control = steering,
+                MenuFrames = menuFrames,
+            };
             var report = ComputerMatch.Play(seed, setup, control == "scripted" ? new ScriptedPlayer() : null);
             Report.Line(report);
             allFinished &= report.Finished;

@@ -62,6 +62,6 @@ public sealed partial class DutyManager
         name?.Invoke();
 
         // The new taker gets the whole time allowed for the restart.
-        lastEvent.realTime = Clock.Now;
+        lastEvent.realTime = Clock.Frame;
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class PlayerCommands
         tactic.sysDuty = SysDutys.none;
         bc.shotType = ShotType.randomShot;
         var anim = Poses.Pick(Anim.pas_ayak_ici, Anim.d2_sut_sag_ayak);
-        _restartKickTime = Clock.Now;
+        _restartKickTime = Clock.Frame;
         own.FootShot(receiver.position2d, KickOffSpeed, shotAngle: 0, anim, animSpeed: 1, isMoving: false, isInaction: false);
 
         system.PlayShortWhistle();

@@ -24,8 +24,8 @@ public sealed partial class PlayerCommands
     /// </summary>
     private Keycaps _lastUserKeys;
 
-    /// <summary>When he began the kick of his restart.</summary>
-    private float _restartKickTime = float.NaN;
+    /// <summary>The frame in which he began the kick of his restart; none before his first.</summary>
+    private long _restartKickTime = -1;
 
     /// <summary>True while the taker stands over the ball until the user kicks.</summary>
     public bool waitingUserKey { get; private set; }
@@ -105,7 +105,7 @@ public sealed partial class PlayerCommands
             (_shotKey, _lastUserKeys) = (key, keys);
         }
 
-        if ((_isUserShoting && ready) || Clock.Now > lastEvent.realTime + UserKickDeadline)
+        if ((_isUserShoting && ready) || Clock.Frame > lastEvent.realTime + Clock.FramesIn(UserKickDeadline))
         {
             waitingUserKey = false;
             DoStartRun();
@@ -168,7 +168,7 @@ public sealed partial class PlayerCommands
             SysDutys.useFreekick => UseFreekick,
             _ => UsePenalty,
         };
-        _restartKickTime = Clock.Now;
+        _restartKickTime = Clock.Frame;
         kick();
         ForgetKick();
     }

@@ -17,8 +17,8 @@ public sealed partial class PlayerCommands
     /// <summary>The ticks of open play that he has stood in the wall.</summary>
     private int _wallTicksInPlay;
 
-    /// <summary>When the free kick was launched, as the wall saw it; 0 until it is on its way.</summary>
-    private float _wallKickTime;
+    /// <summary>The frame in which the free kick was launched, as the wall saw it; 0 until it is on its way.</summary>
+    private long _wallKickTime;
 
     /// <summary>One tick in the wall ("baraj"): takes his place, jumps at the kick and blocks what hits him.</summary>
     public void MakeBaraj()

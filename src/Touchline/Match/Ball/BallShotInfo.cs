@@ -28,7 +28,9 @@ public sealed class BallShotInfo
     public float shotDistance;
 
     public float maxHeight;
-    public float shotTime;
+
+    /// <summary>The frame of the launch.</summary>
+    public long shotTime;
 
     /// <summary>The kind of the present flight, which a rebound changes.</summary>
     public ShotType shotType;

@@ -30,7 +30,8 @@ public sealed partial class BaseBall
     private void OnGround()
     {
         float contactSpeed = speed;
-        if (Clock.Now <= shotInf.shotTime + MinFlightTime || shotInf.maxHeight <= MinBouncePeak || contactSpeed <= MinBounceSpeed)
+        bool isJustKicked = Clock.Frame <= shotInf.shotTime + Clock.FramesIn(MinFlightTime);
+        if (isJustKicked || shotInf.maxHeight <= MinBouncePeak || contactSpeed <= MinBounceSpeed)
             return;
         var (along, up) = shotInf.maxHeight switch
         {

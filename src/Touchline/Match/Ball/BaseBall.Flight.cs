@@ -17,7 +17,7 @@ public sealed partial class BaseBall
         shotInf.shotSpeed = speed;
         shotInf.shotAngle = angle;
         shotInf.shotStart = start;
-        shotInf.shotTime = Clock.Now;
+        shotInf.shotTime = Clock.Frame;
         shotInf.shotDistance = Vector2.Distance(start, target);
         shotInf.shotTarget = GetNormalizeShotTarget(start, target);
         CalcFallParams(speed, angle, heading);

@@ -10,7 +10,7 @@ public sealed partial class Player1
     /// <summary>The figure runs along the ball's line instead of going straight for it.</summary>
     private bool _goBallTrace;
 
-    private float _lastTraceTime;
+    private long _lastTraceTime;
     private Vector2 _tracePoint;
 
     /// <summary>One step of the camera, the read-out and the figure.</summary>
@@ -49,7 +49,7 @@ public sealed partial class Player1
     {
         if (bc.speed < player.pSpeed)
         {
-            (_goBallTrace, _lastTraceTime) = (false, Clock.Now + ReplanDelay);
+            (_goBallTrace, _lastTraceTime) = (false, Clock.Frame + Clock.FramesIn(ReplanDelay));
             return;
         }
         if (!Geom.isFrontDirection(player.position2d, bc.position2d, bc.shotInf.shotDirection, 1))
@@ -99,7 +99,7 @@ public sealed partial class Player1
         if (bc.speed < 1.25f * player.pSpeed || Geom.isBackDirection(player.position2d, bc.position2d, shot.shotDirection, 1))
             return bc.position2d;
         _tracePoint = Geom.PointLineClosest(player.position2d, bc.position2d, shot.shotDirection);
-        _goBallTrace = Clock.Now > _lastTraceTime && PointInGameZone(_tracePoint);
+        _goBallTrace = Clock.Frame > _lastTraceTime && PointInGameZone(_tracePoint);
         return _tracePoint;
     }
 }

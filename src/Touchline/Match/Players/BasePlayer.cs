@@ -18,8 +18,8 @@ public sealed partial class BasePlayer : PlayerController
 
     public Player info = null!;
 
-    /// <summary>The time until which the commands leave him alone.</summary>
-    public float waitTime;
+    /// <summary>The frame (<see cref="Clock.Frame"/>) until which the commands leave him alone.</summary>
+    public long waitTime;
 
     /// <summary>Run once by the commands when the wait is over.</summary>
     public NotifyEvent? trigger;
@@ -55,7 +55,7 @@ public sealed partial class BasePlayer : PlayerController
 
     public TeamZones rivalZone => rivalTeam.zone;
 
-    public bool isWaiting => waitTime > Clock.Now;
+    public bool isWaiting => waitTime > Clock.Frame;
 
     public float goalDistance => Distance(zone.goalCentre);
 
@@ -98,7 +98,9 @@ public sealed partial class BasePlayer : PlayerController
         ShadowLoop();
     }
 
-    public void Wait(float duration, NotifyEvent? Trigger) => (waitTime, trigger) = (Clock.Now + duration, Trigger);
+    /// <summary>Leaves him alone for so many seconds, as the nearest whole number of frames, and then runs the trigger.</summary>
+    public void Wait(float duration, NotifyEvent? Trigger) =>
+        (waitTime, trigger) = (Clock.Frame + Clock.FramesIn(duration), Trigger);
 
     public bool isMainPos(MainPos pos) => tactic.mainPosition == pos;
 

@@ -14,8 +14,8 @@ public sealed class EventInfo
     /// <summary>For a goal, the kind of the stoppage before it.</summary>
     public GameState olddState;
 
-    /// <summary>When it happened by the engine's clock.</summary>
-    public float realTime;
+    /// <summary>The frame in which it happened, by the engine's clock (<see cref="Clock.Frame"/>).</summary>
+    public long realTime;
 
     /// <summary>When it happened by the recorder's clock.</summary>
     public float eventTime;

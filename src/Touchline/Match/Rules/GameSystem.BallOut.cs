@@ -54,7 +54,7 @@ public sealed partial class GameSystem
     {
         (e.state, e.actionOwner) = (kind, actionOwner);
         (e.cardState, e.disability) = (CardState.none, false);
-        (e.realTime, e.minute) = (Clock.Now, minute);
+        (e.realTime, e.minute) = (Clock.Frame, minute);
         (e.eventTime, e.eventFrame) = (recorder.time, recorder.recPosition);
         return e;
     }

@@ -13,7 +13,7 @@ public sealed partial class GameSystem
     /// <summary>Where those who are off the pitch wait, out of sight.</summary>
     public static readonly Vector2 Tunnel = new(0, -50);
 
-    private float _lastPenaltyTime;
+    private long _lastPenaltyTime = Clock.LongAgo;
 
     /// <summary>Called after a pass, with the player whom it is meant for.</summary>
     public void CheckOffsideEvent(BasePlayer passOwner, BasePlayer targetPlayer)
@@ -46,7 +46,8 @@ public sealed partial class GameSystem
         if (!testing && (!isGameContinue || foulOwner.Distance(affected) > FoulReach))
             return;
         bool inBox = foulOwner.zone.penaltyArea.InArea(affected.position2d);
-        if (inBox && (Clock.Now - _lastPenaltyTime < SecondsBetweenPenalties || affected.ballAction == BallAction.hiding))
+        bool isPenaltyTooSoon = Clock.Frame - _lastPenaltyTime < Clock.FramesIn(SecondsBetweenPenalties);
+        if (inBox && (isPenaltyTooSoon || affected.ballAction == BallAction.hiding))
             return;
         bool drawn = Geom.SelectRandomRange(FoulWeight, inBox ? FairWeightInBox : FairWeight) == 0;
         if (!drawn && !testing)
@@ -61,7 +62,7 @@ public sealed partial class GameSystem
         var player = lastEvent.actionOwner;
         exportingPlayer = false;
         // The taker gets his full time, however long the walk off took.
-        lastEvent.realTime = Clock.Now;
+        lastEvent.realTime = Clock.Frame;
         player.position2d = Tunnel;
         player.team.ExcludePlayer(player);
         player.team.BuildPlayerGroups();
@@ -111,7 +112,7 @@ public sealed partial class GameSystem
     private void MakeItAPenalty(BasePlayer foulOwner)
     {
         state = lastEvent.state = GameState.Penalty;
-        _lastPenaltyTime = Clock.Now;
+        _lastPenaltyTime = Clock.Frame;
         lastEvent.usePoint = foulOwner.zone.penaltySpot;
         team1.RandomWaitPlayers(0.5f, 2.5f, false, foulOwner);
         team2.RandomWaitPlayers(0.5f, 2.5f, false, foulOwner);

@@ -23,7 +23,7 @@ public sealed partial class PositionManager(BaseTeam team)
     /// <summary>How far the origin is from the two goal lines and from the long axis; never below 1.</summary>
     public float myGoalDist, rivalGoalDist, goalWingDist;
 
-    private float _lockTime;
+    private long _lockTime;
 
     public BaseTeam team { get; } = team;
     public GameSystem system => team.system;
@@ -39,14 +39,14 @@ public sealed partial class PositionManager(BaseTeam team)
     private bool IsCornerOrFreeKick => system.state is GameState.Corner or GameState.Freekick;
 
     /// <summary>Holds the shape still for so many seconds.</summary>
-    public void LockRegion(float time) => _lockTime = Clock.Now + time;
+    public void LockRegion(float time) => _lockTime = Clock.Frame + Clock.FramesIn(time);
 
     public void Loop()
     {
         bool attacking = team.isBallOwnerOur;
         if (attacking)
             UpdateOffsideArea();
-        if (Clock.Now < _lockTime)
+        if (Clock.Frame < _lockTime)
             return;
         if (attacking)
         {

@@ -29,7 +29,8 @@ public sealed class TeamStats(BaseTeam Team)
     /// <summary>Seconds of possession in each half of the pitch.</summary>
     public float ourZoneTime, rivalZoneTime;
 
-    private float _lastShotTime;
+    /// <summary>The frame until which another attempt of the side is the same one.</summary>
+    private long _lastShotTime;
 
     /// <summary>Whose counted attempt awaits its outcome. Only he is credited, so nobody succeeds more than he tries.</summary>
     private BasePlayer? _shooter, _passer;
@@ -39,7 +40,7 @@ public sealed class TeamStats(BaseTeam Team)
     public void ClearStats()
     {
         _shooter = _passer = null;
-        _lastShotTime = ourZoneTime = rivalZoneTime = 0;
+        (_lastShotTime, ourZoneTime, rivalZoneTime) = (0, 0, 0);
         score = ballRate = ourZoneBallRate = rivalZoneBallRate = corner = freekick = offside = 0;
         shot = validShot = pass = validPass = foul = ycard = rcard = ballSteal = ballLose = 0;
         goal_players.Clear();
@@ -100,9 +101,9 @@ public sealed class TeamStats(BaseTeam Team)
 
     public void AddShot(BasePlayer player)
     {
-        if (!IsOurs(player) || Clock.Now <= _lastShotTime)
+        if (!IsOurs(player) || Clock.Frame <= _lastShotTime)
             return;
-        (_shooter, _lastShotTime) = (player, Clock.Now + SecondsBetweenShots);
+        (_shooter, _lastShotTime) = (player, Clock.Frame + Clock.FramesIn(SecondsBetweenShots));
         Count(ref shot, ref player.stats.shot);
         player.stats.shots.Add(CopyOfShot(shotInfo.minute, ""));
         AddOnce(shot_players, player);

@@ -9,8 +9,8 @@ public enum SysDutys { none, useCentre, useTanc, useOut, useCorner, useFreekick,
 /// <summary>A player's place in the formation, and what he has been told to do.</summary>
 public sealed class PlayerTactics
 {
-    /// <summary>When he next picks up his positioning target.</summary>
-    public float syncTime;
+    /// <summary>The frame after which he next picks up his positioning target.</summary>
+    public long syncTime;
 
     public MainPos mainPosition;
     public TacticPos position;

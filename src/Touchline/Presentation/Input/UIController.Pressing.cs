@@ -8,7 +8,7 @@ public sealed partial class UIController
     private const float GoalSideOffset = 4;
 
     private BasePlayer? _rival;
-    private float _selectPlayerTime;
+    private long _selectPlayerTime = Clock.LongAgo;
 
     public BasePlayer? pressPlayer { get; private set; }
 
@@ -21,16 +21,16 @@ public sealed partial class UIController
 
     private void PressLoop()
     {
-        float sinceSwitch = Clock.Now - _selectPlayerTime;
+        long sinceSwitch = Clock.Frame - _selectPlayerTime;
         if (ball.owner != _rival)
         {
             _rival = ball.owner;
-            if (sinceSwitch > ManualChoiceSeconds)
+            if (sinceSwitch > Clock.FramesIn(ManualChoiceSeconds))
                 SelectPressPlayer(null);
         }
-        else if (isSelectKeyPress && sinceSwitch > SwitchInterval)
+        else if (isSelectKeyPress && sinceSwitch > Clock.FramesIn(SwitchInterval))
         {
-            _selectPlayerTime = Clock.Now;
+            _selectPlayerTime = Clock.Frame;
             SelectPressPlayer(pressPlayer);
         }
     }

@@ -21,9 +21,9 @@ public sealed partial class UIController : Component, IUpdate
 
     /// <summary>The last kick key that was sampled. The power bar and the AI clear it.</summary>
     public JKey lastActiveKey;
-    public float lastActiveKeyTime;
+    public long lastActiveKeyTime;
 
-    private float _lockEndTime;
+    private long _lockEndTime;
     private bool _isRun;
 
     public BaseBall ball => Game.ball;
@@ -56,7 +56,7 @@ public sealed partial class UIController : Component, IUpdate
     private bool HasBall => (team.isBallOwnerOur && ball.isDribbling) || (ball.owner == team.goalkeeper && ball.isHandHold);
 
     /// <summary>Takes no action for so many seconds. Sampling goes on.</summary>
-    public void Lock(float time) => _lockEndTime = Clock.Now + time;
+    public void Lock(float time) => _lockEndTime = Clock.Frame + Clock.FramesIn(time);
 
     public void UpdateMobileUIVisibility() => SetMobileUIVisibility(Game.isMobile && Settings.isUserControl);
 
@@ -69,7 +69,7 @@ public sealed partial class UIController : Component, IUpdate
         Sample();
         if (Settings.isAutomaticControl && !Game.system.isGameContinue)
             StartSetPieceOnTap();
-        if (_lockEndTime > Clock.Now)
+        if (_lockEndTime > Clock.Frame)
             return;
 
         if (Settings.isUserControl && team.isBallOwnerRival)
@@ -110,7 +110,7 @@ public sealed partial class UIController : Component, IUpdate
         else if (Settings.isUserControl)
             SampleTouches(TouchPadController.current);
         if (activeKey != JKey.none)
-            (lastActiveKey, lastActiveKeyTime) = (activeKey, Clock.Now);
+            (lastActiveKey, lastActiveKeyTime) = (activeKey, Clock.Frame);
     }
 
     private void SampleKeyboard(KeyboardController keys)

@@ -90,6 +90,21 @@ public sealed class SubstitutionTests : ManagedMatch
     }
 
     [Fact]
+    public void ASubstituteIsBroughtOnBesideARivalWhoStandsOnHisPlace()
+    {
+        Begin();
+        var (leaving, coming) = (At(TacticPos.MC), TacticsScreen.Bench[0]);
+        var place = leaving.tactic.coord;
+        var rival = StagedMatch.Stand(Game.rivalTeam.friends[^1], place);
+        Screen.Open();
+        Screen.Substitute(coming, leaving);
+        Screen.Continue();
+
+        Assert.InRange(coming.obj!.Distance(rival), 0.419f, 1);
+        Assert.Equal(place, rival.position2d);
+    }
+
+    [Fact]
     public void ReplaysShowWhoeverWasOnThePitchAtTheTime()
     {
         Begin();

@@ -3,8 +3,8 @@ namespace Touchline;
 // What most players do most of the time: keep their place in the shape.
 public sealed partial class PlayerCommands
 {
-    /// <summary>A time that has always passed: the player follows his place on every tick.</summary>
-    private const float AlwaysDue = 0.1f;
+    /// <summary>A frame that has always passed: the player follows his place on every tick.</summary>
+    private const long AlwaysDue = 0;
 
     private const float JoggingPace = 3;
     private const float SupportReach = 10;
@@ -41,7 +41,7 @@ public sealed partial class PlayerCommands
                 KeepPosition();
         }
 
-        if (Clock.Now > tactic.syncTime)
+        if (Clock.Frame > tactic.syncTime)
         {
             tactic.syncTime = GetPositioningTime();
             own.UpdateTargets(tactic.syncCoord, WalkingPace, GetPositioningSpeed());
@@ -82,7 +82,7 @@ public sealed partial class PlayerCommands
     }
 
     /// <summary>When he next looks for his place. Away from the action players react late, and each at his own moment.</summary>
-    public float GetPositioningTime()
+    public long GetPositioningTime()
     {
         bool involved = tactic.mainPosition switch
         {
@@ -90,7 +90,7 @@ public sealed partial class PlayerCommands
             MainPos.M => team.isBallOwnerOur && pm.rivalGoalDist < MidfieldAlertRange,
             _ => team.isBallOwnerOur && pm.rivalGoalDist < AttackAlertRange,
         };
-        return involved ? AlwaysDue : Clock.Now + Geom.Randomize(1, 10) / 10f;
+        return involved ? AlwaysDue : Clock.Frame + Clock.FramesIn(Geom.Randomize(1, 10) / 10f);
     }
 
     /// <summary>The nearer the play, the faster he moves.</summary>

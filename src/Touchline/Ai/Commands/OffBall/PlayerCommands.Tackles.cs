@@ -18,15 +18,15 @@ public sealed partial class PlayerCommands
     private const int FoulDraw = 10;
     private const int FoulDrawInOwnBox = 5;
 
-    private float _lastAtackTime;
+    private long _lastAtackTime = Clock.LongAgo;
     private bool _isFoul;
 
     /// <summary>Tackles a carrier who is in front of him with the ball exposed.</summary>
     public void CheckBallSteal()
     {
         if (own.ballDistance3d >= TackleReach
-            || Clock.Now - _lastAtackTime <= TackleInterval
-            || Clock.Now - owner.ballControl.controlTime <= FirstTouchGrace)
+            || Clock.Frame - _lastAtackTime <= Clock.FramesIn(TackleInterval)
+            || Clock.Frame - owner.ballControl.controlTime <= Clock.FramesIn(FirstTouchGrace))
         {
             return;
         }
@@ -40,7 +40,7 @@ public sealed partial class PlayerCommands
     /// <summary>The user tackles when he likes, from wherever he stands.</summary>
     public void DoUserTake()
     {
-        if (Clock.Now - _lastAtackTime > UserTackleInterval)
+        if (Clock.Frame - _lastAtackTime > Clock.FramesIn(UserTackleInterval))
             DoBallSteal();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class PlayerCommands
         own.LookAt(target);
         own.MakeJumpAction(target, Poses.Pick(Anim.top_calma, Anim.d2_top_calma), TackleAnimSpeed, isGKJupm: false);
         own.SetMaxVel(0.8f * own.pSpeed);
-        _lastAtackTime = Clock.Now;
+        _lastAtackTime = Clock.Frame;
         _isFoul = Geom.Randomize(1, 100) < (zone.penaltyArea.InArea(owner.position2d) ? FoulDrawInOwnBox : FoulDraw);
     }
 

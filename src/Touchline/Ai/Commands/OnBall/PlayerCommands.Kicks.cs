@@ -116,7 +116,7 @@ public sealed partial class PlayerCommands
         own.FootShot(target, speed, angle, anim, own.GetShotAnimSpeed(anim), moving, turning);
     }
 
-    private bool IsHurried() => Clock.Now - bc.controlTime < 2.5f && team.RivalNear(here, TightMarking);
+    private bool IsHurried() => Clock.Frame - bc.controlTime < Clock.FramesIn(2.5f) && team.RivalNear(here, TightMarking);
 
     /// <summary>A two-footed player uses the foot of the side of the pitch he is on.</summary>
     private bool UsesRightFoot() => tactic.shotFoot == Foots.B

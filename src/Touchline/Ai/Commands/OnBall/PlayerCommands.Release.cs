@@ -78,7 +78,7 @@ public sealed partial class PlayerCommands
 
     private GameState AttemptKind() => lastEvent.state switch
     {
-        _ when Clock.Now >= lastEvent.realTime + SetPieceAttemptWindow => GameState.GoalPosition,
+        _ when Clock.Frame >= lastEvent.realTime + Clock.FramesIn(SetPieceAttemptWindow) => GameState.GoalPosition,
         GameState.Penalty => GameState.Penalty,
         GameState.Freekick => GameState.FreekickPosition,
         GameState.Corner => GameState.CornerPosition,

@@ -13,7 +13,7 @@ public sealed partial class PlayerCommands
 
     private int _hideType;
     private int _hideGoIndex;
-    private float _hidingStartTime;
+    private long _hidingStartTime;
     private Vector2 _hideTarget;
     private BasePlayer _rival = null!;
 
@@ -25,7 +25,7 @@ public sealed partial class PlayerCommands
     {
         own.ballAction = BallAction.hiding;
         _rival = rival;
-        _hidingStartTime = Clock.Now;
+        _hidingStartTime = Clock.Frame;
         _hideType = sideStep is null ? 0 : SideStepVariant;
         _hideGoIndex = SteppingAside;
         _hideTarget = sideStep ?? here;
@@ -67,7 +67,7 @@ public sealed partial class PlayerCommands
         {
             own.ballAction = BallAction.none;
         }
-        else if (Clock.Now > _hidingStartTime + ShieldSeconds)
+        else if (Clock.Frame > _hidingStartTime + Clock.FramesIn(ShieldSeconds))
         {
             if (Passing(here))
                 return;

@@ -54,7 +54,7 @@ public sealed partial class DutyManager
     }
 
     private bool IsRestartOverdue() =>
-        Clock.Now > lastEvent.realTime + RestartDeadline && ball.Distance(restart) > PlacedTolerance;
+        Clock.Frame > lastEvent.realTime + Clock.FramesIn(RestartDeadline) && ball.Distance(restart) > PlacedTolerance;
 
     private void ForceRestart()
     {

@@ -52,8 +52,8 @@ public sealed class BallControl
     /// <summary>The kick goes more than a right angle away from the run.</summary>
     public bool isInaction;
 
-    /// <summary>When the last control was completed.</summary>
-    public float controlTime;
+    /// <summary>The frame in which the last control was completed.</summary>
+    public long controlTime = Clock.LongAgo;
 
     public Vector2 goDirection;
     public Vector2 jumpPoint;
@@ -63,7 +63,8 @@ public sealed class BallControl
 
     public float shotSpeed;
     public float shotAngle;
-    public float actionStartTime;
+    /// <summary>The frame in which the kick or throw began.</summary>
+    public long actionStartTime;
     public ShotType shotType;
     public Vector2 shotTarget;
 

@@ -49,7 +49,7 @@ public abstract partial class PlayerController
         {
             BeginDribbling();
             BeginTransition();
-            (ballControl.isControlOk, ballControl.isDribbling, ballControl.controlTime) = (true, true, Clock.Now);
+            (ballControl.isControlOk, ballControl.isDribbling, ballControl.controlTime) = (true, true, Clock.Frame);
             _doControlEvent(onBallControl);
         }
         else if (ballDistance > ballControl.controlDistance && IsOnHisFeet)

@@ -20,7 +20,7 @@ public abstract partial class PlayerController
         BeginAction(BallControlType.shot, anim, animSpeed);
         (ballControl.isShotOk, ballControl.isMoving, ballControl.isInaction) = (false, isMoving, isInaction);
         ballControl.goDirection = _moveDirection;
-        ballControl.actionStartTime = Clock.Now;
+        ballControl.actionStartTime = Clock.Frame;
         DefineShotParams(shotTarget, shotSpeed, shotAngle, ballControl.anim);
     }
 
@@ -29,7 +29,7 @@ public abstract partial class PlayerController
         BeginAction(BallControlType.handShot, anim, animSpeed);
         (ballControl.isShotOk, ballControl.isMoving) = (false, false);
         (ballControl.shotTarget, ballControl.shotSpeed, ballControl.shotAngle) = (shotTarget, shotSpeed, shotAngle);
-        ballControl.actionStartTime = Clock.Now;
+        ballControl.actionStartTime = Clock.Frame;
     }
 
     /// <summary>Sets the kick's flight, and the limb with which that clip strikes.</summary>
@@ -88,7 +88,7 @@ public abstract partial class PlayerController
     private void BallShootingLoop2()
     {
         float delay = ballControl.type == BallControlType.handShot ? TimedThrowDelay : TimedKickDelay;
-        if (Clock.Now > ballControl.actionStartTime + delay)
+        if (Clock.Frame > ballControl.actionStartTime + Clock.FramesIn(delay))
             ReleaseBall();
     }
 

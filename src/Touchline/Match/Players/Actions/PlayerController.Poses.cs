@@ -9,7 +9,7 @@ public abstract partial class PlayerController
 {
     private AnimMode _staticAnimMode;
     private float _staticAnimSpeed;
-    private float _staticAnimStartTime;
+    private long _staticAnimStartTime;
     private bool _isStaticAnimStart;
     private bool _staticAnimIsMoved;
     private bool _staticAnimIsLooked;
@@ -20,7 +20,7 @@ public abstract partial class PlayerController
     /// <summary>The pose that was begun last, which is remembered after its end.</summary>
     public Anim lastStaticAnim { get; private set; }
 
-    private bool IsPoseDue => staticAnim != Anim.none && Clock.Now > _staticAnimStartTime;
+    private bool IsPoseDue => staticAnim != Anim.none && Clock.Frame > _staticAnimStartTime;
 
     /// <summary>Schedules a pose for <paramref name="startTime"/> seconds from now, in which he may still walk or turn.</summary>
     public void BeginStaticAnim(AnimMode mode, Anim anim, bool isMoved, bool isLooked, float animSpeed, float startTime)
@@ -28,7 +28,7 @@ public abstract partial class PlayerController
         staticAnim = lastStaticAnim = anim;
         (_staticAnimMode, _staticAnimSpeed) = (mode, animSpeed);
         (_staticAnimIsMoved, _staticAnimIsLooked) = (isMoved, isLooked);
-        (_isStaticAnimStart, _staticAnimStartTime) = (false, Clock.Now + startTime);
+        (_isStaticAnimStart, _staticAnimStartTime) = (false, Clock.Frame + Clock.FramesIn(startTime));
     }
 
     public void EndStaticAnim()
