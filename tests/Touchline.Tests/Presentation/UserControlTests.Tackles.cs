@@ -47,10 +47,10 @@ public sealed partial class UserControlTests
     {
         using var match = new UserMatch(view);
         var winner = WinATackle(match, alsoDown: JKey.shot);
-        float wonAt = Clock.Now;
-        Assert.False(KicksBefore(match, wonAt + 1, since: wonAt));
+        long wonAt = Clock.Frame;
+        Assert.False(KicksBefore(match, wonAt + Clock.FramesIn(1), since: wonAt));
         match.Hold(JKey.shot, down: false);
-        Assert.False(KicksBefore(match, Clock.Now + 0.5f, since: wonAt));
+        Assert.False(KicksBefore(match, Clock.Frame + Clock.FramesIn(0.5f), since: wonAt));
 
         var launch = match.Kick(JKey.shot, TapFrames);
         Assert.Same(winner, launch.shotOwner);
