@@ -7,8 +7,15 @@ namespace Touchline;
 // every way to that point, he stops at the nearest point he can reach, and is there as well.
 public abstract partial class PlayerMotor
 {
-    /// <summary>A body slower than this on his target has taken it; a faster one is passing and leaves it to him.</summary>
-    private const float PassingSpeed = 1;
+    /// <summary>
+    /// A body on his target that goes faster than this is passing and leaves it to him; one that then goes slower than
+    /// <see cref="StandingAgain"/> has taken it. Between the two it stays as it was, so that a body shuffling about one speed
+    /// does not move his point to and fro.
+    /// </summary>
+    private const float PassingSpeed = 1.25f;
+
+    /// <inheritdoc cref="PassingSpeed"/>
+    private const float StandingAgain = 0.75f;
 
     /// <summary>A point this much wider than touching a body is free of it.</summary>
     private const float FreeMargin = 0.01f;
@@ -22,10 +29,11 @@ public abstract partial class PlayerMotor
     private static readonly Vector2[] Neighbours = new Vector2[MostNeighbours];
     private static readonly float[] Clearances = new float[MostNeighbours];
 
+    /// <summary>Where the body was at the last tick, whatever moved it since: running, sliding or being put down.</summary>
     private Vector2 _lastTickPosition;
 
-    /// <summary>How fast the body went over the last tick, whatever moved it: running, sliding or being put down.</summary>
-    private float _tickSpeed;
+    /// <summary>Whether the body is passing, by its speed over the last ticks; see <see cref="PassingSpeed"/>.</summary>
+    private bool _isPassing;
 
     /// <summary>The target for which <see cref="_wayPoint"/> was found; none at first.</summary>
     private Vector2 _wayFor = new(float.NaN), _wayPoint;
@@ -73,7 +81,8 @@ public abstract partial class PlayerMotor
     /// <summary>Notes how far he went since the last tick, and looks again whether his target is taken.</summary>
     protected void TrackBody()
     {
-        _tickSpeed = Vector2.Distance(position2d, _lastTickPosition) / Clock.Delta;
+        float speed = Vector2.Distance(position2d, _lastTickPosition) / Clock.Delta;
+        _isPassing = speed >= PassingSpeed || (_isPassing && speed >= StandingAgain);
         _lastTickPosition = position2d;
         FindWay();
     }
@@ -153,7 +162,7 @@ public abstract partial class PlayerMotor
     {
         foreach (var other in CollectionsMarshal.AsSpan(players))
         {
-            if (other == this || (standingOnly && other._tickSpeed >= PassingSpeed) || count == MostNeighbours)
+            if (other == this || (standingOnly && other._isPassing) || count == MostNeighbours)
                 continue;
             float clearance = _controller.Radius + other._controller.Radius;
             var there = other.position2d;
