@@ -187,13 +187,22 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(walk.Length, 0, 1.6f);
     }
 
-    [Fact]
-    public void AWalkerGoesStraightThroughAGapWiderThanHe()
+    // Two stand across his way. Through a gap a little wider than he is he goes straight; one narrower than he is, be it by
+    // less than a millimetre a side, is no gap, and he goes round the pair.
+    [Theory]
+    [InlineData(1.0f, true)]
+    [InlineData(0.85f, true)]
+    [InlineData(0.838f, false)]
+    public void AWalkerGoesThroughAGapOnlyWhenItIsWiderThanHe(float apart, bool through)
     {
-        var walk = Walk(new Vector3(-2, 0, 0), new Vector3(2, 0, 0), 5, [new(0, 0, -0.5f), new(0, 0, 0.5f)]);
-        Assert.True(walk.Reached);
-        Assert.InRange(walk.CrossedAt, -0.01f, 0.01f);
-        Assert.InRange(walk.Length, 0, 4);
+        var pair = new Vector3[] { new(0, 0, -apart / 2), new(0, 0, apart / 2) };
+        var walk = Walk(new Vector3(-2, 0, 0.05f), new Vector3(2, 0, 0), 5, pair);
+        Assert.True(walk.Reached, $"He got no nearer than {walk.Left} m.");
+        Assert.InRange(walk.Closest, 0.419f, 9);
+        if (through)
+            Assert.InRange(walk.Length, 0, 4.01f);
+        else
+            Assert.InRange(MathF.Abs(walk.CrossedAt), apart / 2 + 0.41f, 2);
     }
 
     private void Throw(Vector3 from, Vector3 velocity) => (_body.Node.Position, _body.Velocity) = (from, velocity);
