@@ -70,7 +70,7 @@ public sealed partial class WalkingCapsule
 
     private void FindWay(Vector2 here, Vector2 goal)
     {
-        GatherNear(here, goal);
+        GatherNear(here);
         if (IsClear(here, goal))
             _hasWay = false;
         else if (!WayHolds(here, goal))
@@ -78,11 +78,11 @@ public sealed partial class WalkingCapsule
     }
 
     /// <summary>
-    /// The nearest <see cref="MostBodies"/> within <see cref="PlanRange"/>, on or off. A body that covers the goal itself is
-    /// left out: it is passing, since the game sends nobody to a point that a standing body covers, and he waits for it at its
-    /// rim.
+    /// The nearest <see cref="MostBodies"/> within <see cref="PlanRange"/>, on or off. A body on the goal itself is one of
+    /// them: he stops at its rim until it has gone, rather than slide round it, as two who run for one point would round each
+    /// other.
     /// </summary>
-    private void GatherNear(Vector2 here, Vector2 goal)
+    private void GatherNear(Vector2 here)
     {
         var capsules = World.All<WalkingCapsule>();
         _nearCount = 0;
@@ -97,7 +97,7 @@ public sealed partial class WalkingCapsule
                 continue;
             float distance = Vector2.Distance(there, here);
             float clearance = Radius + other.Radius;
-            if (distance > PlanRange || Vector2.DistanceSquared(there, goal) < (clearance - Brush) * (clearance - Brush))
+            if (distance > PlanRange)
                 continue;
             int slot = _nearCount;
             if (slot == MostBodies && NearDistance[slot = Farthest()] <= distance)
