@@ -39,6 +39,12 @@ public sealed partial class WalkingCapsule
 
     private static int _nearCount, _joinCount;
 
+    /// <summary>The walker who last looked for his way, in which frame, from where and to where.</summary>
+    private static WalkingCapsule? _lastFinder;
+
+    private static long _lastFindFrame;
+    private static Vector2 _lastFindAt, _lastFindGoal;
+
     /// <summary>The turning points of his way, after the one he starts from; the last is where it ends.</summary>
     private readonly Vector2[] _way = new Vector2[MostWayPoints];
 
@@ -70,6 +76,11 @@ public sealed partial class WalkingCapsule
 
     private void FindWay(Vector2 here, Vector2 goal)
     {
+        // A walker asks where his way ends and then steps along it, in one frame and with nobody moving between: the bodies
+        // near him are those he gathered then.
+        if (_lastFinder == this && _lastFindFrame == Clock.Frame && _lastFindAt == here && _lastFindGoal == goal)
+            return;
+        (_lastFinder, _lastFindFrame, _lastFindAt, _lastFindGoal) = (this, Clock.Frame, here, goal);
         GatherNear(here);
         if (IsClear(here, goal))
             _hasWay = false;
