@@ -23,6 +23,9 @@ public sealed partial class WalkingCapsule
     // second his goal.
     private static readonly Vector2[] Points = new Vector2[MostPoints];
     private static readonly float[] Costs = new float[MostPoints];
+
+    /// <summary>How far each point is from the goal, the least that a way on from it can still be.</summary>
+    private static readonly float[] ToGoal = new float[MostPoints];
     private static readonly int[] Parents = new int[MostPoints];
     private static readonly bool[] Done = new bool[MostPoints];
     private static readonly Vector2[] RimTurns = RimDirections();
@@ -99,7 +102,7 @@ public sealed partial class WalkingCapsule
     private static int Search(Vector2 goal)
     {
         for (int i = 0; i < _pointCount; i++)
-            (Costs[i], Parents[i], Done[i]) = (float.PositiveInfinity, -1, false);
+            (Costs[i], Parents[i], Done[i], ToGoal[i]) = (float.PositiveInfinity, -1, false, Vector2.Distance(Points[i], goal));
         Costs[0] = 0;
         while (true)
         {
@@ -107,7 +110,7 @@ public sealed partial class WalkingCapsule
             float nextGuess = float.PositiveInfinity;
             for (int i = 0; i < _pointCount; i++)
             {
-                float guess = Costs[i] + Vector2.Distance(Points[i], goal);
+                float guess = Costs[i] + ToGoal[i];
                 if (!Done[i] && guess < nextGuess)
                     (next, nextGuess) = (i, guess);
             }
@@ -125,12 +128,10 @@ public sealed partial class WalkingCapsule
             }
         }
         int nearest = 0;
-        float nearestDistance = Vector2.Distance(Points[0], goal);
         for (int i = 1; i < _pointCount; i++)
         {
-            float distance = Vector2.Distance(Points[i], goal);
-            if (Done[i] && distance < nearestDistance - Tolerance)
-                (nearest, nearestDistance) = (i, distance);
+            if (Done[i] && ToGoal[i] < ToGoal[nearest] - Tolerance)
+                nearest = i;
         }
         return nearest;
     }

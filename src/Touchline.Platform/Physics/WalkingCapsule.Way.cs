@@ -202,6 +202,11 @@ public sealed partial class WalkingCapsule
     /// <summary>Whether the segment comes nearer than <paramref name="room"/> to <paramref name="centre"/>.</summary>
     private static bool PassesWithin(Vector2 from, Vector2 to, Vector2 centre, float room)
     {
+        // Most bodies are ruled out by the segment's extent along the pitch alone.
+        float reach = room + Tolerance;
+        if (centre.X + reach < MathF.Min(from.X, to.X) || centre.X - reach > MathF.Max(from.X, to.X)
+            || centre.Y + reach < MathF.Min(from.Y, to.Y) || centre.Y - reach > MathF.Max(from.Y, to.Y))
+            return false;
         var (along, offset) = (to - from, centre - from);
         float lengthSquared = along.LengthSquared();
         float share = lengthSquared > Tolerance * Tolerance ? Math.Clamp(Vector2.Dot(offset, along) / lengthSquared, 0, 1) : 0;
