@@ -1,7 +1,7 @@
 namespace Touchline.Platform;
 
 /// <summary>
-/// The room that an upright figure takes on level ground. Told where he is going, it takes him round the capsules that
+/// The room that an upright figure takes on level ground. Told where he is going, it finds him a way round the capsules that
 /// stand in his way, and slides him round the enabled ones that he touches.
 /// </summary>
 public sealed partial class WalkingCapsule(float radius) : Component
@@ -19,24 +19,22 @@ public sealed partial class WalkingCapsule(float radius) : Component
     public float Radius { get; } = radius;
 
     /// <summary>
-    /// Moves by a level <paramref name="step"/> on the way to <paramref name="goal"/>, turned round whatever stands in the way.
-    /// It never pushes another capsule, nor is it pushed.
+    /// Moves by a level <paramref name="step"/> on the way to <paramref name="goal"/>, turned along his way round whatever
+    /// stands there. While enabled it never pushes another capsule, nor is it pushed; while off, it only keeps to the way
+    /// that it found, since nobody is near enough to touch.
     /// </summary>
     public void Move(Vector3 step, Vector3 goal)
     {
         if (step == Vector3.Zero)
-        {
-            ForgetDetour();
             return;
-        }
         var position = Node.Position;
-        step = AroundTheWay(position, step, goal);
+        var here = Flat(position);
+        FindWay(here, Flat(goal));
+        step = AlongTheWay(here, step);
         // A gap narrower than he is wedges him, and he stays where he is until it opens or he goes round.
-        if (TryBend(position, ref step))
+        if (!IsRunning || TryBend(position, ref step))
             Node.Position = position + step;
     }
-
-    protected override void SwitchedOff() => ForgetDetour();
 
     /// <summary>
     /// Bends the step round the others until none of them bends it, since sliding round one may lead into another that it was
@@ -55,7 +53,11 @@ public sealed partial class WalkingCapsule(float radius) : Component
                 if (other == this || !other.IsRunning)
                     continue;
                 var offset = (position - other.Node.Position) with { Y = 0 };
-                var slid = SlideRound(offset, bentStep, Radius + other.Radius);
+                float clearance = Radius + other.Radius;
+                // Nearly everybody is out of reach along the pitch alone.
+                if (MathF.Abs(offset.X) >= clearance + MathF.Abs(bentStep.X) + Tolerance)
+                    continue;
+                var slid = SlideRound(offset, bentStep, clearance);
                 bent |= (slid - bentStep).LengthSquared() > Tolerance * Tolerance;
                 bentStep = slid;
             }
@@ -81,4 +83,6 @@ public sealed partial class WalkingCapsule(float radius) : Component
         float shortfall = MathF.Max(blocked * MinSidestep - MathF.Abs(sideways), 0);
         return step + outward * blocked + side * MathF.CopySign(shortfall, sideways);
     }
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 }

@@ -187,13 +187,48 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(walk.Length, 0, 1.6f);
     }
 
-    [Fact]
-    public void AWalkerGoesStraightThroughAGapWiderThanHe()
+    // Two stand across his way. Through a gap a little wider than he is he goes straight; one narrower than he is, be it by
+    // less than a millimetre a side, is no gap, and he goes round the pair.
+    [Theory]
+    [InlineData(1.0f, true)]
+    [InlineData(0.85f, true)]
+    [InlineData(0.838f, false)]
+    public void AWalkerGoesThroughAGapOnlyWhenItIsWiderThanHe(float apart, bool through)
     {
-        var walk = Walk(new Vector3(-2, 0, 0), new Vector3(2, 0, 0), 5, [new(0, 0, -0.5f), new(0, 0, 0.5f)]);
-        Assert.True(walk.Reached);
-        Assert.InRange(walk.CrossedAt, -0.01f, 0.01f);
-        Assert.InRange(walk.Length, 0, 4);
+        var pair = new Vector3[] { new(0, 0, -apart / 2), new(0, 0, apart / 2) };
+        var walk = Walk(new Vector3(-2, 0, 0.05f), new Vector3(2, 0, 0), 5, pair);
+        Assert.True(walk.Reached, $"He got no nearer than {walk.Left} m.");
+        Assert.InRange(walk.Closest, 0.419f, 9);
+        if (through)
+            Assert.InRange(walk.Length, 0, 4.01f);
+        else
+            Assert.InRange(MathF.Abs(walk.CrossedAt), apart / 2 + 0.41f, 2);
+    }
+
+    // Two run for one point from either side, moved as the motor moves them. Neither can have it while the other is on it, so
+    // each stops at the other's rim and counts as there, rather than run round and round him.
+    [Fact]
+    public void TwoWhoRunForOnePointStopAtEachOthersRim()
+    {
+        var point = new Vector3(0.05f, 0, 0.02f);
+        var walkers = new[] { new Vector3(-2, 0, 0.1f), new Vector3(2, 0, -0.1f) }
+            .Select(start => World.Add(new Node("walker") { Position = start }).Attach(new WalkingCapsule(0.21f))).ToArray();
+        var lastMoved = new float[walkers.Length];
+        for (int frame = 0; frame < 180; frame++)
+        {
+            for (int i = 0; i < walkers.Length; i++)
+            {
+                var (here, end) = (walkers[i].Node.Position, walkers[i].WayEnd(point));
+                float left = Vector3.Distance(here, end);
+                if (left >= 0.2f)
+                    walkers[i].Move(Vector3.Normalize(end - here) * MathF.Min(8 / 60f, left), point);
+                if (frame >= 120)
+                    lastMoved[i] += Vector3.Distance(here, walkers[i].Node.Position);
+            }
+        }
+        Assert.All(lastMoved, moved => Assert.InRange(moved, 0, 0.01f));
+        Assert.InRange(Vector3.Distance(walkers[0].Node.Position, walkers[1].Node.Position), 0.419f, 0.85f);
+        Assert.All(walkers, walker => Assert.InRange(Vector3.Distance(walker.Node.Position, point), 0, 0.65f));
     }
 
     private void Throw(Vector3 from, Vector3 velocity) => (_body.Node.Position, _body.Velocity) = (from, velocity);

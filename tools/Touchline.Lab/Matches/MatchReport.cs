@@ -66,6 +66,16 @@ public sealed record MatchReport
     /// <summary>The frame in which that spell began, and the id of its player.</summary>
     public int[] LongestHeldUpAt { get; init; } = [0, 0];
 
+    /// <summary>
+    /// The spells of over a second in which a player was told to sprint, faster than 6 m/s, at a target that stayed within
+    /// 1.5 m of where it was, and ran about, at over 1 m/s, within 1.5 m of one spot: running to and fro. Every spell counts,
+    /// with the same things left out as above.
+    /// </summary>
+    public int Swings { get; init; }
+
+    /// <summary>The frame in which the longest such spell began, and the id of its player.</summary>
+    public int[] SwingsAt { get; init; } = [0, 0];
+
     /// <summary>The most seconds for which a player kept the wall's duty or one of its clips once play had resumed.</summary>
     public double LongestWallInPlay { get; init; }
 

@@ -14,6 +14,7 @@ public sealed class MatchWatcher
     private readonly StillSpell _stillOutOfHands = new();
     private readonly RestartWatch _restarts = new();
     private readonly HeldUpWatch _heldUp = new();
+    private readonly SwingWatch _swings = new();
     private readonly WallInPlayWatch _wallInPlay = new();
     private readonly BodyGap _bodyGap = new();
 
@@ -42,6 +43,7 @@ public sealed class MatchWatcher
         _still.Observe(spot, isOpenPlay);
         _stillOutOfHands.Observe(spot, isOpenPlay && !_system.ball.isHandHold);
         _heldUp.Observe(_system, Frames);
+        _swings.Observe(_system, Frames);
         _wallInPlay.Observe(_system);
         _bodyGap.Observe(_system, Frames);
     }
@@ -73,6 +75,8 @@ public sealed class MatchWatcher
             LongestStillOutOfHands = _stillOutOfHands.LongestSeconds,
             LongestHeldUp = _heldUp.LongestSeconds,
             LongestHeldUpAt = _heldUp.LongestAt,
+            Swings = _swings.Count,
+            SwingsAt = _swings.LongestAt,
             LongestWallInPlay = _wallInPlay.LongestSeconds,
             ClosestBodies = _bodyGap.ClosestMetres,
             ClosestBodiesAt = _bodyGap.ClosestAt,

@@ -81,21 +81,84 @@ public sealed class MotorTests : IDisposable
         Assert.True(_ground.RunUntil(_player, () => _player.Distance(target) < 0.2f, 3, OthersTick));
     }
 
-    [Fact]
-    public void ABodyRunningOverHisTargetOnlyHoldsHimUpWhileItPasses()
+    // A body on his target goes to and fro beside it, at one speed and then the other. Fast, it is passing and leaves him his
+    // target; slow, it has taken it, and he goes for the point beside it, which moves only as little as the body does. Past
+    // 1.25 m/s it starts to pass, and it stands again only below 0.75 m/s, so that a body about 1 m/s keeps its state.
+    [Theory]
+    [InlineData(5, 5, true)]
+    [InlineData(1.4f, 1.1f, true)]
+    [InlineData(0.9f, 1.1f, false)]
+    [InlineData(0, 0, false)]
+    public void ABodyOnHisTargetPassesOrHasTakenItByItsSpeedWithAMargin(float speed, float thenSpeed, bool passes)
     {
         var (other, target) = (_ground.Opponent, new Vector2(6, 0));
-        _ground.Place(other, new Vector2(6, -6), Vector2.UnitY);
-        other.UpdateTargets(new Vector2(6, 6), 5, 5);
+        _ground.Place(other, target + new Vector2(0, 0.2f), Vector2.UnitY);
+        _player.UpdateTargets(target, 1, 1);
+        var ways = new List<(Vector2 Way, Vector2 Body)>();
+        int tick = 0;
+        bool Note()
+        {
+            if (++tick > 3)
+                ways.Add((_player.wayPoint, other.position2d));
+            return false;
+        }
+        _ground.RunUntil(_player, Note, 1, () =>
+        {
+            float step = (tick % 2 == 0 ? -speed : thenSpeed) / Clock.FramesPerSecond;
+            other.position2d += new Vector2(0, step);
+            other.UpdateTargets(other.position2d, 0, 0);
+            other.Loop();
+        });
+        if (passes)
+            Assert.All(ways, way => Assert.Equal(target, way.Way));
+        else
+        {
+            Assert.All(ways, way => Assert.InRange(Vector2.Distance(way.Way, way.Body), 0.419f, 0.5f));
+            for (int i = 1; i < ways.Count; i++)
+                Assert.InRange(Vector2.Distance(ways[i].Way, ways[i - 1].Way), 0, 0.1f);
+        }
+    }
+
+    // Bodies stand round his target. Where they close it off he stops at the nearest point he can reach and is there, as far
+    // as his orders are concerned; where a gap lets him in, or the point beside a body on the target lies in the notch
+    // where it meets another, he gets there. Either way he stands once he is there, and touches nobody on the way.
+    [Theory]
+    [InlineData("ring", 8, false)]
+    [InlineData("ring with a gap", 7, true)]
+    [InlineData("taken, from behind the next", 2, true)]
+    public void HeGetsAsNearHisTargetAsTheBodiesRoundItLetHimAndStandsThere(string layout, int bodies, bool reaches)
+    {
+        var target = new Vector2(6, 0);
+        var spots = layout == "taken, from behind the next"
+            ? [target, target + new Vector2(-0.5f, 0.55f)]
+            : Enumerable.Range(0, bodies).Select(i => target + Geom.RotateDirection(new Vector2(0.9f, 0), 45 * i)).ToArray();
+        var others = Game.homeTeam.friends.Concat(Game.awayTeam.friends)
+            .Where(player => player != _player && !player.isGkPlayer).Take(spots.Length).ToList();
+        for (int i = 0; i < spots.Length; i++)
+            _ground.Place(others[i], spots[i], Vector2.UnitX);
+        _ground.Place(_player, target + new Vector2(-3, 2.5f), Vector2.UnitX);
         _player.UpdateTargets(target, 2, _player.pSpeed);
         float nearest = float.MaxValue;
-        _ground.Run(_player, 3);
-        Assert.True(_ground.RunUntil(_player, () => _player.Distance(target) < 0.2f && _player.speed == 0, 3, () =>
+        void OthersTick()
         {
-            other.Loop();
-            nearest = MathF.Min(nearest, _player.Distance(other));
-        }));
-        Assert.InRange(nearest, 0.419f, 20);
+            foreach (var other in others)
+            {
+                other.Loop();
+                nearest = MathF.Min(nearest, _player.Distance(other));
+            }
+        }
+        Assert.True(_ground.RunUntil(_player, () => _player.speed == 0 && _player.HasReached(target, 0.2f), 5, OthersTick));
+        var stop = _player.position2d;
+        _ground.RunUntil(_player, () => false, 1, OthersTick);
+        Assert.Equal((0, true), (_player.speed, _player.HasReached(target, 0.2f)));
+        Assert.InRange(_player.goDistance, 0, 0.2f);
+        Assert.InRange(Vector2.Distance(stop, _player.position2d), 0, 0.01f);
+        Assert.InRange(nearest, 0.419f, 9);
+        float left = _player.Distance(target);
+        if (reaches)
+            Assert.InRange(left, 0, layout == "ring with a gap" ? 0.2f : 0.65f);
+        else
+            Assert.InRange(left, 0.9f, 1.3f);
     }
 
     [Fact]

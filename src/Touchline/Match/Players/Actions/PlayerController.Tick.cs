@@ -17,8 +17,8 @@ public abstract partial class PlayerController
 
     public virtual void Loop()
     {
-        TrackBody();
         FeelForOthers();
+        TrackBody();
         if (IsPoseDue)
             PoseTick();
         else if (ballControl.type == BallControlType.none)

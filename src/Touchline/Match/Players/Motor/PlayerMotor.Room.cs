@@ -3,11 +3,19 @@ using System.Runtime.InteropServices;
 namespace Touchline;
 
 // The room the other bodies leave him. A target that a standing body covers is reached at the nearest free point beside it,
-// where he stops as on the target itself; once the body goes, the target is his again.
+// where he stops as on the target itself; once the body goes, the target is his again. Where the bodies about it close off
+// every way to that point, he stops at the nearest point he can reach, and is there as well.
 public abstract partial class PlayerMotor
 {
-    /// <summary>A body slower than this on his target has taken it; a faster one is passing and leaves it to him.</summary>
-    private const float PassingSpeed = 1;
+    /// <summary>
+    /// A body on his target that goes faster than this is passing and leaves it to him; one that then goes slower than
+    /// <see cref="StandingAgain"/> has taken it. Between the two it stays as it was, so that a body shuffling about one speed
+    /// does not move his point to and fro.
+    /// </summary>
+    private const float PassingSpeed = 1.25f;
+
+    /// <inheritdoc cref="PassingSpeed"/>
+    private const float StandingAgain = 0.75f;
 
     /// <summary>A point this much wider than touching a body is free of it.</summary>
     private const float FreeMargin = 0.01f;
@@ -21,17 +29,21 @@ public abstract partial class PlayerMotor
     private static readonly Vector2[] Neighbours = new Vector2[MostNeighbours];
     private static readonly float[] Clearances = new float[MostNeighbours];
 
+    /// <summary>Where the body was at the last tick, whatever moved it since: running, sliding or being put down.</summary>
     private Vector2 _lastTickPosition;
 
-    /// <summary>How fast the body went over the last tick, whatever moved it: running, sliding or being put down.</summary>
-    private float _tickSpeed;
+    /// <summary>Whether the body is passing, by its speed over the last ticks; see <see cref="PassingSpeed"/>.</summary>
+    private bool _isPassing;
 
     /// <summary>The target for which <see cref="_wayPoint"/> was found; none at first.</summary>
     private Vector2 _wayFor = new(float.NaN), _wayPoint;
 
+    /// <summary>The target, or the point beside it while a standing body covers it.</summary>
+    private Vector2 _standIn;
+
     /// <summary>
     /// Where he goes for his target: the target itself, or, while a standing body covers it, the nearest point beside it
-    /// that no body covers.
+    /// that no body covers; and where the bodies near him close off the way there, the nearest point that he can reach.
     /// </summary>
     public Vector2 wayPoint
     {
@@ -43,12 +55,22 @@ public abstract partial class PlayerMotor
         }
     }
 
-    /// <summary>How far he still has to go: to his target, or to the point beside it when a standing body has taken it.</summary>
+    private Vector2 StandIn
+    {
+        get
+        {
+            if (_wayFor != move.goPoint)
+                FindWay();
+            return _standIn;
+        }
+    }
+
+    /// <summary>How far he still has to go: to his target, or to the point that stands in for it.</summary>
     public float wayDistance => Distance(wayPoint);
 
     /// <summary>
-    /// Whether he is within <paramref name="reach"/> of a point, or, when it is his target and a standing body has taken it,
-    /// has got as near to it as he can.
+    /// Whether he is within <paramref name="reach"/> of a point, or, when it is his target and a standing body has taken it or
+    /// the bodies about it close it off, has got as near to it as he can.
     /// </summary>
     public bool HasReached(Vector2 point, float reach) =>
         Distance(point) < reach || (point == move.goPoint && wayDistance < ArrivalDistance);
@@ -59,12 +81,23 @@ public abstract partial class PlayerMotor
     /// <summary>Notes how far he went since the last tick, and looks again whether his target is taken.</summary>
     protected void TrackBody()
     {
-        _tickSpeed = Vector2.Distance(position2d, _lastTickPosition) / Clock.Delta;
+        float speed = Vector2.Distance(position2d, _lastTickPosition) / Clock.Delta;
+        _isPassing = speed >= PassingSpeed || (_isPassing && speed >= StandingAgain);
         _lastTickPosition = position2d;
         FindWay();
     }
 
-    private void FindWay() => (_wayFor, _wayPoint) = (move.goPoint, FreePointBy(move.goPoint, standingOnly: true));
+    /// <summary>
+    /// The point he goes for. His capsule is asked only while it is on or he is on a way round bodies: else nobody is near
+    /// enough to close off the way, and he runs straight until somebody is.
+    /// </summary>
+    private void FindWay()
+    {
+        (_wayFor, _standIn) = (move.goPoint, FreePointBy(move.goPoint, standingOnly: true));
+        _wayPoint = _controller.Enabled || _controller.HasWay
+            ? Geom.V3ToV2(_controller.WayEnd(Geom.V2ToV3(_standIn, 0)))
+            : _standIn;
+    }
 
     /// <summary>
     /// The point itself when no other body covers it, else the nearest point that none covers: on the rim of one body's room,
@@ -73,22 +106,44 @@ public abstract partial class PlayerMotor
     private Vector2 FreePointBy(Vector2 point, bool standingOnly)
     {
         int count = GatherNeighbours(point, standingOnly, out bool covered);
-        if (!covered)
-            return point;
+        return covered ? NearestFree(point, position2d, count) : point;
+    }
+
+    /// <summary>
+    /// As a player at <paramref name="from"/> finds the point beside <paramref name="point"/> when bodies of his own size
+    /// stand at <paramref name="bodies"/>: for the lab, which stages him without a match.
+    /// </summary>
+    public static Vector2 FreePointAmong(Vector2 point, Vector2 from, ReadOnlySpan<Vector2> bodies, float clearance)
+    {
+        int count = 0;
+        bool covered = false;
+        foreach (var body in bodies)
+        {
+            if (count == MostNeighbours || Vector2.Distance(body, point) >= NeighbourReach * clearance)
+                continue;
+            covered |= Vector2.Distance(body, point) < clearance;
+            (Neighbours[count], Clearances[count]) = (body, clearance);
+            count++;
+        }
+        return covered ? NearestFree(point, from, count) : point;
+    }
+
+    private static Vector2 NearestFree(Vector2 point, Vector2 from, int count)
+    {
         var (best, bestCost) = (point, float.MaxValue);
         for (int i = 0; i < count; i++)
         {
             var away = point - Neighbours[i];
-            away = away.LengthSquared() > 1e-8f ? Vector2.Normalize(away) : Geom.Normalize(position2d - Neighbours[i]);
+            away = away.LengthSquared() > 1e-8f ? Vector2.Normalize(away) : Geom.Normalize(from - Neighbours[i]);
             if (away == Vector2.Zero)
                 away = Vector2.UnitX;
-            Consider(Neighbours[i] + away * (Clearances[i] + FreeMargin), point, count, ref best, ref bestCost);
+            Consider(Neighbours[i] + away * (Clearances[i] + FreeMargin), point, from, count, ref best, ref bestCost);
             for (int j = i + 1; j < count; j++)
             {
                 if (RimsMeet(i, j, out var one, out var other))
                 {
-                    Consider(one, point, count, ref best, ref bestCost);
-                    Consider(other, point, count, ref best, ref bestCost);
+                    Consider(one, point, from, count, ref best, ref bestCost);
+                    Consider(other, point, from, count, ref best, ref bestCost);
                 }
             }
         }
@@ -107,7 +162,7 @@ public abstract partial class PlayerMotor
     {
         foreach (var other in CollectionsMarshal.AsSpan(players))
         {
-            if (other == this || (standingOnly && other._tickSpeed >= PassingSpeed) || count == MostNeighbours)
+            if (other == this || (standingOnly && other._isPassing) || count == MostNeighbours)
                 continue;
             float clearance = _controller.Radius + other._controller.Radius;
             var there = other.position2d;
@@ -123,7 +178,7 @@ public abstract partial class PlayerMotor
         }
     }
 
-    private void Consider(Vector2 candidate, Vector2 point, int count, ref Vector2 best, ref float bestCost)
+    private static void Consider(Vector2 candidate, Vector2 point, Vector2 from, int count, ref Vector2 best, ref float bestCost)
     {
         for (int k = 0; k < count; k++)
         {
@@ -131,7 +186,7 @@ public abstract partial class PlayerMotor
                 return;
         }
         // A hair's preference for his own side settles a tie, as between two who stand either side of the point.
-        float cost = Vector2.Distance(candidate, point) + 1e-3f * Distance(candidate);
+        float cost = Vector2.Distance(candidate, point) + 1e-3f * Vector2.Distance(candidate, from);
         if (cost < bestCost)
             (best, bestCost) = (candidate, cost);
     }

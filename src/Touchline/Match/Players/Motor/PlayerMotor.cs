@@ -116,8 +116,8 @@ public abstract partial class PlayerMotor : BaseObject
     {
         velocity = vel with { Y = 0 };
         FeelForOthers();
-        if (_controller.Enabled)
-            _controller.Move(vel * Clock.Delta, Geom.V2ToV3(wayPoint, 0));
+        if (_controller.Enabled || _controller.HasWay)
+            _controller.Move(vel * Clock.Delta, Geom.V2ToV3(StandIn, 0));
         else
             position += vel * Clock.Delta;
     }

@@ -1,0 +1,72 @@
+namespace Touchline.Lab;
+
+/// <summary>
+/// Counts the spells of over a second in which a player runs to and fro: told to sprint at a target that stays where it was,
+/// he keeps moving yet stays near one spot. An order whose target moves away is another order, and a player who stands while
+/// told to run is held up, not swinging (see <see cref="HeldUpWatch"/>). The same bodies and frames are left out as there.
+/// </summary>
+public sealed class SwingWatch
+{
+    /// <summary>An order that asks for more is a sprint.</summary>
+    private const float SprintSpeed = 6;
+
+    /// <summary>How far he may get from where the spell began, and his target from where it was then.</summary>
+    private const float HeldRadius = 1.5f;
+
+    /// <summary>He covers at least this much ground a second of the spell: he runs about rather than stands.</summary>
+    private const float MovingSpeed = 1;
+
+    private sealed class Spell
+    {
+        public Vector2 From, Target, Last;
+        public int StartFrame;
+        public int Frames = -1;
+        public float Walked;
+    }
+
+    private readonly Dictionary<BasePlayer, Spell> _spells = [];
+    private int _longest, _longestFrom, _longestPlayer;
+
+    public int Count { get; private set; }
+
+    /// <summary>The frame in which the longest spell began, and the player's id.</summary>
+    public int[] LongestAt => [_longestFrom, _longestPlayer];
+
+    public void Observe(GameSystem system, int frame)
+    {
+        if (BodyStates.IsPlayFrozen(system))
+            return;
+        Observe(system.team1.friends, frame);
+        Observe(system.team2.friends, frame);
+    }
+
+    private void Observe(List<BasePlayer> players, int frame)
+    {
+        foreach (var player in players)
+        {
+            if (!_spells.TryGetValue(player, out var spell))
+                _spells.Add(player, spell = new Spell());
+            var here = player.position2d;
+            if (!IsToldToSprint(player))
+                spell.Frames = -1;
+            else if (spell.Frames < 0 || Vector2.Distance(here, spell.From) > HeldRadius
+                || Vector2.Distance(player.move.goPoint, spell.Target) > HeldRadius)
+                (spell.From, spell.Target, spell.Last, spell.StartFrame, spell.Frames, spell.Walked) =
+                    (here, player.move.goPoint, here, frame, 0, 0);
+            else
+            {
+                (spell.Walked, spell.Last) = (spell.Walked + Vector2.Distance(here, spell.Last), here);
+                bool moving = spell.Walked > MovingSpeed * spell.Frames / Clock.FramesPerSecond;
+                // Counted once, as it passes a second; a spell that then stands still was counted all the same.
+                if (++spell.Frames == Clock.FramesPerSecond + 1 && moving)
+                    Count++;
+                if (moving && spell.Frames > _longest)
+                    (_longest, _longestFrom, _longestPlayer) = (spell.Frames, spell.StartFrame, player.id);
+            }
+        }
+    }
+
+    private static bool IsToldToSprint(BasePlayer player) =>
+        !BodyStates.IsOffHisFeet(player) && !BodyStates.IsInWall(player) && BodyStates.IsOrderedToRun(player)
+        && player.wantedSpeed > SprintSpeed;
+}
