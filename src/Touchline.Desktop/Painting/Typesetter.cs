@@ -10,6 +10,9 @@ internal sealed class Typesetter : IDisposable
 {
     private const float SmallestShrink = 0.78f, LineSpacing = 1.35f, CapitalHeight = 0.714f;
 
+    /// <summary>Far more than any face that the game ships.</summary>
+    private const int MostFontBytes = 16 << 20;
+
     /// <summary>By <see cref="Face"/>.</summary>
     private static readonly string[] FaceFiles =
     [
@@ -49,10 +52,15 @@ internal sealed class Typesetter : IDisposable
         Array.ForEach(_faces, face => face.Dispose());
     }
 
-    private static SKTypeface Load(string name)
+    /// <summary>One of the faces that ship with the game; one that is missing or is no font ends the start.</summary>
+    public static SKTypeface Load(string name)
     {
         string file = Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf");
-        return SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"The font {file} is missing.");
+        if (ShippedFile.FindFault(file) is { } fault)
+            throw DamagedAssetException.AtStart(file, fault);
+        var damaged = DamagedAssetException.AtStart(file, "is not a font");
+        using var data = SKData.CreateCopy(ShippedFile.ReadAll(file, MostFontBytes) ?? throw damaged);
+        return SKTypeface.FromData(data) ?? throw damaged;
     }
 
     private float Measure(string line) => _font.MeasureText(line) + _tracking * Math.Max(0, line.Length - 1);
