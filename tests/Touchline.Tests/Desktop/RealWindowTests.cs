@@ -103,7 +103,16 @@ public sealed class RealWindowTests
         const string NoOpenGl = "Touchline needs OpenGL 3.3, which this machine's graphics driver does not offer.";
         Assert.Equal((1, "", NoOpenGl), VirtualScreen.Finish(screen.Launch(GameProgram, [])));
         Assert.Contains(NoOpenGl, File.ReadAllText(log));
-    }
+
+        // Drivers that the server refuses, where Xlib would end the game with its own lines about the request.
+        using var plain = new VirtualScreen();
+        foreach (var setting in new[] { ("LIBGL_ALWAYS_INDIRECT", "1"), ("LIBGL_DRIVERS_PATH", "/nonexistent") })
+        {
+            var (exitCode, _, errors) = VirtualScreen.Finish(plain.Launch(GameProgram, [], setting: setting));
+            Assert.Equal((1, true), (exitCode, errors.EndsWith(NoOpenGl, StringComparison.Ordinal)));
+            Assert.DoesNotContain("X Error", errors);
+            Assert.Contains(NoOpenGl, File.ReadAllText(Path.Combine(plain.DataFolder, "touchline.log")));
+        }
     }
 
     [WindowFact]
