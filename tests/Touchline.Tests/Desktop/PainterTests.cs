@@ -80,6 +80,20 @@ public sealed class PainterTests : Bench
     }
 
     [Fact]
+    public void TwoLongTextsThatDifferOnlyInTheMiddleAreSetEachAsItIs()
+    {
+        string ends = new('i', 300);
+        var label = Ui.Text("long", 0, 0, 400, 200, Typo.Paragraph with { Size = 8 }, ends + "WWWW" + ends);
+        Stage(label);
+        using var painter = new ControlPainter();
+        using var wide = Paint(painter);
+        label.Text = ends + "iiii" + ends;
+        using var narrow = Paint(painter);
+
+        Assert.True(Inked(wide).Count > Inked(narrow).Count);
+    }
+
+    [Fact]
     public void APictureIsLetGoOnceNoControlHoldsIt()
     {
         var crest = new Picture("crest", 0, 0, 50, 50) { Image = Resources.Texture("logos/club_1") };
