@@ -5,10 +5,12 @@ public sealed class TouchlineGame : IGame
 {
     public string FirstScene => SceneNames.Start;
 
-    /// <summary>Throws <see cref="DamagedAssetException"/> when a shipped table or the configuration cannot be used.</summary>
+    /// <summary>
+    /// Throws <see cref="DamagedAssetException"/> when a shipped picture, sound or table, or the configuration, cannot be used.
+    /// </summary>
     public void Prepare()
     {
-        if (TableCheck.FindShippedFault() is { } fault)
+        if ((Installation.FindShippedFault() ?? TableCheck.FindShippedFault()) is { } fault)
             throw new DamagedAssetException(fault);
         ResetStatics();
         Configuration.Load();

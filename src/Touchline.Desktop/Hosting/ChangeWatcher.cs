@@ -29,7 +29,9 @@ internal sealed class ChangeWatcher
         if (item is not Control { Visible: true, Active: true } control)
             return;
         hash.Add((control.LocalMatrix, control.Size, control.ContentOffset, control.Colour, control.FillAmount));
-        hash.Add((control.Text, control.Image, RuntimeHelpers.GetHashCode(control.Skin), control.Enabled, control.IsHovered));
+        // A change in the middle of a long text goes unseen here, and is shown within the longest rest.
+        hash.Add((TextKey.Hash(control.Text), control.Image, RuntimeHelpers.GetHashCode(control.Skin), control.Enabled,
+            control.IsHovered));
         for (int i = 0; i < control.Children.Count; i++)
             Add(ref hash, control.Children[i]);
     }

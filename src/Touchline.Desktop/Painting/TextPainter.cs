@@ -8,7 +8,7 @@ internal sealed class TextPainter : IDisposable
     private const float CaretBlinkSeconds = 0.5f;
     private static readonly Rgba RimColour = new(0.01f, 0.03f, 0.08f, 0.85f);
 
-    private readonly Dictionary<(string Text, TextStyle Style, Vector2 Size), SetText> _settings = [];
+    private readonly Dictionary<(string Text, TextStyle Style, Vector2 Size), SetText> _settings = new(TextKey.Comparer.Instance);
     private readonly Typesetter _typesetter = new();
     private readonly SKPaint _ink = new() { IsAntialias = true };
     private readonly SKPaint _rim = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };

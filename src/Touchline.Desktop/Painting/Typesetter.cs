@@ -5,10 +5,17 @@ namespace Touchline.Desktop;
 /// <summary>Glyphs placed in a control's coordinates, and the x at which the last line ends.</summary>
 internal readonly record struct SetText(SKTextBlob? Blob, float End);
 
-/// <summary>Fits text into a box: wraps it, or shrinks it and then cuts it short.</summary>
-internal sealed class Typesetter : IDisposable
+/// <summary>
+/// Fits text into a box: wraps it, or shrinks it and then cuts it short. A text may come from a file and be of any length, so
+/// each letter is measured about once: lines are measured from their start only as far as the box is wide, and only the lines
+/// that the box can show are set.
+/// </summary>
+internal sealed partial class Typesetter : IDisposable
 {
-    private const float SmallestShrink = 0.78f, LineSpacing = 1.35f, CapitalHeight = 0.714f;
+    private const float SmallestShrink = 0.78f, LineSpacing = 1.35f, CapitalHeight = 0.714f, Descent = 0.3f;
+
+    /// <summary>Far more than any face that the game ships.</summary>
+    private const int MostFontBytes = 16 << 20;
 
     /// <summary>By <see cref="Face"/>.</summary>
     private static readonly string[] FaceFiles =
@@ -27,8 +34,8 @@ internal sealed class Typesetter : IDisposable
     {
         (_font.Typeface, _font.Size, _tracking) = (_faces[(int)style.Face], style.Size, style.Tracking);
         float room = box.X > 0 ? box.X - 2 * style.Padding : float.PositiveInfinity;
-        string[] paragraphs = (style.Capitals ? InCapitals(text) : text).ReplaceLineEndings("\n").Split('\n');
-        var lines = style.Wraps ? WrapToFit(paragraphs, room, box.Y) : ShrinkToFit(paragraphs, room);
+        string[] paragraphs = WholeLetters(style.Capitals ? InCapitals(text) : text).ReplaceLineEndings("\n").Split('\n');
+        var lines = style.Wraps ? WrapToFit(paragraphs, room, box.Y) : ShrinkToFit(paragraphs, room, box.Y, style.AtTop);
 
         float pitch = _font.Size * LineSpacing, capital = _font.Size * CapitalHeight;
         float baseline = style.AtTop ? _font.Size : (box.Y + capital - pitch * (lines.Count - 1)) / 2;
@@ -36,8 +43,12 @@ internal sealed class Typesetter : IDisposable
         using var builder = new SKTextBlobBuilder();
         foreach (string line in lines)
         {
-            float slack = box.X - 2 * style.Padding - Measure(line);
-            end = AddLine(builder, line, style.Padding + slack * (int)style.Align / 2, MathF.Round(baseline));
+            // A line that would stand wholly outside the box is left out.
+            if (box.Y <= 0 || (baseline + _font.Size * Descent > 0 && baseline - _font.Size < box.Y))
+            {
+                float slack = box.X - 2 * style.Padding - Measure(line);
+                end = AddLine(builder, line, style.Padding + slack * (int)style.Align / 2, MathF.Round(baseline));
+            }
             baseline += pitch;
         }
         return new SetText(builder.Build(), end);
@@ -49,57 +60,15 @@ internal sealed class Typesetter : IDisposable
         Array.ForEach(_faces, face => face.Dispose());
     }
 
-    private static SKTypeface Load(string name)
+    /// <summary>One of the faces that ship with the game; one that is missing or is no font ends the start.</summary>
+    public static SKTypeface Load(string name)
     {
         string file = Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf");
-        return SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"The font {file} is missing.");
-    }
-
-    private float Measure(string line) => _font.MeasureText(line) + _tracking * Math.Max(0, line.Length - 1);
-
-    private List<string> ShrinkToFit(string[] lines, float room)
-    {
-        float shrink = Math.Clamp((room - 0.1f) / MathF.Max(1, lines.Max(Measure)), SmallestShrink, 1);
-        _font.Size *= shrink;
-        _tracking *= shrink;
-        return [.. lines.Select(line => CutShort(line, room))];
-    }
-
-    private string CutShort(string line, float room)
-    {
-        string shown = line;
-        for (int length = line.Length - 1; length > 0 && Measure(shown) > room; length--)
-            shown = line[..length].TrimEnd() + "…";
-        return shown;
-    }
-
-    private List<string> WrapToFit(string[] paragraphs, float room, float height)
-    {
-        float smallest = _font.Size * SmallestShrink;
-        for (; ; _font.Size--)
-        {
-            var lines = paragraphs.SelectMany(paragraph => Wrap(paragraph, room)).ToList();
-            int most = Math.Max(1, (int)(height / (_font.Size * LineSpacing) + 0.25f));
-            if (lines.Count <= most)
-                return lines;
-            if (_font.Size - 1 < smallest)
-                return [.. lines[..(most - 1)], CutShort(lines[most - 1] + "…", room)];
-        }
-    }
-
-    private IEnumerable<string> Wrap(string rest, float room)
-    {
-        while (rest.Length > 1 && Measure(rest) > room)
-        {
-            int fits = 1;
-            while (Measure(rest[..(fits + 1)]) <= room)
-                fits++;
-            // A word longer than the line, such as a file path, is broken where it has to be.
-            int cut = rest.LastIndexOf(' ', fits) is > 0 and var blank ? blank : fits;
-            yield return rest[..cut];
-            rest = rest[cut..].TrimStart();
-        }
-        yield return rest;
+        if (ShippedFile.FindFault(file) is { } fault)
+            throw DamagedAssetException.AtStart(file, fault);
+        var damaged = DamagedAssetException.AtStart(file, "is not a font");
+        using var data = SKData.CreateCopy(ShippedFile.ReadAll(file, MostFontBytes) ?? throw damaged);
+        return SKTypeface.FromData(data) ?? throw damaged;
     }
 
     private float AddLine(SKTextBlobBuilder builder, string line, float x, float baseline)
@@ -116,4 +85,31 @@ internal sealed class Typesetter : IDisposable
     /// <summary>Turkish, known by its own letters, keeps the dot on a capital i and has an i without one.</summary>
     private static string InCapitals(string text) =>
         (text.Any("ğĞşŞıİ".Contains) ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant();
+
+    /// <summary>
+    /// A half of a surrogate pair without its other half, as a damaged file may hold, is shown as the replacement character,
+    /// so that every letter has one glyph.
+    /// </summary>
+    private static string WholeLetters(string text)
+    {
+        int first = FirstLoneHalf(text, 0);
+        if (first < 0)
+            return text;
+        var letters = text.ToCharArray();
+        for (int i = first; i >= 0; i = FirstLoneHalf(text, i + 1))
+            letters[i] = '\uFFFD';
+        return new string(letters);
+    }
+
+    private static int FirstLoneHalf(string text, int from)
+    {
+        for (int i = from; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                i++;
+            else if (char.IsSurrogate(text[i]))
+                return i;
+        }
+        return -1;
+    }
 }

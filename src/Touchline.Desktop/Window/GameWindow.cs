@@ -27,10 +27,13 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (visible ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         var size = OpeningSize();
-        _window = SDL_CreateWindow(App.Name, (int)size.X, (int)size.Y, flags);
-        _context = _window is null ? null : SDL_GL_CreateContext(_window);
-        if (_context is null)
-            throw Refusal(SurroundingsException.NoOpenGl());
+        using (var errors = XErrorTrap.Start())
+        {
+            _window = SDL_CreateWindow(App.Name, (int)size.X, (int)size.Y, flags);
+            _context = _window is null ? null : SDL_GL_CreateContext(_window);
+            if (_context is null || errors.HasCaught(_window))
+                throw Refusal(SurroundingsException.NoOpenGl());
+        }
 
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);

@@ -25,24 +25,21 @@ public sealed class Sound
     /// <summary>The samples, with the channels interleaved.</summary>
     public short[] Samples => _samples.Value;
 
+    /// <summary>Reads where the samples lie; a file that holds no samples to play is damage of the installation.</summary>
     internal static Sound FromWaveFile(string name, string file)
     {
-        using var reader = new BinaryReader(File.OpenRead(file));
-        reader.BaseStream.Position = 12;
-        int sampleRate = 0, channels = 0;
-        while (true)
-        {
-            string chunk = System.Text.Encoding.ASCII.GetString(reader.ReadBytes(4));
-            int size = reader.ReadInt32();
-            int start = (int)reader.BaseStream.Position;
-            if (chunk == "data")
-                return new Sound(name, sampleRate, channels, size / 2, () => ReadSamples(file, start, size));
-            if (chunk == "fmt ")
-                (_, channels, sampleRate) = (reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt32());
-            reader.BaseStream.Position = start + size + size % 2;
-        }
+        WaveLayout layout = default;
+        if (ShippedFile.Read(file, stream => WaveFile.Read(stream, out layout)) is { } fault)
+            throw DamagedAssetException.WhileRunning(file, fault);
+        return new Sound(name, layout.SampleRate, layout.Channels, layout.DataBytes / 2, () => ReadSamples(file, layout));
     }
 
-    private static short[] ReadSamples(string file, int start, int size) =>
-        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(start, size)).ToArray();
+    private static short[] ReadSamples(string file, WaveLayout layout) => ShippedFile.Read(file, stream =>
+    {
+        // The file may have changed since its chunks were read.
+        byte[] bytes = new byte[layout.DataBytes];
+        stream.Position = layout.DataStart;
+        stream.ReadExactly(bytes);
+        return MemoryMarshal.Cast<byte, short>(bytes).ToArray();
+    });
 }

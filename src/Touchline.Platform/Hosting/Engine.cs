@@ -6,6 +6,7 @@ public static class Engine
     public static void Start(IHost host, IGame game, long seed)
     {
         App.Reset(host);
+        Log.Reset();
         Clock.Set(0);
         Dice.Seed(seed);
         Input.Reset();
@@ -39,14 +40,17 @@ public static class Engine
     /// <summary>Ends the run. Every object is destroyed, which is its last chance to save something.</summary>
     public static void Stop() => World.DestroyAll();
 
-    /// <summary>Calls into the game so that an exception is reported and the frame goes on.</summary>
+    /// <summary>
+    /// Calls into the game so that an exception is reported and the frame goes on. A damaged file of the installation is not
+    /// a fault in code, and would only be met again: it ends the run.
+    /// </summary>
     public static void Guard<T>(T target, Action<T> callback)
     {
         try
         {
             callback(target);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not DamagedAssetException)
         {
             Log.Fault(error);
         }

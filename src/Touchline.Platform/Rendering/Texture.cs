@@ -35,12 +35,19 @@ public sealed class Texture
 
     public int Height => Pixels.Height;
 
+    /// <summary>A picture that does not decode in full is damage of the installation, as the game draws only its own.</summary>
     private static Pixels Decode(string file)
     {
-        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{file} is not a picture.");
+        var damaged = DamagedAssetException.WhileRunning(file, PictureHeader.NotAPicture);
+        using var data = SKData.CreateCopy(ShippedFile.ReadAll(file, PictureHeader.MostFileBytes) ?? throw damaged);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || PictureHeader.FindSizeFault(codec.Info.Width, codec.Info.Height) is not null)
+            throw damaged;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = SKBitmap.Decode(codec, info);
-        return new Pixels(info.Width, info.Height, bitmap.Bytes);
+        // A file cut short decodes in part, and would be shown with a blank end.
+        return codec.GetPixels(info, out byte[] bytes) == SKCodecResult.Success
+            ? new Pixels(info.Width, info.Height, bytes)
+            : throw damaged;
     }
 }
 

@@ -24,9 +24,9 @@ public static class Resources
         Cached(Sounds, path, () => FindFile(path, ".wav") is { } file ? Platform.Sound.FromWaveFile(path, file) : null);
 
     /// <summary>A picture that a layout cannot do without.</summary>
-    public static Texture RequireTexture(string path) => Texture(path) ?? throw Missing(path);
+    public static Texture RequireTexture(string path) => Texture(path) ?? throw Missing(path, ".png");
 
-    public static Sound RequireSound(string path) => Sound(path) ?? throw Missing(path);
+    public static Sound RequireSound(string path) => Sound(path) ?? throw Missing(path, ".wav");
 
     /// <summary>
     /// Offers something made in code, such as a template or a set of clips. It is made once, when first loaded.
@@ -36,7 +36,9 @@ public static class Resources
     /// <summary>What was provided under the path, if it is of this kind.</summary>
     public static T? Load<T>(string path) where T : class => (Provided.GetValueOrDefault(path) as Lazy<T>)?.Value;
 
-    private static FileNotFoundException Missing(string path) => new($"The resource \"{path}\" is missing.");
+    /// <summary>What the game cannot do without, it ships; the start has found it there, so it has gone since.</summary>
+    private static DamagedAssetException Missing(string path, string extension) =>
+        DamagedAssetException.WhileRunning(Path.GetFullPath(path + extension, Root), "is missing");
 
     private static T Cached<T>(Dictionary<string, T> cache, string path, Func<T> load) =>
         cache.TryGetValue(path, out var known) ? known : cache[path] = load();

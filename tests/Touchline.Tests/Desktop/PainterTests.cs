@@ -36,10 +36,61 @@ public sealed class PainterTests : Bench
         Stage(Ui.Text("label", 50, 50, 100, 60, Typo.Body.Centred with { Wraps = wraps }, text));
         using var picture = Paint();
 
-        var inked = picture.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
-            .Select(pixel => new Vector2(pixel.Index % picture.Width, pixel.Index / picture.Width)).ToList();
+        var inked = Inked(picture);
         Assert.NotEmpty(inked);
         Assert.All(inked, point => Assert.True(new Rect(49, 49, 102, 62).Contains(point)));
+    }
+
+    /// <summary>
+    /// A text from a file may be of any size. What does not fit is cut, so the picture is that of the text's start, however
+    /// long the rest is; and setting it must not cost more than its length, which once kept the game busy for minutes.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "abcdefghij")]
+    [InlineData(true, "abcdefghij")]
+    [InlineData(true, "support help ")]
+    public async Task AnEndlessTextIsCutToItsBoxAndSetInTimeToItsLength(bool wraps, string repeated)
+    {
+        string start = string.Concat(Enumerable.Repeat(repeated, 200)), endless = start + new string('x', 15 << 20);
+        var style = Typo.Paragraph with { Wraps = wraps };
+        Stage(Ui.Text("endless", 5, 50, 190, 100, style, endless), Ui.Text("start", 205, 50, 190, 100, style, start));
+
+        var set = Task.Run(Paint);
+        Assert.Same(set, await Task.WhenAny(set, Task.Delay(TimeSpan.FromSeconds(60))));
+        using var picture = await set;
+
+        for (int y = 0; y < picture.Height; y++)
+        {
+            for (int x = 0; x < 200; x++)
+                Assert.Equal(picture.GetPixel(x + 200, y), picture.GetPixel(x, y));
+        }
+        Assert.All(Inked(picture), point => Assert.True(point.Y is >= 49 and <= 151 && point.X is >= 4 and <= 196 or >= 204));
+    }
+
+    [Fact]
+    public void OfAMillionLinesOnlyThoseInTheBoxAreSetEvenWithALoneHalfOfAPairInEach()
+    {
+        string lines = string.Concat(Enumerable.Repeat("\ud800 line\n", 1 << 20));
+
+        Stage(Ui.Text("lines", 50, 50, 300, 60, Typo.Body, lines));
+        using var picture = Paint();
+
+        Assert.NotEmpty(Inked(picture));
+        Assert.All(Inked(picture), point => Assert.True(new Rect(49, 25, 302, 110).Contains(point)));
+    }
+
+    [Fact]
+    public void TwoLongTextsThatDifferOnlyInTheMiddleAreSetEachAsItIs()
+    {
+        string ends = new('i', 300);
+        var label = Ui.Text("long", 0, 0, 400, 200, Typo.Paragraph with { Size = 8 }, ends + "WWWW" + ends);
+        Stage(label);
+        using var painter = new ControlPainter();
+        using var wide = Paint(painter);
+        label.Text = ends + "iiii" + ends;
+        using var narrow = Paint(painter);
+
+        Assert.True(Inked(wide).Count > Inked(narrow).Count);
     }
 
     [Fact]
@@ -81,6 +132,9 @@ public sealed class PainterTests : Bench
         }
     }
 
+    private static List<Vector2> Inked(SKBitmap picture) => [.. picture.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
+        .Select(pixel => new Vector2(pixel.Index % picture.Width, pixel.Index / picture.Width))];
+
     private static SKBitmap Paint()
     {
         using var painter = new ControlPainter();
@@ -89,7 +143,7 @@ public sealed class PainterTests : Bench
 
     private static SKBitmap Paint(ControlPainter painter)
     {
-        var picture = new SKBitmap(200, 200);
+        var picture = new SKBitmap(400, 200);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
         painter.Paint(canvas);

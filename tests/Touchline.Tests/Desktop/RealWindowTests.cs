@@ -103,6 +103,16 @@ public sealed class RealWindowTests
         const string NoOpenGl = "Touchline needs OpenGL 3.3, which this machine's graphics driver does not offer.";
         Assert.Equal((1, "", NoOpenGl), VirtualScreen.Finish(screen.Launch(GameProgram, [])));
         Assert.Contains(NoOpenGl, File.ReadAllText(log));
+
+        // Drivers that the server refuses, where Xlib would end the game with its own lines about the request.
+        using var plain = new VirtualScreen();
+        foreach (var setting in new[] { ("LIBGL_ALWAYS_INDIRECT", "1"), ("LIBGL_DRIVERS_PATH", "/nonexistent") })
+        {
+            var (exitCode, _, errors) = VirtualScreen.Finish(plain.Launch(GameProgram, [], setting: setting));
+            Assert.Equal((1, true), (exitCode, errors.EndsWith(NoOpenGl, StringComparison.Ordinal)));
+            Assert.DoesNotContain("X Error", errors);
+            Assert.Contains(NoOpenGl, File.ReadAllText(Path.Combine(plain.DataFolder, "touchline.log")));
+        }
     }
 
     [WindowFact]
@@ -167,12 +177,66 @@ public sealed class RealWindowTests
         using var screen = new VirtualScreen();
         using var copy = new TemporaryFolder();
         string log = Path.Combine(screen.DataFolder, "touchline.log");
-        Spoil(copy.Path, Path.Combine("fonts", "OpenSans-Regular.ttf"), (_, _) => { });
+        Spoil(copy.Path, "libSkiaSharp.so", (_, _) => { });
 
         string sentence = $"Touchline has stopped because of an error, which {log} describes.";
         Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
         Assert.Contains(sentence, File.ReadAllText(log));
-        Assert.Contains("fault: System.IO.FileNotFoundException", File.ReadAllText(log));
+        Assert.Contains("fault: System.TypeInitializationException", File.ReadAllText(log));
+    }
+
+    [WindowFact]
+    public void AMissingOrDamagedPictureSoundOrFontIsNamedInOneSentenceAtTheStart()
+    {
+        byte[] junk = [.. "RIFF"u8, 12, 0, 0, 0, .. "WAVEJUNK"u8, 0xF8, 0xFF, 0xFF, 0xFF];
+        (string File, Action<string, string> Spoil, string What)[] cases =
+        [
+            ("assets/sounds/click.wav", (path, _) => File.WriteAllBytes(path, junk), "is cut short"),
+            ("assets/sounds/click.wav", (path, _) => File.WriteAllBytes(path, []), "is not a wave file"),
+            ("assets/ui/close.png", (_, _) => { }, "is missing"),
+            ("assets/sounds/whistle_long.wav", (_, _) => { }, "is missing"),
+            ("assets/ground/net.png", (path, _) => File.WriteAllBytes(path, new byte[3000]), "is not a picture"),
+            ("fonts/OpenSans-Bold.ttf", (_, _) => { }, "is missing"),
+            ("fonts/OpenSans-Regular.ttf", (path, _) => File.WriteAllBytes(path, new byte[3000]), "is not a font"),
+        ];
+        using var screen = new VirtualScreen();
+        foreach (var (file, spoil, what) in cases)
+        {
+            using var copy = new TemporaryFolder();
+            string spoilt = Spoil(copy.Path, file, spoil);
+
+            string sentence = $"Touchline cannot start, because {spoilt} {what}.";
+            Assert.Equal((1, "", sentence), VirtualScreen.Finish(screen.Launch(GameProgram, [], folder: copy.Path)));
+            string log = File.ReadAllText(Path.Combine(screen.DataFolder, "touchline.log"));
+            Assert.Contains(sentence, log);
+            Assert.DoesNotContain("fault", log);
+        }
+    }
+
+    [WindowFact]
+    public void APictureThatDoesNotDecodeWhenItIsFirstShownEndsTheGameInOneSentence()
+    {
+        var clicks = FindWayToAMatch();
+        using var screen = new VirtualScreen();
+        using var copy = new TemporaryFolder();
+        // The boards stand in view at the kick-off. Half of the file keeps its header, which is all that the start reads.
+        byte[] shipped = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "ground", "boards.png"));
+        string boards = Spoil(copy.Path, "assets/ground/boards.png", (path, _) => File.WriteAllBytes(path, shipped[..^50000]));
+
+        var game = screen.Launch(GameProgram, [], folder: copy.Path);
+        var picture = WaitForStillPicture(screen, unlike: screen.Look());
+        foreach (var point in clicks.SkipLast(1))
+        {
+            screen.Click(point);
+            picture = WaitForStillPicture(screen, unlike: picture, leastChange: 0.002);
+        }
+        screen.Click(clicks[^1]);
+
+        string sentence = $"Touchline cannot go on, because {boards} is not a picture.";
+        Assert.Equal((1, "", sentence), VirtualScreen.Finish(game));
+        string log = File.ReadAllText(Path.Combine(screen.DataFolder, "touchline.log"));
+        Assert.EndsWith(sentence, log.TrimEnd());
+        Assert.DoesNotContain("fault", log);
     }
 
     /// <summary>A copy of the game in which one file is replaced by what the spoiler makes of its text, at its path.</summary>

@@ -51,10 +51,11 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Starts one of our executables, from a working directory that is not its own.</summary>
-    public Process Launch(string program, string[] arguments, bool withDisplay = true, string? folder = null)
+    public Process Launch(
+        string program, string[] arguments, bool withDisplay = true, string? folder = null, (string, string)? setting = null)
     {
         string library = Path.Combine(folder ?? AppContext.BaseDirectory, program + ".dll");
-        return Start(Environment.ProcessPath!, [library, .. arguments], withDisplay);
+        return Start(Environment.ProcessPath!, [library, .. arguments], withDisplay, setting);
     }
 
     public void Xdotool(string command) => Assert.Equal(0, Finish(Start("xdotool", command.Split(' '))).ExitCode);
@@ -84,7 +85,8 @@ public sealed class VirtualScreen : IDisposable
         _folder.Dispose();
     }
 
-    private Process Start(string program, string[] arguments, bool withDisplay = true)
+    private Process Start(
+        string program, string[] arguments, bool withDisplay = true, (string Name, string Value)? setting = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -94,6 +96,8 @@ public sealed class VirtualScreen : IDisposable
             Environment =
                 { ["DISPLAY"] = withDisplay ? _display : null, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = _folder.Path },
         };
+        if (setting is var (name, value))
+            start.Environment[name] = value;
         _processes.Push(Process.Start(start)!);
         return _processes.Peek();
     }

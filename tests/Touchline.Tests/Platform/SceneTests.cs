@@ -76,6 +76,25 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void AFaultThatRecursIsLoggedOnceAndADamagedFileEndsTheRun()
+    {
+        using var host = Open(Watched("b"));
+        World.Add(new Node("faulty") { Components = [new Doing(() => throw new InvalidOperationException("broken"))] });
+        var other = new Doing(() => throw new InvalidOperationException("also broken"));
+        World.Add(new Node("other") { Components = [other] });
+
+        for (int frame = 0; frame < 3; frame++)
+            Assert.Throws<InvalidOperationException>(() => host.Step());
+        Assert.Equal(2, host.LogLines.Count(line => line.StartsWith("fault: ", StringComparison.Ordinal)));
+
+        World.Add(new Node("damaged") { Components = [new Doing(() => throw new DamagedAssetException("a file is damaged"))] });
+        _calls.Clear();
+        Assert.Throws<DamagedAssetException>(() => host.Step());
+        Assert.DoesNotContain("b after", _calls);
+        Assert.DoesNotContain(host.LogLines, line => line.Contains("a file is damaged"));
+    }
+
+    [Fact]
     public void TheWorldIsLeftHandedAndPositivePitchLooksDown()
     {
         var camera = new Camera();

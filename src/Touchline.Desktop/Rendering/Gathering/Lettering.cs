@@ -26,7 +26,7 @@ internal sealed class Lettering
 
     private static SKFont LoadFont()
     {
-        var face = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans_SemiCondensed-Bold.ttf"));
+        var face = Typesetter.Load("OpenSans_SemiCondensed-Bold");
         var font = new SKFont(face, 100) { Subpixel = true };
         font.Size *= CapitalPixels / font.Metrics.CapHeight;
         return font;

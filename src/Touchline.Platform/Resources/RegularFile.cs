@@ -2,11 +2,12 @@ using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
-namespace Touchline;
+namespace Touchline.Platform;
 
 /// <summary>
-/// Files that are what their names promise. Anyone may have put a link, a pipe or a device at a name in the data folder:
-/// a new file never follows a link, and reading takes only stored bytes, without waiting for a pipe's writer.
+/// Files that are what their names promise. Anyone may have put a link, a pipe or a device at a name in the data folder or
+/// among the files that ship with the game: a new file never follows a link, and reading takes only stored bytes, without
+/// waiting for a pipe's writer.
 /// </summary>
 public static class RegularFile
 {
