@@ -80,6 +80,34 @@ public sealed class CompetitionTableTests : IDisposable
         Assert.Equal($"Touchline cannot start, because {FileOf(file)} {what}.", FindFault());
     }
 
+    /// <summary>The limit keeps a whole season within what a save is read back to, with a squad three times the usual.</summary>
+    [Fact]
+    public void AFullSeasonOfTheLargestLeagueIsReadBackWhole()
+    {
+        var clubs = Enumerable.Range(1, TableCheck.MostClubsInALeague)
+            .Select(id => new DataTeam(TableRow.Parse($$"""{"id":{{id}},"org1_id":1}"""))).ToList();
+        var fixtures = DataManager.CreateFixture(clubs, 2);
+        fixtures.ForEach(match => (match.durum, match.skor1, match.skor2) = (1, 999, 999));
+        var season = new GameData
+        {
+            fileVersion = GameData.version,
+            org_id = 1,
+            team_id = 1,
+            week = 2 * TableCheck.MostClubsInALeague - 2,
+            weekCount = 2 * TableCheck.MostClubsInALeague - 2,
+            matches = [.. fixtures],
+            playerStats = [.. Enumerable.Range(1, 60).Select(id => new DataPlayerStats { id = id, mac = 999, gol = 999 })],
+        };
+        string file = Path.Combine(_root.Path, "game_1");
+        Serializer.Save(file, season);
+
+        var read = Serializer.Load<GameData>(file);
+
+        Assert.Equal(fixtures.Count, read!.matches.Length);
+        Assert.Equal(999, read.matches[^1].skor2);
+        Assert.Equal(60, read.playerStats.Length);
+    }
+
     private static JsonArray Load(string table) =>
         JsonNode.Parse(File.ReadAllText(Path.Combine(Resources.Root, "datas", table + ".json")))!.AsArray();
 

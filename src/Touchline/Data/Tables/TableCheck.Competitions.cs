@@ -8,8 +8,9 @@ public static partial class TableCheck
 {
     /// <summary>
     /// The most clubs that a league may have. A season is kept in one save, which is read back only up to 20,000 records and
-    /// 1 MB: a full season of n clubs holds n × (n − 1) fixtures, so 100 clubs (9,900 fixtures) keep well within both,
-    /// where 150 would not. It is also five times the largest league that ships, and a season of 198 weeks.
+    /// 1 MB: a full season of n clubs holds n × (n − 1) fixtures, so 100 clubs (9,900 fixtures, 0.59 MB with every result
+    /// in) keep within both, where 150 (22,350 fixtures, 1.3 MB) would be a season that could not be read back. It is also
+    /// five times the largest league that ships, and a season of 198 weeks.
     /// </summary>
     public const int MostClubsInALeague = 100;
 
