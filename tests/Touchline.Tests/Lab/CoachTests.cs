@@ -15,7 +15,8 @@ public sealed class CoachTests : CoachFixture
         var refusal = Assert.Throws<InvalidOperationException>(() => Coach.Start(Org.spanishL, "Real Valdoria"));
 
         Assert.Equal(
-            "The game did not start SL with Real Valdoria, and said \"Liga Corona cannot be started: its draw cannot be filled.\".",
+            "The game did not start SL with Real Valdoria, and said "
+            + "\"Liga Corona cannot be started: its draw cannot be filled.\".",
             refusal.Message);
     }
 

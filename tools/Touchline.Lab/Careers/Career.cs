@@ -56,7 +56,7 @@ public sealed class Career
             outcome, stage, career._coach.GoldenGoals);
     }
 
-    /// <summary>The organisations that the game offers, in table order: the tiles of a new competition and the club cups.</summary>
+    /// <summary>The organisations on offer, in table order: the tiles of a new competition and the club cups.</summary>
     private static List<DataOrg> Offered(List<DataOrg> orgs)
     {
         var offered = orgs.FindAll(org => Org.Leagues.Contains(org.kod) || Org.Cups.Contains(org.kod) || org.IsClubCup);
