@@ -145,7 +145,8 @@ public sealed class TournamentScreenTests : CoachFixture
     public void ACupThatCannotBeFilledShowsTheDialogAndChangesNoSave()
     {
         Rewrite(ShippedTable.Teams, teams => teams.RemoveAll(team => (int)team["tur"]! == 2 && (int)team["tor2"]! is 0 or 4));
-        Coach.Start(Org.europaCup, "Spain");
+        var refused = Assert.Throws<InvalidOperationException>(() => Coach.Start(Org.europaCup, "Spain"));
+        Assert.Contains("cannot be started", refused.Message);
         CloseDialog();
         Assert.Empty(SavedCompetitions);
 
