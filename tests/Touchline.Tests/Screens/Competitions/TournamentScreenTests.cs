@@ -225,6 +225,23 @@ public sealed class TournamentScreenTests : CoachFixture
         Assert.EndsWith(" - Completed", Driver.TextOf("title_text"));
     }
 
+    /// <summary>The draw of its code, and not the number of teams that the table gives, says how many groups a cup has.</summary>
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(6)]
+    [InlineData(2000)]
+    public void ASavedCupReadsWhateverNumberOfTeamsItsTableGives(int teams)
+    {
+        EnterTournament(Org.worldCup, "Japan");
+        var org = DataManager.CreateOrg(Org.worldCup)!;
+        string file = GameData.SequelFileOf(org.id);
+        Assert.NotNull(GameData.Read(file));
+
+        Rewrite(ShippedTable.Organisations, rows => rows.Find(row => (string)row["kod"]! == Org.worldCup)!["takim_say"] = teams);
+
+        Assert.NotNull(GameData.Read(file));
+    }
+
     private void EnterTournament(string code, string team)
     {
         Coach.Start(code, team);
