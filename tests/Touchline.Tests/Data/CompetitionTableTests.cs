@@ -23,6 +23,7 @@ public sealed class CompetitionTableTests : IDisposable
     [InlineData("pots at their ends")]
     [InlineData("team of no organisation")]
     [InlineData("cup with more teams than its draw")]
+    [InlineData("two outside the cup to fill its last pot")]
     public void WhatThePartsAllowIsPlayed(string edit)
     {
         Edit(edit);
@@ -71,6 +72,9 @@ public sealed class CompetitionTableTests : IDisposable
     [InlineData("cup of 2000", "organizations",
         "has a broken row 11: its \"takim_say\" is 2000, where the draw of Meridian Trophy takes 32 teams")]
     [InlineData("pot one short", "teams", "gives Copa del Cóndor 3 teams in pot 1, where its draw takes 4")]
+    [InlineData("one outside the cup to fill its last pot", "teams",
+        "has 1 national teams of zone 2 outside Copa del Cóndor to take the places of two play-off opponents, "
+        + "so its last pot can fall to 3 where its draw takes 4")]
     [InlineData("too few play-off opponents", "teams",
         "gives team 532 (Brazil) 1 of the 2 play-off opponents that it needs in Copa del Cóndor")]
     public void WhatTheGameCannotPlayIsNamedWithItsRowAndField(string edit, string file, string what)
@@ -188,6 +192,12 @@ public sealed class CompetitionTableTests : IDisposable
                 break;
             case "pot one short":
                 TeamNamed("Brazil")["tor2"] = 2;
+                break;
+            case "two outside the cup to fill its last pot" or "one outside the cup to fill its last pot":
+                // Of the four teams of the Americas outside the cup, two or three go elsewhere.
+                string[] moved = ["Honduras", "Trinidad", "Haiti"];
+                foreach (string name in moved[..(edit.StartsWith("two", StringComparison.Ordinal) ? 2 : 3)])
+                    TeamNamed(name)["bolge"] = (int)Zone.africa;
                 break;
             case "too few play-off opponents":
                 // Only Canada is left of the last pot and of those outside the cup in the zone of the Americas.
