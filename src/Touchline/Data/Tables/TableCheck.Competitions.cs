@@ -131,7 +131,31 @@ public static partial class TableCheck
             if (inPot < groups)
                 return (ShippedTable.Teams, $"gives {cup.Name} {inPot} teams in pot {pot}, where its draw takes {groups}");
         }
-        return cup.Kind == TeamType.national ? FindPlayOffFault(cup) : null;
+        return cup.Kind == TeamType.national ? FindPlayOffFault(cup) ?? FindVacancyFault(cup, groups) : null;
+    }
+
+    /// <summary>
+    /// The two play-off opponents leave the tournament once the user has beaten them. Those that were in it are in the last
+    /// pot, and their places go to teams of the user's zone that are not in it and could have been drawn against him; where
+    /// the zone has fewer than two of those, the last pot can be left short of its groups.
+    /// </summary>
+    private static (ShippedTable, string)? FindVacancyFault(Organisation cup, int groups)
+    {
+        bool IsOpponent(DataTeam team) => team.torba is 0 or TournamentField.Pots;
+        var members = cup.Members.Select(team => team.id).ToHashSet();
+        int lastPot = cup.Members.Count(IsOpponent);
+        foreach (var zone in cup.National.Where(IsOpponent).Select(team => team.bolge).Distinct())
+        {
+            var opponents = cup.National.FindAll(team => team.bolge == zone && IsOpponent(team));
+            int outside = opponents.Count(team => !members.Contains(team.id));
+            int left = lastPot - Math.Max(0, 2 - outside);
+            if (outside < opponents.Count && left < groups)
+            {
+                return (ShippedTable.Teams, $"has {outside} national teams of zone {(int)zone} outside {cup.Name} to take the "
+                    + $"places of two play-off opponents, so its last pot can fall to {left} where its draw takes {groups}");
+            }
+        }
+        return null;
     }
 
     private static (ShippedTable, string)? FindPlayOffFault(Organisation cup)
