@@ -24,7 +24,9 @@ public sealed class Dice(long seed)
 
     public float Range(float min, float max) => min + (max - min) * ((Next() >> 40) / (float)(1 << 24));
 
-    public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+    public T Pick<T>(IReadOnlyList<T> items) => items.Count > 0
+        ? items[Range(0, items.Count)]
+        : throw new ArgumentException("There is nothing to pick from.", nameof(items));
 
     private ulong Next()
     {

@@ -23,13 +23,15 @@ public static class RegularFile
     }
 
     /// <summary>
-    /// Opens the file for reading, without waiting. A pipe, a socket, a terminal or a folder at the name is an error.
+    /// Opens the file for reading, without waiting. A pipe, a socket, a terminal, a device or a folder at the name is an error.
     /// </summary>
     public static FileStream OpenRead(string path)
     {
         var stream = OpenStored(path);
-        // Those but the folder cannot be read at any place. A device can, but says that it holds nothing.
-        if (stream.CanSeek && !File.GetAttributes(stream.SafeFileHandle).HasFlag(FileAttributes.Directory))
+        // Those but the folder and a device cannot be read at any place. A device can, but says that it holds nothing,
+        // and then gives bytes for ever or none at all: only the system can tell it from a file.
+        if (stream.CanSeek && !File.GetAttributes(stream.SafeFileHandle).HasFlag(FileAttributes.Directory)
+            && IsRegular(stream.SafeFileHandle) != false)
             return stream;
         stream.Dispose();
         throw new InvalidDataException($"{Path.GetFileName(path)} is not a file.");
@@ -129,6 +131,28 @@ public static class RegularFile
         }
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 1);
     }
+
+    /// <summary>Whether the system says that the open file is a regular one; null where it cannot be asked.</summary>
+    private static bool? IsRegular(SafeFileHandle handle)
+    {
+        if (!OperatingSystem.IsLinux() || NativeStatus.Value is not { } status)
+            return null;
+        // The layout of the answer is the same on every processor: the type is in the upper bits of the mode at byte 28.
+        const int EmptyPath = 0x1000, TypeOnly = 0x1, ModeAt = 28, TypeBits = 0xF000, Regular = 0x8000;
+        byte[] answer = new byte[256];
+        if (status((int)handle.DangerousGetHandle(), [0], EmptyPath, TypeOnly, answer) != 0)
+            return null;
+        return (BitConverter.ToUInt16(answer, ModeAt) & TypeBits) == Regular;
+    }
+
+    /// <summary>The C library's <c>statx</c>, or null where it has none.</summary>
+    private static readonly Lazy<StatusFunction?> NativeStatus = new(() =>
+        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "statx", out nint status)
+            ? Marshal.GetDelegateForFunctionPointer<StatusFunction>(status)
+            : null);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl, SetLastError = true)]
+    private delegate int StatusFunction(int directory, byte[] path, int flags, uint mask, byte[] answer);
 
     private static OpenFunction? FindOpen()
     {

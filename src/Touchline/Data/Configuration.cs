@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Touchline;
@@ -51,26 +52,78 @@ public sealed record Configuration
     {
         if (!Path.Exists(file))
             return new();
-        if ((ShippedJson.Read(file, out var json) ?? FindFault(json)) is { } fault)
-            throw new DamagedAssetException(ShippedJson.Refusal(file, fault));
         var configuration = new Configuration();
-        foreach (var entry in json.EnumerateObject())
-        {
-            if (entry.Value.ValueKind == JsonValueKind.String && Keys.TryGetValue(entry.Name, out var set))
-                configuration = set(configuration, entry.Value.GetString()!);
-        }
+        if ((ShippedJson.ReadText(file, out string text) ?? Take(text, ref configuration)) is { } fault)
+            throw new DamagedAssetException(ShippedJson.Refusal(file, fault));
         return configuration;
     }
 
-    private static string? FindFault(JsonElement json)
+    /// <summary>
+    /// Reads the keys one after the other, so that an unknown one is passed over however deep its value nests. A key that
+    /// is given twice takes its last value. The first thing that keeps the text from being used is returned; null if nothing.
+    /// </summary>
+    private static string? Take(string text, ref Configuration configuration)
     {
-        if (json.ValueKind != JsonValueKind.Object)
-            return "is not an object of texts";
-        foreach (var entry in json.EnumerateObject())
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        try
         {
-            if (Keys.ContainsKey(entry.Name) && entry.Value.ValueKind is not (JsonValueKind.String or JsonValueKind.Null))
-                return $"gives \"{entry.Name}\" something other than a text";
+            reader.Read();
+            string? fault = null;
+            if (reader.TokenType == JsonTokenType.StartObject)
+            {
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    string? problem = TakeKey(ref reader, ref configuration);
+                    fault ??= problem;
+                }
+            }
+            else
+            {
+                fault = "is not an object of texts";
+                reader.Skip();
+            }
+            // Whatever follows must still be JSON.
+            while (reader.Read())
+            {
+            }
+            return fault;
         }
-        return null;
+        catch (JsonException error)
+        {
+            return ShippedJson.Invalid(error);
+        }
+    }
+
+    /// <summary>Takes one key and its value, leaving the reader at the value's end.</summary>
+    private static string? TakeKey(ref Utf8JsonReader reader, ref Configuration configuration)
+    {
+        string? name = Text(ref reader);
+        reader.Read();
+        string? fault = null;
+        if (name is null)
+            fault = "has a key that holds half of a character";
+        else if (!Keys.TryGetValue(name, out var set) || reader.TokenType == JsonTokenType.Null)
+            fault = null;
+        else if (reader.TokenType != JsonTokenType.String)
+            fault = $"gives \"{name}\" something other than a text";
+        else if (Text(ref reader) is { } value)
+            configuration = set(configuration, value);
+        else
+            fault = $"gives \"{name}\" a text that holds half of a character";
+        reader.Skip();
+        return fault;
+    }
+
+    /// <summary>The text of the token; null when it holds half of a character, which JSON can write and no text hold.</summary>
+    private static string? Text(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 }

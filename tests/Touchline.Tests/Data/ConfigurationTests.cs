@@ -17,16 +17,26 @@ public sealed class ConfigurationTests : IDisposable
         Assert.Equal(new Configuration(), Configuration.Read(Path.Combine(Resources.Root, Configuration.FileName)));
     }
 
-    [Fact]
-    public void KeysAreTakenInAnyCaseANullIsEmptyAndUnknownKeysArePassedOver()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(64)]
+    [InlineData(1_000_000)]
+    public void KeysAreTakenInAnyCaseANullIsEmptyAndUnknownKeysArePassedOverHoweverDeep(int depth)
     {
-        File.WriteAllText(Config, """
+        File.WriteAllText(Config, $$"""
             {"serverAddress": "https://login.invalid/", "AccessCode": "12-34-56-78", "ADVERTGAMEID": "4711",
-             "supportAddress": null, "site": 5, "later": {"key": [1]}}
+             "supportAddress": null, "site": 5, "later": {"key": {{new string('[', depth)}}{{new string(']', depth)}}},
+             "half": "\ud800", "storeAddress": "first", "storeAddress": "last"}
             """);
 
         Assert.Equal(
-            new Configuration { ServerAddress = "https://login.invalid/", AccessCode = "12-34-56-78", AdvertGameId = "4711" },
+            new Configuration
+            {
+                ServerAddress = "https://login.invalid/",
+                AccessCode = "12-34-56-78",
+                AdvertGameId = "4711",
+                StoreAddress = "last",
+            },
             Configuration.Read(Config));
     }
 
@@ -39,8 +49,12 @@ public sealed class ConfigurationTests : IDisposable
     [InlineData("array", "is not an object of texts")]
     [InlineData("text", "is not an object of texts")]
     [InlineData("null", "is not an object of texts")]
+    [InlineData("after the end", "is not valid JSON at line 2")]
+    [InlineData("half of a character", "gives \"serverAddress\" a text that holds half of a character")]
+    [InlineData("half of a character in a key", "has a key that holds half of a character")]
     [InlineData("over the limit", "is larger than 16 MB")]
-    [InlineData("device", "is not valid JSON at line 1")]
+    [InlineData("device", "is not a file")]
+    [InlineData("endless device", "is not a file")]
     [InlineData("folder", "is not a file")]
     [InlineData("pipe", "is not a file")]
     public void ADamagedFileIsNamedInOneSentence(string damage, string what)
@@ -54,6 +68,9 @@ public sealed class ConfigurationTests : IDisposable
             case "device":
                 File.CreateSymbolicLink(Config, "/dev/urandom");
                 break;
+            case "endless device":
+                File.CreateSymbolicLink(Config, "/dev/zero");
+                break;
             case "folder":
                 Directory.CreateDirectory(Config);
                 break;
@@ -64,6 +81,9 @@ public sealed class ConfigurationTests : IDisposable
                 File.WriteAllText(Config, damage switch
                 {
                     "truncated" => """{"serverAddress": "x", """,
+                    "after the end" => "{\"serverAddress\": \"x\"}\n]",
+                    "half of a character" => """{"accessCode": "x", "serverAddress": "https://\ud800.invalid/"}""",
+                    "half of a character in a key" => """{"serverAddress": "x", "\udc00": "y"}""",
                     "empty" => "",
                     "number" => """{"serverAddress": 5}""",
                     "flag in capitals" => """{"STOREADDRESS": true}""",

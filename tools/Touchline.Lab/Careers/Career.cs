@@ -37,7 +37,7 @@ public sealed class Career
     public static CareerReport Play(long seed)
     {
         using var host = new HeadlessHost(new TouchlineGame(), seed);
-        var orgs = DataManager.CreateOrgs(TeamType.all);
+        var orgs = Offered(DataManager.CreateOrgs(TeamType.all));
         var org = orgs[(int)(((seed - 1) % orgs.Count + orgs.Count) % orgs.Count)];
         var career = new Career(seed, org, host);
         string? outcome = null, stage = null, error = null;
@@ -56,6 +56,13 @@ public sealed class Career
             outcome, stage, career._coach.GoldenGoals);
     }
 
+    /// <summary>The organisations on offer, in table order: the tiles of a new competition and the club cups.</summary>
+    private static List<DataOrg> Offered(List<DataOrg> orgs)
+    {
+        var offered = orgs.FindAll(org => Org.Leagues.Contains(org.kod) || Org.Cups.Contains(org.kod) || org.IsClubCup);
+        return offered.Count > 0 ? offered : throw new InvalidOperationException("The game offers no competition to play.");
+    }
+
     private static string Outcome()
     {
         int rank = League.GetGroup(League.phase, User.team)!.GetTeamStats(User.team.id)!.num;
@@ -68,10 +75,12 @@ public sealed class Career
     private void Run()
     {
         // The way into a club tournament is a league, won so as to be sure of the place.
-        var first = IsClubCup ? _lot.Pick(DataManager.CreateOrgs(TeamType.club).FindAll(org => org.num == 1)) : _org;
+        var first = IsClubCup ? FirstLeague() : _org;
         var teams = first.takim_tur == TeamType.club
             ? DataManager.CreateTeams(first.id)
             : DataManager.CreateTeams(TeamType.national, first.bolge);
+        if (teams.Count == 0)
+            throw new InvalidOperationException($"{first.ad} ({first.kod}) has no teams to choose from.");
         _coach.Start(first.kod, _lot.Pick(teams).ad, _isFullSeason);
         PlayOut(IsClubCup ? 1 : _form);
         if (Coach.Screen is Menu_SezonSonu)
@@ -81,6 +90,12 @@ public sealed class Career
             _coach.Enter(_org.kod switch { Org.CL => "org1", Org.EL => "org2", _ => "org" });
             PlayOut(_form);
         }
+    }
+
+    private DataOrg FirstLeague()
+    {
+        var leagues = Offered(DataManager.CreateOrgs(TeamType.club)).FindAll(org => org.IsLeague);
+        return leagues.Count > 0 ? _lot.Pick(leagues) : throw new InvalidOperationException($"No league leads into {_org.ad}.");
     }
 
     private void PlayOut(float form)

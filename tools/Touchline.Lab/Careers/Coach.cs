@@ -56,6 +56,7 @@ public sealed class Coach
 
     /// <summary>
     /// From the main menu to the hub of a new league, or of new play-offs, agreeing to replace an earlier run of them.
+    /// Throws, with what the game said, when it does not start them.
     /// </summary>
     public void Start(string code, string team, bool fullSeason = false)
     {
@@ -66,6 +67,11 @@ public sealed class Coach
             Click(fullSeason ? "btn_fs" : "btn_hs");
         if (MsgBox.isShowing)
             Answer(true);
+        if (Screen is not (Menu_Lig or Menu_Turnuva))
+        {
+            string told = Driver.Sees("dialog/msg") ? $"\"{Driver.TextOf("dialog/msg")}\"" : "nothing";
+            throw new InvalidOperationException($"The game did not start {code} with {team}, and said {told}.");
+        }
     }
 
     /// <summary>Answers the message box on show.</summary>

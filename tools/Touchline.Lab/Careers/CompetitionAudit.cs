@@ -19,6 +19,8 @@ public static class CompetitionAudit
     /// <summary>Throws when a table does not add up to its fixtures, a team is drawn twice, or the user's is left out.</summary>
     public static void Check()
     {
+        if (League.org is null)
+            throw new InvalidOperationException("No competition is running.");
         foreach (var group in League.groups)
         {
             Require(group.matches.All(match => match.IsPlayed == match.hafta <= group.GetWeek()), "a week is half played");

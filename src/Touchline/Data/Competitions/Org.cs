@@ -22,4 +22,13 @@ public static class Org
 
     /// <summary>The cups on that board. The club cups are entered from a league's standings instead.</summary>
     public static readonly string[] Cups = [europaCup, worldCup, americaCup];
+
+    /// <summary>How many groups of four the draw of a tournament makes; 0 for a code that is no tournament.</summary>
+    public static int GroupsOf(string code) => code switch
+    {
+        CL or EL or worldCup => 8,
+        europaCup => 6,
+        americaCup => 4,
+        _ => 0,
+    };
 }

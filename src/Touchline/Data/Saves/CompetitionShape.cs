@@ -33,7 +33,8 @@ internal static class CompetitionShape
             return [Phase.none];
         if (reached < Phase.groups)
             return org.takim_tur == TeamType.national ? [Phase.playoff1, Phase.playoff2] : [];
-        var phases = Enumerable.Repeat(Phase.groups, org.takim_say / TeamsInGroup).ToList();
+        // The draw, and not the number that the table gives, says how many groups there are.
+        var phases = Enumerable.Repeat(Phase.groups, Org.GroupsOf(org.kod)).ToList();
         for (var round = org.kod == Org.americaCup ? Phase.quarterFinals : Phase.roundOf16; round <= reached; round++)
             phases.AddRange(Enumerable.Repeat(round, 1 << (Phase.final - round)));
         return phases;

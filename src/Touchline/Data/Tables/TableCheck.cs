@@ -33,9 +33,6 @@ public static partial class TableCheck
         [],
         ["useCounterAttack", "useForwardPassing", "useLongTanc", "useShortCorner", "useLongGoalShot", "useOffsideTactic"]);
 
-    /// <summary>The organisations that the game offers: the tiles of a new competition, and the cups after a league.</summary>
-    private static readonly string[] OfferedCodes = [.. Org.Leagues, .. Org.Cups, Org.CL, Org.EL];
-
     private static readonly Lazy<string?> ShippedFault = new(() => FindFault(Resources.Root));
 
     /// <summary>What keeps the shipped tables from being played, as one sentence that names the file; null if nothing.</summary>
@@ -48,7 +45,7 @@ public static partial class TableCheck
             ?? Read(root, ShippedTable.Teams, TeamKeys, out var teams, "id", needsId: true)
             ?? Read(root, ShippedTable.Players, PlayerKeys, out var players, "id")
             ?? Read(root, ShippedTable.Instructions, TacticsKeys, out var lineUps, "team_id")
-            ?? FindOrganisationFault(organisations, teams)
+            ?? FindCompetitionFault(organisations, teams)
             ?? FindTeamFault(teams, players, lineUps);
         return problem is var (table, what) ? ShippedJson.Refusal(FileOf(root, table), what) : null;
     }
@@ -64,10 +61,11 @@ public static partial class TableCheck
         if (array.GetArrayLength() == 0)
             return (table, "has no rows");
         int number = 0;
+        var ranges = RangesOf(table);
         foreach (var row in array.EnumerateArray())
         {
             number++;
-            if (FindRowFault(row, keys, needsId) is { } fault)
+            if (FindRowFault(row, keys, ranges, needsId) is { } fault)
                 return (table, $"has a broken row {number}: {fault}");
         }
         rows = [.. array.EnumerateArray().Select(row => new TableRow(row))];
@@ -89,49 +87,43 @@ public static partial class TableCheck
         return null;
     }
 
-    private static string? FindRowFault(JsonElement row, Dictionary<string, Kind> keys, bool needsId)
+    private static string? FindRowFault(
+        JsonElement row, Dictionary<string, Kind> keys, Dictionary<string, Range> ranges, bool needsId)
     {
         if (row.ValueKind != JsonValueKind.Object)
             return "it is not an object";
         foreach (var value in row.EnumerateObject())
         {
-            if (keys.TryGetValue(value.Name, out var kind) && !IsOfKind(value.Value, kind))
-                return $"its \"{value.Name}\" is not {KindName(kind)}";
+            if (ShippedJson.NameOf(value) is not { } name)
+                return "one of its keys holds half of a character";
+            if (keys.TryGetValue(name, out var kind) && FindKindFault(value.Value, kind) is { } fault)
+                return $"its \"{name}\" {fault}";
+        }
+        foreach (var (key, range) in ranges.Where(range => !range.Value.Holds(new TableRow(row).Number(range.Key))))
+        {
+            return row.TryGetProperty(key, out var value)
+                ? $"its \"{key}\" is {value.GetRawText()}, where {range.Allowed}"
+                : $"it has no \"{key}\", where {range.Allowed}";
         }
         // Lookups and saves go by the id, and 0 is what a lacking key reads as.
-        return needsId && new TableRow(row).Number("id") <= 0 ? "it has no id" : null;
+        if (!needsId)
+            return null;
+        if (!row.TryGetProperty("id", out var id))
+            return "it has no id";
+        return new TableRow(row).Number("id") <= 0 ? $"its \"id\" is {id.GetRawText()}, where an id is above 0" : null;
     }
 
-    private static bool IsOfKind(JsonElement value, Kind kind) => kind switch
+    private static string? FindKindFault(JsonElement value, Kind kind) => kind switch
     {
-        Kind.Number => value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double number)
-            && number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue,
-        Kind.Text => value.ValueKind == JsonValueKind.String,
-        _ => value.ValueKind is JsonValueKind.True or JsonValueKind.False,
+        Kind.Number when value.ValueKind != JsonValueKind.Number || !value.TryGetDouble(out double number)
+            || number != Math.Floor(number) => "is not a whole number",
+        Kind.Number when value.GetDouble() > int.MaxValue => $"is {value.GetRawText()}, larger than the game can hold",
+        Kind.Number when value.GetDouble() < int.MinValue => $"is {value.GetRawText()}, smaller than the game can hold",
+        Kind.Text when value.ValueKind != JsonValueKind.String => "is not a text",
+        Kind.Text when !ShippedJson.IsWhole(value) => "holds half of a character",
+        Kind.Flag when value.ValueKind is not (JsonValueKind.True or JsonValueKind.False) => "is not true or false",
+        _ => null,
     };
-
-    private static string KindName(Kind kind) => kind switch
-    {
-        Kind.Number => "a whole number",
-        Kind.Text => "a text",
-        _ => "true or false",
-    };
-
-    /// <summary>
-    /// An organisation on offer must have teams, or its list of clubs or its tournament is empty. They are found as the
-    /// competition's query finds them: a team belongs by either of its organisations.
-    /// </summary>
-    private static (ShippedTable, string)? FindOrganisationFault(TableRow[] organisations, TableRow[] teams)
-    {
-        var played = teams.SelectMany(team => new[] { team.Number("org1_id"), team.Number("org2_id") }).ToHashSet();
-        foreach (var organisation in organisations.Where(row => OfferedCodes.Contains(row.Text("kod"))))
-        {
-            int id = organisation.Number("id");
-            if (!played.Contains(id))
-                return (ShippedTable.Teams, $"has no teams for organisation {id} ({organisation.Text("ad")})");
-        }
-        return null;
-    }
 
     /// <summary>Every team must be able to field its line-up, whichever side it plays for.</summary>
     private static (ShippedTable, string)? FindTeamFault(TableRow[] teams, TableRow[] players, TableRow[] lineUps)

@@ -149,7 +149,7 @@ public sealed class LeagueScreenTests : CoachFixture
         Rewrite(ShippedTable.Teams, teams => teams.RemoveAll(team => pool[clubs..].Exists(gone => gone.id == (int)team["id"]!)));
         DataFile.SaveString(GameData.SequelFileOf(org.id), "an earlier tournament");
 
-        Coach.Start(code, pool[0].ad);
+        Assert.Throws<InvalidOperationException>(() => Coach.Start(code, pool[0].ad));
         CloseDialog();
 
         Assert.IsType<Menu_LigBaslat>(Coach.Screen);

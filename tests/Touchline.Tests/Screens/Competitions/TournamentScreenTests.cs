@@ -145,7 +145,8 @@ public sealed class TournamentScreenTests : CoachFixture
     public void ACupThatCannotBeFilledShowsTheDialogAndChangesNoSave()
     {
         Rewrite(ShippedTable.Teams, teams => teams.RemoveAll(team => (int)team["tur"]! == 2 && (int)team["tor2"]! is 0 or 4));
-        Coach.Start(Org.europaCup, "Spain");
+        var refused = Assert.Throws<InvalidOperationException>(() => Coach.Start(Org.europaCup, "Spain"));
+        Assert.Contains("cannot be started", refused.Message);
         CloseDialog();
         Assert.Empty(SavedCompetitions);
 
@@ -222,6 +223,23 @@ public sealed class TournamentScreenTests : CoachFixture
         Coach.Next();
         Assert.IsType<Menu_Turnuva>(Coach.Screen);
         Assert.EndsWith(" - Completed", Driver.TextOf("title_text"));
+    }
+
+    /// <summary>The draw of its code, and not the number of teams that the table gives, says how many groups a cup has.</summary>
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(6)]
+    [InlineData(2000)]
+    public void ASavedCupReadsWhateverNumberOfTeamsItsTableGives(int teams)
+    {
+        EnterTournament(Org.worldCup, "Japan");
+        var org = DataManager.CreateOrg(Org.worldCup)!;
+        string file = GameData.SequelFileOf(org.id);
+        Assert.NotNull(GameData.Read(file));
+
+        Rewrite(ShippedTable.Organisations, rows => rows.Find(row => (string)row["kod"]! == Org.worldCup)!["takim_say"] = teams);
+
+        Assert.NotNull(GameData.Read(file));
     }
 
     private void EnterTournament(string code, string team)

@@ -5,13 +5,7 @@ public sealed partial class Menu_TurnuvaBaslat
     /// <summary>With fewer teams than this left in a pot, countries are no longer kept apart.</summary>
     private const int FreeChoice = 3;
 
-    private int GroupCount => _org.kod switch
-    {
-        Org.CL or Org.EL or Org.worldCup => 8,
-        Org.europaCup => 6,
-        Org.americaCup => 4,
-        _ => 0,
-    };
+    private int GroupCount => Org.GroupsOf(_org.kod);
 
     private bool CanBeDrawn =>
         GroupCount > 0 && _myTeam.torba is >= 1 and <= TournamentField.Pots
