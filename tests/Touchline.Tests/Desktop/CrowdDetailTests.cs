@@ -1,0 +1,37 @@
+using Touchline.Desktop;
+
+namespace Touchline.Tests;
+
+public sealed class CrowdDetailTests
+{
+    private static readonly float[] Thresholds = [20, 36];
+
+    /// <summary>A stretch seen afresh takes the level its view calls for; after that it keeps it within the margin.</summary>
+    [Theory]
+    [InlineData(10, -1, 0)]
+    [InlineData(21, -1, 1)]
+    [InlineData(37, -1, 2)]
+    [InlineData(100, -1, 2)]
+    [InlineData(21, 0, 0)]
+    [InlineData(22.5f, 0, 1)]
+    [InlineData(19, 1, 1)]
+    [InlineData(17.5f, 1, 0)]
+    [InlineData(39, 1, 1)]
+    [InlineData(41, 1, 2)]
+    [InlineData(33, 2, 2)]
+    [InlineData(31, 2, 1)]
+    [InlineData(10, 2, 0)]
+    [InlineData(100, 0, 2)]
+    public void ALevelChangesOnlyBeyondTheMargin(float viewHeight, int current, int expected) =>
+        Assert.Equal(expected, CrowdDetail.LevelFor(viewHeight, Thresholds, current));
+
+    [Fact]
+    public void ACameraThatHoversAtAThresholdLeavesTheLevelAlone()
+    {
+        int level = CrowdDetail.LevelFor(20.5f, Thresholds, -1);
+        for (float height = 18.5f; height < 22; height += 0.5f)
+            level = CrowdDetail.LevelFor(height, Thresholds, level);
+        for (float height = 22; height > 18.5f; height -= 0.5f)
+            Assert.Equal(1, level = CrowdDetail.LevelFor(height, Thresholds, level));
+    }
+}
