@@ -14,7 +14,7 @@ internal sealed class SpectatorMesh
     private const int Top = 0, Skin = 1;
     private const float TorsoHeight = 0.54f;
 
-    /// <summary>Where the view is taller than this, his round head and the bend of his arms are too small to be missed.</summary>
+    /// <summary>Where the view is taller than this, the roundness of his head and of his sleeves is too small to be missed.</summary>
     private const float FineViewHeight = 20;
 
     /// <summary>Where the view is taller than this, he is too small for his arms to be missed.</summary>
@@ -54,13 +54,10 @@ internal sealed class SpectatorMesh
 
     private void AddTorso()
     {
-        // A square torso is drawn wider, and without arms wider still, to fill what it leaves out.
-        var (sides, width, depth) = _detail switch
-        {
-            Detail.Fine => (6, 0.22f, 0.15f),
-            Detail.Plain => (4, 0.28f, 0.19f),
-            _ => (4, 0.33f, 0.2f),
-        };
+        // Without arms the torso is drawn wider, to fill what they would.
+        bool isRough = _detail == Detail.Rough;
+        int sides = isRough ? 4 : 6;
+        float width = isRough ? 0.33f : 0.22f, depth = isRough ? 0.2f : 0.15f;
         int waist = Ring(Top, sides, _hips, width * 0.88f, depth, _ => Rgba.White.Shaded(0.55f));
         int shoulders = Ring(Top, sides, _neck - 0.09f, width, depth * 0.9f, _ => Rgba.White);
         Join(sides, waist, shoulders);
@@ -70,6 +67,16 @@ internal sealed class SpectatorMesh
     /// <summary>His hair comes down to the jaw behind and to the brow at the sides.</summary>
     private void AddHead(Rgba hair)
     {
+        if (_detail == Detail.Plain)
+        {
+            int chin = Ring(Skin, 4, _neck + 0.01f, 0.11f, 0.12f, _ => Rgba.White.Shaded(0.8f));
+            int forehead = Ring(Skin, 4, _neck + 0.16f, 0.165f, 0.17f, ahead => ahead > -0.1f ? Rgba.White : hair);
+            int top = Ring(Skin, 4, _neck + 0.235f, 0.15f, 0.16f, _ => hair);
+            Join(4, chin, forehead);
+            Join(4, forehead, top);
+            Close(4, top, _neck + 0.29f);
+            return;
+        }
         if (!_isFine)
         {
             int middle = Ring(Skin, 4, _neck + 0.17f, 0.16f, 0.16f, ahead => ahead > 0 ? Rgba.White : hair);
@@ -108,13 +115,13 @@ internal sealed class SpectatorMesh
             if (_isFine)
                 _mesh.Tube(shoulder, elbow, 0.07f, segments: 3);
             else
-                Spike(shoulder, elbow, 0.07f);
+                Spike(shoulder, elbow, 0.075f);
             _mesh.In(Rgba.White, Skin);
             Spike(elbow, hand, 0.065f);
         }
     }
 
-    /// <summary>A limb of three triangles, tapering to its end; from afar, only the one that faces up and ahead.</summary>
+    /// <summary>A limb of three triangles, tapering to its end; from the far side, only the one that faces up and ahead.</summary>
     private void Spike(Vector3 from, Vector3 to, float radius)
     {
         var along = Rotations.Looking(to - from);
@@ -125,7 +132,7 @@ internal sealed class SpectatorMesh
             var outward = Vector3.Transform(new Vector3(cos, sin, 0), along);
             first = _mesh.AddVertex(from + outward * radius, outward) - corner;
         }
-        for (int corner = 0; corner < (_isFine ? 3 : 1); corner++)
+        for (int corner = 0; corner < (_detail == Detail.Rough ? 1 : 3); corner++)
             _mesh.Triangle(first + corner, first + (corner + 1) % 3, tip);
     }
 
