@@ -10,8 +10,11 @@ namespace Touchline.Desktop;
 /// </summary>
 internal sealed partial class CrowdSheets(GL gl) : IDisposable
 {
-    /// <summary>The metres along a stand that share a level of detail: a run of seats, or about one.</summary>
-    private const float StretchLength = 8;
+    /// <summary>
+    /// The metres along a stand that share a level of detail. A stretch is seen or not as a whole, and neighbours at one level are
+    /// one draw however short they are.
+    /// </summary>
+    private const float StretchLength = 4;
 
     /// <summary>
     /// The metres from the lowest spectator of a stretch to the highest: the upper rows are often above the picture while the
@@ -59,8 +62,7 @@ internal sealed partial class CrowdSheets(GL gl) : IDisposable
             ref var stretch = ref _stretches[index];
             if (!viewpoint.MaySee(stretch.Box))
                 continue;
-            var nearest = Vector3.Clamp(viewpoint.Eye, stretch.Box.Min, stretch.Box.Max);
-            stretch.Level = CrowdDetail.LevelFor(viewpoint.HeightAt(nearest), stretch.Thresholds, stretch.Level);
+            stretch.Level = CrowdDetail.LevelFor(viewpoint.HeightAt(stretch.Box.Centre), stretch.Thresholds, stretch.Level);
             var (first, count) = stretch.Indices[stretch.Level];
             if (_runs is [.., var last] && last.Level == stretch.Level && last.Sheet == stretch.Sheet
                 && last.First + last.Count == first)
