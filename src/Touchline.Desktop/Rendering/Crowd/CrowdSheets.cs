@@ -11,8 +11,8 @@ namespace Touchline.Desktop;
 internal sealed partial class CrowdSheets(GL gl) : IDisposable
 {
     /// <summary>
-    /// The metres along a stand that share a level of detail. A stretch is seen or not as a whole, and neighbours at one level are
-    /// one draw however short they are.
+    /// The metres along a stand that share a level of detail. A stretch is seen or not as a whole, and neighbours at one level
+    /// are one draw however short they are.
     /// </summary>
     private const float StretchLength = 4;
 
