@@ -5,8 +5,11 @@ namespace Touchline.Tests;
 
 public sealed class CrowdSheetsTests
 {
-    /// <summary>A spectator's sway is worked out from his vertices in a sheet, which may round a few edge pixels apart.</summary>
-    private const int MostTies = 20;
+    /// <summary>
+    /// A spectator's sway is worked out from his vertices in a sheet, with his temper and his feet in half floats, which may
+    /// move a few edge pixels of the 230,400.
+    /// </summary>
+    private const int MostTies = 50;
 
     /// <summary>The steps of a colour channel that a sheet's bytes may round it by.</summary>
     private const int Rounding = 3;

@@ -96,49 +96,93 @@ internal sealed partial class CrowdSheets
         return chain;
     }
 
-    /// <summary>Writes every stretch at one level of detail into buffers of its own.</summary>
+    /// <summary>
+    /// Writes every stretch at one level of detail into buffers of its own, a stretch at a time, so that making the sheets needs
+    /// little room besides the buffers.
+    /// </summary>
     private GpuCrowd Fill(
         int level, KeyValuePair<(int Sheet, int Tier, int Along), List<int>>[] order, Matrix4x4[] frames, int[] sheetOf)
     {
+        var shapes = new Dictionary<Mesh, Shape>();
+        Shape ShapeOf(int member)
+        {
+            var chain = Chain(_members[member].Mesh);
+            var mesh = chain[Math.Min(level, chain.Count - 1)];
+            return shapes.TryGetValue(mesh, out var shape) ? shape : shapes[mesh] = Shape.Of(mesh);
+        }
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var (_, members) in order)
+        {
+            foreach (int member in members)
+                (vertexCount, indexCount) = (vertexCount + ShapeOf(member).Vertices, indexCount + ShapeOf(member).Indices);
+        }
+        var buffers = new GpuCrowd(gl, vertexCount, indexCount);
         var (vertices, indices) = (new List<CrowdVertex>(), new List<int>());
-        var placedAt = new Dictionary<int, int>();
+        var (firstVertex, firstIndex) = (0, 0);
         for (int stretch = 0; stretch < order.Length; stretch++)
         {
-            int first = indices.Count;
+            vertices.Clear();
+            indices.Clear();
             foreach (int member in order[stretch].Value)
-            {
-                var (renderer, mesh, materials) = _members[member];
-                var chain = Chain(mesh);
-                var world = renderer.Node.WorldMatrix;
-                var toFrame = world * Inverse(frames[sheetOf[member]]);
-                float temper = Fraction(Vector3.Dot(world.Translation, TemperSeed));
-                float feet = toFrame.Translation.Y;
-                var shape = chain[Math.Min(level, chain.Count - 1)];
-                for (int part = 0; part < shape.Parts.Length; part++)
-                {
-                    placedAt.Clear();
-                    foreach (int corner in shape.Parts[part])
-                    {
-                        if (!placedAt.TryGetValue(corner, out int placed))
-                        {
-                            var vertex = shape.Vertices[corner];
-                            placedAt[corner] = placed = vertices.Count;
-                            vertices.Add(CrowdVertex.Of(
-                                Vector3.Transform(vertex.Position, toFrame),
-                                Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, toFrame)),
-                                temper, feet, vertex.Colour * materials[part].Colour));
-                        }
-                        indices.Add(placed);
-                    }
-                }
-            }
-            _stretches[stretch].Indices[level] = (first, indices.Count - first);
+                Add(_members[member], ShapeOf(member), frames[sheetOf[member]], firstVertex, vertices, indices);
+            buffers.Write(firstVertex, CollectionsMarshal.AsSpan(vertices), firstIndex, CollectionsMarshal.AsSpan(indices));
+            _stretches[stretch].Indices[level] = (firstIndex, indices.Count);
+            (firstVertex, firstIndex) = (firstVertex + vertices.Count, firstIndex + indices.Count);
         }
-        return new GpuCrowd(gl, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        return buffers;
+    }
+
+    /// <summary>Adds a spectator's vertices, in the frame of his sheet, and his indices, to those of a stretch.</summary>
+    private static void Add(
+        Member member, Shape shape, Matrix4x4 frame, int firstVertex, List<CrowdVertex> vertices, List<int> indices)
+    {
+        var world = member.Renderer.Node.WorldMatrix;
+        var toFrame = world * Inverse(frame);
+        float temper = Fraction(Vector3.Dot(world.Translation, TemperSeed));
+        for (int part = 0; part < shape.Corners.Length; part++)
+        {
+            int first = firstVertex + vertices.Count;
+            var colour = member.Materials[part].Colour;
+            foreach (int corner in shape.Corners[part])
+            {
+                var vertex = shape.Mesh.Vertices[corner];
+                vertices.Add(CrowdVertex.Of(
+                    Vector3.Transform(vertex.Position, toFrame),
+                    Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, toFrame)),
+                    temper, toFrame.Translation.Y, vertex.Colour * colour));
+            }
+            foreach (int index in shape.PartIndices[part])
+                indices.Add(first + index);
+        }
     }
 
     private static Matrix4x4 Inverse(Matrix4x4 matrix) =>
         Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
 
     private static float Fraction(float value) => value - MathF.Floor(value);
+
+    /// <summary>
+    /// A mesh as a sheet takes it: for each part the corners that it uses, each once since a part has one colour, and its
+    /// triangles as indices among them.
+    /// </summary>
+    private sealed record Shape(Mesh Mesh, int[][] Corners, int[][] PartIndices)
+    {
+        public int Vertices => Corners.Sum(part => part.Length);
+
+        public int Indices => PartIndices.Sum(part => part.Length);
+
+        public static Shape Of(Mesh mesh)
+        {
+            var (corners, indices) = (new int[mesh.Parts.Length][], new int[mesh.Parts.Length][]);
+            for (int part = 0; part < mesh.Parts.Length; part++)
+            {
+                var placedAt = new Dictionary<int, int>();
+                indices[part] = [.. mesh.Parts[part].Select(corner => placedAt.TryGetValue(corner, out int at)
+                    ? at
+                    : placedAt[corner] = placedAt.Count)];
+                corners[part] = [.. placedAt.OrderBy(pair => pair.Value).Select(pair => pair.Key)];
+            }
+            return new Shape(mesh, corners, indices);
+        }
+    }
 }

@@ -4,23 +4,26 @@ using Silk.NET.OpenGL;
 namespace Touchline.Desktop;
 
 /// <summary>
-/// A corner of a spectator in a block of the crowd, in half the room of a <see cref="Vertex"/>: his colours are painted in, and
+/// A corner of a spectator in a sheet of the crowd, in half the room of a <see cref="Vertex"/>: his colours are painted in, and
 /// what the shader needs to sway him, his temper and the height of his feet, stands where a texture point would.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly record struct CrowdVertex(Vector3 Position, uint Normal, Vector2 Sway, uint Colour)
+internal readonly record struct CrowdVertex(Vector3 Position, uint Normal, uint Sway, uint Colour)
 {
     /// <summary>The colour is stored at half strength, so that a shade brighter than white survives in a byte.</summary>
     public const float ColourScale = 2;
 
     public static CrowdVertex Of(Vector3 position, Vector3 normal, float temper, float feet, Rgba colour) =>
-        new(position, PackSigned(normal), new Vector2(temper, feet), PackColour(colour));
+        new(position, PackSigned(normal), PackHalves(temper, feet), PackColour(colour));
 
     private static uint PackSigned(Vector3 unit)
     {
         static uint Byte(float value) => (uint)(byte)(sbyte)MathF.Round(Math.Clamp(value, -1, 1) * 127);
         return Byte(unit.X) | Byte(unit.Y) << 8 | Byte(unit.Z) << 16;
     }
+
+    private static uint PackHalves(float first, float second) =>
+        BitConverter.HalfToUInt16Bits((Half)first) | (uint)BitConverter.HalfToUInt16Bits((Half)second) << 16;
 
     private static uint PackColour(Rgba colour)
     {
@@ -37,26 +40,37 @@ internal sealed unsafe class GpuCrowd : IDisposable
     private readonly GL _gl;
     private readonly uint _layout, _vertices, _indices;
 
-    public GpuCrowd(GL gl, ReadOnlySpan<CrowdVertex> vertices, ReadOnlySpan<int> indices)
+    /// <summary>Makes room for so many vertices and indices, which are then written a stretch at a time.</summary>
+    public GpuCrowd(GL gl, int vertices, int indices)
     {
         _gl = gl;
         _layout = gl.GenVertexArray();
         gl.BindVertexArray(_layout);
         (_indices, _vertices) = (gl.GenBuffer(), gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices * sizeof(int)), null, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(
+            BufferTargetARB.ArrayBuffer, (nuint)(vertices * sizeof(CrowdVertex)), null, BufferUsageARB.StaticDraw);
         uint stride = (uint)sizeof(CrowdVertex);
         Point(0, 3, VertexAttribPointerType.Float, normalized: false, stride, 0);
         Point(1, 3, VertexAttribPointerType.Byte, normalized: true, stride, 12);
-        Point(2, 2, VertexAttribPointerType.Float, normalized: false, stride, 16);
-        Point(3, 4, VertexAttribPointerType.UnsignedByte, normalized: true, stride, 24);
+        Point(2, 2, VertexAttribPointerType.HalfFloat, normalized: false, stride, 16);
+        Point(3, 4, VertexAttribPointerType.UnsignedByte, normalized: true, stride, 20);
         for (uint slot = CopySlot; slot < CopySlot + CopySlots; slot++)
         {
             gl.EnableVertexAttribArray(slot);
             gl.VertexAttribDivisor(slot, 1);
         }
+    }
+
+    /// <summary>Writes vertices and indices from the given places on.</summary>
+    public void Write(int firstVertex, ReadOnlySpan<CrowdVertex> vertices, int firstIndex, ReadOnlySpan<int> indices)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferSubData(BufferTargetARB.ArrayBuffer, firstVertex * sizeof(CrowdVertex), vertices);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, firstIndex * sizeof(int), indices);
     }
 
     /// <summary>Draws <paramref name="count"/> indices from <paramref name="first"/> on, placed by a copy in a buffer.</summary>
