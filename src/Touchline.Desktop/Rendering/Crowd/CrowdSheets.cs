@@ -14,13 +14,13 @@ internal sealed partial class CrowdSheets(GL gl) : IDisposable
     /// The metres along a stand that share a level of detail. A stretch is seen or not as a whole, and neighbours at one level
     /// are one draw however short they are.
     /// </summary>
-    private const float StretchLength = 4;
+    private const float StretchLength = 2;
 
     /// <summary>
     /// The metres from the lowest spectator of a stretch to the highest: the upper rows are often above the picture while the
     /// lower are in it.
     /// </summary>
-    private const float TierHeight = 3;
+    private const float TierHeight = 1.5f;
 
     private readonly List<MeshRenderer> _taken = [];
     private readonly List<Run> _runs = [];
