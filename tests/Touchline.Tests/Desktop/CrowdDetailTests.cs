@@ -12,14 +12,14 @@ public sealed class CrowdDetailTests
     [InlineData(21, -1, 1)]
     [InlineData(37, -1, 2)]
     [InlineData(100, -1, 2)]
-    [InlineData(21, 0, 0)]
-    [InlineData(22.5f, 0, 1)]
-    [InlineData(19, 1, 1)]
-    [InlineData(17.5f, 1, 0)]
-    [InlineData(39, 1, 1)]
-    [InlineData(41, 1, 2)]
-    [InlineData(33, 2, 2)]
-    [InlineData(31, 2, 1)]
+    [InlineData(20.5f, 0, 0)]
+    [InlineData(21.5f, 0, 1)]
+    [InlineData(19.5f, 1, 1)]
+    [InlineData(18.5f, 1, 0)]
+    [InlineData(37.5f, 1, 1)]
+    [InlineData(38.5f, 1, 2)]
+    [InlineData(34.5f, 2, 2)]
+    [InlineData(33.5f, 2, 1)]
     [InlineData(10, 2, 0)]
     [InlineData(100, 0, 2)]
     public void ALevelChangesOnlyBeyondTheMargin(float viewHeight, int current, int expected) =>
@@ -29,9 +29,7 @@ public sealed class CrowdDetailTests
     public void ACameraThatHoversAtAThresholdLeavesTheLevelAlone()
     {
         int level = CrowdDetail.LevelFor(20.5f, Thresholds, -1);
-        for (float height = 18.5f; height < 22; height += 0.5f)
-            level = CrowdDetail.LevelFor(height, Thresholds, level);
-        for (float height = 22; height > 18.5f; height -= 0.5f)
-            Assert.Equal(1, level = CrowdDetail.LevelFor(height, Thresholds, level));
+        for (int step = 0; step < 40; step++)
+            Assert.Equal(1, level = CrowdDetail.LevelFor(20 + float.SinPi(step / 5f) * 0.9f, Thresholds, level));
     }
 }

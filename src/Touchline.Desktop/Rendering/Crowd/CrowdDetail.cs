@@ -5,9 +5,10 @@ public static class CrowdDetail
 {
     /// <summary>
     /// A stretch goes to another level only once its view is taller or shorter than where the levels meet by this share, so
-    /// that a camera that hovers there does not switch it back and forth from picture to picture.
+    /// that a camera that hovers there does not switch it back and forth from picture to picture. It is kept small: at a goal
+    /// the camera widens its view, and a wide margin held the stand behind it at the finer level.
     /// </summary>
-    public const float Margin = 0.12f;
+    public const float Margin = 0.05f;
 
     /// <summary>
     /// The level of detail for a view <paramref name="viewHeight"/> metres tall, where level k gives way to level k + 1 at the
