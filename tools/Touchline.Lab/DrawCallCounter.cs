@@ -35,7 +35,6 @@ public sealed partial class DrawCallCounter
             }
             draw(a, b, c, d, e, f, g);
         };
-        // The crowd's painters look their functions up on threads of their own.
         lock (_keptAlive)
             _keptAlive.Add(counted);
         return Marshal.GetFunctionPointerForDelegate(counted);

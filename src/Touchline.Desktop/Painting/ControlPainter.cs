@@ -23,13 +23,19 @@ public sealed class ControlPainter : IDisposable
         _canvas = canvas;
         using var sketch = new CanvasSketch(canvas, _pictures);
         Sketch.Surface = sketch;
-        Engine.Guard(Camera.Main, static camera => camera?.RaiseAfterRender());
-        for (int i = 0; i < World.Roots.Count; i++)
+        try
         {
-            if (World.Roots[i] is ControlStage stage)
-                Paint(stage, Rgba.White, true);
+            Engine.Guard(Camera.Main, static camera => camera?.RaiseAfterRender());
+            for (int i = 0; i < World.Roots.Count; i++)
+            {
+                if (World.Roots[i] is ControlStage stage)
+                    Paint(stage, Rgba.White, true);
+            }
         }
-        Sketch.Surface = null;
+        finally
+        {
+            Sketch.Surface = null;
+        }
     }
 
     public void FreeUnused() => _pictures.FreeUnused();

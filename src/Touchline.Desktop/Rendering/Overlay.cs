@@ -25,8 +25,15 @@ internal sealed class Overlay : IDisposable
         canvas.RestoreToCount(1);
         canvas.Save();
         canvas.Scale(target.Width / App.ScreenSize.X, target.Height / App.ScreenSize.Y);
-        _painter.Paint(canvas);
-        _context.Flush();
+        try
+        {
+            _painter.Paint(canvas);
+        }
+        finally
+        {
+            // What a failed picture has painted so far is finished in it, or it would be painted again in the next one.
+            _context.Flush();
+        }
     }
 
     public void FreeUnused()

@@ -6,16 +6,12 @@ namespace Touchline.Desktop;
 /// <summary>The meshes, textures and shaders of one OpenGL context, and the drawing of batches with them.</summary>
 internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
 {
-    /// <summary>
-    /// Each flush hands a software renderer's filling threads, which every context shares (the crowd's painters too), a batch of
-    /// its own. At a goal, smaller batches kept the picture waiting behind the painters' larger ones.
-    /// </summary>
-    private const int TrianglesBetweenFlushes = 32000;
-
     private readonly SweptCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly SweptCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(gl, texture.Pixels, quality));
     private readonly SweptCache<ShaderFeatures, SurfaceShader> _shaders = new(features => new SurfaceShader(gl, features));
     private readonly uint _copies = gl.GenBuffer();
+    private SurfaceShader? _crowdShader;
+    private Action<Finish>? _finishCrowd;
 
     public int GpuObjects => _meshes.Count + _textures.Count;
 
@@ -26,22 +22,25 @@ internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(List<Batch> batches, DrawList list)
+    public void Draw(ReadOnlySpan<Batch> batches, DrawList list)
     {
         DrawState? previous = null;
-        int triangles = 0;
         foreach (var (state, first, count) in batches)
         {
             Prepare(state, previous, list);
             _meshes[state.Mesh].Draw(state.Part, _copies, first, count);
             previous = state;
-            triangles += count * state.Mesh.Parts[state.Part].Length / 3;
-            if (triangles >= TrianglesBetweenFlushes)
-            {
-                triangles = 0;
-                StartFilling();
-            }
         }
+        StartFilling();
+    }
+
+    /// <summary>Draws the still part of the crowd, in its sheets.</summary>
+    public void Draw(CrowdSheets sheets, DrawList list)
+    {
+        _crowdShader = _shaders[ShaderFeatures.Swaying];
+        _crowdShader.Use(list.Viewpoint);
+        _crowdShader.SwayByVertex();
+        sheets.Draw(_finishCrowd ??= FinishCrowd);
         StartFilling();
     }
 
@@ -73,7 +72,10 @@ internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
         gl.DeleteBuffer(_copies);
     }
 
-    /// <summary>Lets a software renderer's threads fill the triangles so far, while this one goes on with vertices.</summary>
+    /// <summary>
+    /// Lets a software renderer's threads fill the triangles of a pass while this one goes on with the next. Flushing within a
+    /// pass as well, every so many thousand triangles, made the picture at a goal no faster.
+    /// </summary>
     private void StartFilling()
     {
         if (quality.IsSoftware)
@@ -97,6 +99,15 @@ internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
             _textures[texture].Bind(oneMipmap: finish.Blend == Blend.Backdrop && quality.IsSoftware);
         if (state.Bones.Count > 0 && (isOtherShader || state.Bones != previous?.Bones))
             shader.SetBones(list.Bones(state.Bones));
+    }
+
+    /// <summary>The crowd's sheets are never blended.</summary>
+    private void FinishCrowd(Finish finish)
+    {
+        _crowdShader!.SetFinish(finish);
+        Switch(EnableCap.CullFace, !finish.TwoSided);
+        Switch(EnableCap.Blend, false);
+        gl.DepthMask(true);
     }
 
     private void Switch(EnableCap capability, bool on)

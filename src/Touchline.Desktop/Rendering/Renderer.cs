@@ -19,25 +19,19 @@ public sealed class Renderer : IDisposable
     {
         _gl = window.Gl;
         _quality = new PictureQuality(_gl, window.RendererName);
-        _world = new WorldRenderer(_gl, _quality, window.ShareContext);
+        _world = new WorldRenderer(_gl, _quality);
         _overlay = new Overlay(window);
     }
 
     /// <summary>The meshes and textures that are held on the GPU.</summary>
     public int GpuObjects => _world.GpuObjects + _overlay.GpuObjects;
 
-    /// <summary>
-    /// Whether the crowd may be drawn by threads of its own, each with a context of its own, where the driver draws in software.
-    /// The picture is the same either way.
-    /// </summary>
-    public bool DrawsCrowdApart
+    /// <summary>Whether the spectators who never move are drawn in sheets, which looks as drawing each by himself does.</summary>
+    public bool DrawsCrowdInSheets
     {
-        get => _world.DrawsCrowdApart;
-        set => _world.DrawsCrowdApart = value;
+        get => _world.DrawsCrowdInSheets;
+        set => _world.DrawsCrowdInSheets = value;
     }
-
-    /// <summary>The threads that drew the crowd of the last picture, none when it was drawn with the rest.</summary>
-    public int CrowdThreads => _world.CrowdThreads;
 
     /// <summary>Draws off screen, for <see cref="ReadPicture"/>.</summary>
     public void Draw(int width, int height)

@@ -68,19 +68,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(_window);
 
-    /// <summary>
-    /// A further context that shares this one's objects, for drawing on another thread; null where the driver refuses one.
-    /// It is left current on no thread.
-    /// </summary>
-    public SharedContext? ShareContext()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var context = SDL_GL_CreateContext(_window);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        SDL_GL_MakeCurrent(_window, _context);
-        return context is null ? null : new SharedContext(_window, context, FindGlFunction);
-    }
-
     /// <summary>Carries out what the game wishes of the screen saver and the text keyboard.</summary>
     public void Oblige(bool keepScreenAwake, bool wantsText)
     {
@@ -152,28 +139,4 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }
-}
-
-/// <summary>A context that shares its objects with the window's own, made current on the thread that draws with it.</summary>
-public sealed unsafe class SharedContext : IDisposable
-{
-    private readonly SDL_Window* _window;
-    private readonly SDL_GLContextState* _context;
-    private readonly Func<string, nint> _find;
-
-    internal SharedContext(SDL_Window* window, SDL_GLContextState* context, Func<string, nint> find)
-    {
-        _window = window;
-        _context = context;
-        _find = find;
-    }
-
-    /// <summary>Makes the context current on the calling thread, and returns its functions.</summary>
-    public GL MakeCurrent() =>
-        SDL_GL_MakeCurrent(_window, _context) ? GL.GetApi(_find) : throw new InvalidOperationException(SDL_GetError());
-
-    /// <summary>Leaves the calling thread with no context.</summary>
-    public void Release() => SDL_GL_MakeCurrent(_window, null);
-
-    public void Dispose() => SDL_GL_DestroyContext(_context);
 }

@@ -5,7 +5,10 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// <summary>The two bones that move a vertex, and the share of the second.</summary>
 public readonly record struct BoneWeights(int First, int Second, float SecondShare);
 
-/// <summary>A plainer mesh with the same parts, drawn wherever the camera's view is more than so many metres tall.</summary>
+/// <summary>
+/// A plainer mesh with the same parts, drawn wherever the camera's view is more than so many metres tall. It may have a stand-in
+/// of its own, for a view taller still.
+/// </summary>
 public sealed record StandIn(Mesh Mesh, float ViewHeight);
 
 /// <summary>

@@ -20,13 +20,6 @@ public sealed class Coverage(Viewpoint viewpoint)
 
     public void Clear() => Array.Clear(_rows);
 
-    /// <summary>Marks the cells that another coverage of the same picture has marked.</summary>
-    public void Include(Coverage other)
-    {
-        for (int row = 0; row < Rows; row++)
-            _rows[row] |= other._rows[row];
-    }
-
     public void MarkBox(Bounds box)
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

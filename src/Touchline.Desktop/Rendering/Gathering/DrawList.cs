@@ -10,12 +10,11 @@ internal sealed class DrawList
 
     private readonly List<MeshCopy> _copies = [];
     private readonly List<Matrix4x4> _bones = [];
-    private bool _keepsCoverage, _marksCrowd;
-    private Bounds _markedCrowd;
+    private bool _keepsCoverage;
 
     public DrawList() =>
-        (Ground, Background, Standing, Coverage, CrowdCoverage) =
-            (new(Viewpoint, hasDepth: false), new(Viewpoint), new(Viewpoint), new(Viewpoint), new(Viewpoint));
+        (Ground, Background, Standing, Coverage) =
+            (new(Viewpoint, hasDepth: false), new(Viewpoint), new(Viewpoint), new(Viewpoint));
 
     public Viewpoint Viewpoint { get; } = new();
 
@@ -34,22 +33,18 @@ internal sealed class DrawList
     /// <summary>Where in the picture the standing things are.</summary>
     public Coverage Coverage { get; }
 
-    /// <summary>Where in the picture the crowd is, when it is drawn apart from the rest.</summary>
-    public Coverage CrowdCoverage { get; }
-
     public ReadOnlySpan<MeshCopy> Copies => CollectionsMarshal.AsSpan(_copies);
 
     public ReadOnlySpan<Matrix4x4> Bones(BoneRange range) => CollectionsMarshal.AsSpan(_bones).Slice(range.First, range.Count);
 
-    public void Begin(Camera camera, bool keepsCoverage, bool marksCrowd = false)
+    public void Begin(Camera camera, bool keepsCoverage)
     {
-        (_keepsCoverage, _marksCrowd, _markedCrowd) = (keepsCoverage, marksCrowd, default);
+        _keepsCoverage = keepsCoverage;
         Viewpoint.Take(camera);
         Ground.Clear();
         Background.Clear();
         Standing.Clear();
         Coverage.Clear();
-        CrowdCoverage.Clear();
         _copies.Clear();
         _bones.Clear();
     }
@@ -68,12 +63,6 @@ internal sealed class DrawList
         // Seen nearly edge on, a line on the grass is thinner than a pixel, and would break up without smoothing.
         bool isGround = state.Finish.IsBlended ? layer < 0 && !Viewpoint.SeesHorizon : state.Finish.Blend == Blend.Backdrop;
         (isGround ? Ground : isBackground ? Background : Standing).Add(state, copy, layer);
-        if (_marksCrowd && box != _markedCrowd)
-        {
-            // Each part of a figure comes with the same box.
-            CrowdCoverage.MarkBox(box);
-            _markedCrowd = box;
-        }
         if (isGround || isBackground || !_keepsCoverage)
             return;
         bool movesInShader = state.Sways || state.Bones.Count > 0;

@@ -7,37 +7,19 @@ internal static class MeshGatherer
     private const float PoseReach = 1.5f;
 
     /// <summary>How far the shader's swaying may carry a vertex, for each metre of its height.</summary>
-    private const float SwayReach = 0.1f;
+    public const float SwayReach = 0.1f;
 
-    /// <summary>Gathers all that is running, or all but the crowd. Returns whether there is a crowd.</summary>
-    public static bool Gather(DrawList list, IReadOnlyList<MeshRenderer> renderers, bool leavesCrowd = false)
+    /// <summary>Gathers all that is running, but for the spectators that the sheets take.</summary>
+    public static void Gather(DrawList list, IReadOnlyList<MeshRenderer> renderers, CrowdSheets sheets)
     {
-        bool hasCrowd = false;
+        sheets.Begin();
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (!renderer.IsRunning)
-                continue;
-            if (IsCrowd(renderer))
-            {
-                hasCrowd = true;
-                if (leavesCrowd)
-                    continue;
-            }
-            Gather(list, renderer);
-        }
-        return hasCrowd;
-    }
-
-    /// <summary>Gathers the crowd among every so many renderers, from the first of them on. The world is only read.</summary>
-    public static void GatherCrowd(DrawList list, IReadOnlyList<MeshRenderer> renderers, int first, int every)
-    {
-        for (int i = first; i < renderers.Count; i += every)
-        {
-            var renderer = renderers[i];
-            if (renderer.IsRunning && IsCrowd(renderer))
+            if (renderer.IsRunning && !sheets.Take(renderer))
                 Gather(list, renderer);
         }
+        sheets.Settle(list.Viewpoint);
     }
 
     /// <summary>The crowd: figures in the background that sway in every part, and are not blended.</summary>
@@ -70,8 +52,12 @@ internal static class MeshGatherer
         if (!list.Viewpoint.MaySee(box))
             return;
 
-        if (mesh.Distant is { } distant && list.Viewpoint.HeightAt(world.Translation) > distant.ViewHeight)
-            mesh = distant.Mesh;
+        if (mesh.Distant is not null)
+        {
+            float viewHeight = list.Viewpoint.HeightAt(world.Translation);
+            while (mesh.Distant is { } distant && viewHeight > distant.ViewHeight)
+                mesh = distant.Mesh;
+        }
         BoneRange bones = default;
         if (pose is not null)
         {

@@ -21,7 +21,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _program;
-    private readonly int _viewProjection, _eye, _time, _bones, _lit, _gloss, _twoSided, _blended, _covers;
+    private readonly int _viewProjection, _eye, _time, _bones, _lit, _gloss, _twoSided, _blended, _covers, _swaysByVertex;
 
     public SurfaceShader(GL gl, ShaderFeatures features)
     {
@@ -29,8 +29,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
         string[] definitions = [$"MAX_BONES {ISkinPose.MaxBones}", .. features.ToString().ToUpperInvariant().Split(", ")];
         _program = ShaderProgram.Build(gl, "surface", definitions);
         (_viewProjection, _eye, _time, _bones) = (Find("viewProjection"), Find("eye"), Find("time"), Find("bones"));
-        (_lit, _gloss, _twoSided, _blended, _covers) =
-            (Find("lit"), Find("gloss"), Find("twoSided"), Find("blended"), Find("covers"));
+        (_lit, _gloss, _twoSided, _blended, _covers, _swaysByVertex) =
+            (Find("lit"), Find("gloss"), Find("twoSided"), Find("blended"), Find("covers"), Find("swaysByVertex"));
     }
 
     public void Use(Viewpoint viewpoint)
@@ -40,7 +40,11 @@ internal sealed unsafe class SurfaceShader : IDisposable
         _gl.UniformMatrix4(_viewProjection, 1, false, (float*)&viewProjection);
         _gl.Uniform3(_eye, viewpoint.Eye);
         _gl.Uniform1(_time, Clock.Now);
+        _gl.Uniform1(_swaysByVertex, 0f);
     }
+
+    /// <summary>Sways by what each vertex says of its spectator, as the crowd's sheets need, until the next use.</summary>
+    public void SwayByVertex() => _gl.Uniform1(_swaysByVertex, 1f);
 
     public void SetFinish(Finish finish)
     {

@@ -13,6 +13,8 @@ uniform mat4 viewProjection;
 uniform vec3 eye;
 uniform float time;
 uniform float lit, gloss, twoSided, blended, covers;
+// 1 where a vertex gives its spectator's temper and the height of his feet in place of a texture point.
+uniform float swaysByVertex;
 #ifdef SKINNED
 uniform mat4 bones[MAX_BONES];
 #endif
@@ -47,9 +49,9 @@ void main()
     facing = mat3(pose) * facing;
 #endif
 #ifdef SWAYING
-    float temper = fract(dot(placement[3].xyz, vec3(12.9898, 4.1414, 7.2331)));
+    float temper = mix(fract(dot(placement[3].xyz, vec3(12.9898, 4.1414, 7.2331))), uv.x, swaysByVertex);
     float beat = time * (1.2 + 3.0 * temper) + 40.0 * temper;
-    point.xy += point.y * temper * vec2(0.07 * sin(beat), 0.05 * sin(beat * 1.7));
+    point.xy += (point.y - uv.y * swaysByVertex) * temper * vec2(0.07 * sin(beat), 0.05 * sin(beat * 1.7));
 #endif
     point = placement * point;
     gl_Position = viewProjection * point;

@@ -2,8 +2,11 @@ namespace Touchline;
 
 internal enum Stance { Seated, Standing, Cheering }
 
+/// <summary>How finely a spectator is modelled: for the near rows, for the middle distance, and for the far side.</summary>
+internal enum Detail { Fine, Plain, Rough }
+
 /// <summary>
-/// A spectator of a few dozen triangles, facing +z, with a still plainer stand-in for the distance. Part 0 takes the colour
+/// A spectator of a few dozen triangles, facing +z, with two plainer stand-ins for the distance. Part 0 takes the colour
 /// of his top and part 1 that of his skin, which its vertices darken into hair and trousers.
 /// </summary>
 internal sealed class SpectatorMesh
@@ -11,18 +14,22 @@ internal sealed class SpectatorMesh
     private const int Top = 0, Skin = 1;
     private const float TorsoHeight = 0.54f;
 
+    /// <summary>Where the view is taller than this, the roundness of his head and of his sleeves is too small to be missed.</summary>
+    private const float FineViewHeight = 20;
+
     /// <summary>Where the view is taller than this, he is too small for his arms to be missed.</summary>
-    private const float FineViewHeight = 36;
+    private const float PlainViewHeight = 36;
 
     private static readonly Rgba Trousers = new(0.3f, 0.42f, 0.68f);
 
     private readonly MeshBuilder _mesh = new();
+    private readonly Detail _detail;
     private readonly bool _isFine;
     private readonly float _hips, _neck;
 
-    private SpectatorMesh(Stance stance, Rgba hair, bool isFine)
+    private SpectatorMesh(Stance stance, Rgba hair, Detail detail)
     {
-        (_isFine, _hips) = (isFine, stance == Stance.Seated ? 0.4f : 0.8f);
+        (_detail, _isFine, _hips) = (detail, detail == Detail.Fine, stance == Stance.Seated ? 0.4f : 0.8f);
         _neck = _hips + TorsoHeight;
         AddTorso();
         AddHead(hair);
@@ -38,14 +45,19 @@ internal sealed class SpectatorMesh
     /// <summary>One who cheers holds a scarf in the colour of his top between his hands.</summary>
     public static Mesh Build(Stance stance, Rgba hair)
     {
-        var (fine, coarse) = (new SpectatorMesh(stance, hair, true)._mesh.Build(), new SpectatorMesh(stance, hair, false)._mesh);
-        return new Mesh(fine.Vertices, fine.Parts) { Distant = new StandIn(coarse.Build(), FineViewHeight) };
+        var rough = new SpectatorMesh(stance, hair, Detail.Rough)._mesh.Build();
+        var plain = new SpectatorMesh(stance, hair, Detail.Plain)._mesh.Build();
+        var fine = new SpectatorMesh(stance, hair, Detail.Fine)._mesh.Build();
+        var plainWithStandIn = new Mesh(plain.Vertices, plain.Parts) { Distant = new StandIn(rough, PlainViewHeight) };
+        return new Mesh(fine.Vertices, fine.Parts) { Distant = new StandIn(plainWithStandIn, FineViewHeight) };
     }
 
     private void AddTorso()
     {
-        int sides = _isFine ? 6 : 4;
-        float width = _isFine ? 0.22f : 0.33f, depth = _isFine ? 0.15f : 0.2f;
+        // Without arms the torso is drawn wider, to fill what they would.
+        bool isRough = _detail == Detail.Rough;
+        int sides = isRough ? 4 : 6;
+        float width = isRough ? 0.33f : 0.22f, depth = isRough ? 0.2f : 0.15f;
         int waist = Ring(Top, sides, _hips, width * 0.88f, depth, _ => Rgba.White.Shaded(0.55f));
         int shoulders = Ring(Top, sides, _neck - 0.09f, width, depth * 0.9f, _ => Rgba.White);
         Join(sides, waist, shoulders);
@@ -55,6 +67,16 @@ internal sealed class SpectatorMesh
     /// <summary>His hair comes down to the jaw behind and to the brow at the sides.</summary>
     private void AddHead(Rgba hair)
     {
+        if (_detail == Detail.Plain)
+        {
+            int chin = Ring(Skin, 4, _neck + 0.01f, 0.11f, 0.12f, _ => Rgba.White.Shaded(0.8f));
+            int forehead = Ring(Skin, 4, _neck + 0.16f, 0.165f, 0.17f, ahead => ahead > -0.1f ? Rgba.White : hair);
+            int top = Ring(Skin, 4, _neck + 0.235f, 0.15f, 0.16f, _ => hair);
+            Join(4, chin, forehead);
+            Join(4, forehead, top);
+            Close(4, top, _neck + 0.29f);
+            return;
+        }
         if (!_isFine)
         {
             int middle = Ring(Skin, 4, _neck + 0.17f, 0.16f, 0.16f, ahead => ahead > 0 ? Rgba.White : hair);
@@ -85,16 +107,21 @@ internal sealed class SpectatorMesh
         var shoulder = new Vector3(side * 0.2f, _neck - 0.08f, 0);
         if (stance == Stance.Cheering)
             _mesh.In(Rgba.White, Skin).Tube(shoulder, new(side * 0.38f, _neck + 0.46f, 0.08f), 0.055f, segments: 3);
-        else if (_isFine)
+        else if (_detail != Detail.Rough)
         {
             var elbow = new Vector3(side * 0.27f, _neck - 0.38f, 0.05f);
-            _mesh.In(Rgba.White.Shaded(0.85f), Top).Tube(shoulder, elbow, 0.07f, segments: 3).In(Rgba.White, Skin);
             Vector3 hand = stance == Stance.Seated ? new(side * 0.03f, _hips + 0.1f, 0.32f) : new(side * 0.25f, 0.66f, 0.14f);
+            _mesh.In(Rgba.White.Shaded(0.85f), Top);
+            if (_isFine)
+                _mesh.Tube(shoulder, elbow, 0.07f, segments: 3);
+            else
+                Spike(shoulder, elbow, 0.075f);
+            _mesh.In(Rgba.White, Skin);
             Spike(elbow, hand, 0.065f);
         }
     }
 
-    /// <summary>A limb of three triangles, tapering to its end; from afar, only the one that faces up and ahead.</summary>
+    /// <summary>A limb of three triangles, tapering to its end; from the far side, only the one that faces up and ahead.</summary>
     private void Spike(Vector3 from, Vector3 to, float radius)
     {
         var along = Rotations.Looking(to - from);
@@ -105,7 +132,7 @@ internal sealed class SpectatorMesh
             var outward = Vector3.Transform(new Vector3(cos, sin, 0), along);
             first = _mesh.AddVertex(from + outward * radius, outward) - corner;
         }
-        for (int corner = 0; corner < (_isFine ? 3 : 1); corner++)
+        for (int corner = 0; corner < (_detail == Detail.Rough ? 1 : 3); corner++)
             _mesh.Triangle(first + corner, first + (corner + 1) % 3, tip);
     }
 

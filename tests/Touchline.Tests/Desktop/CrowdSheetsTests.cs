@@ -3,13 +3,19 @@ using Touchline.Desktop;
 
 namespace Touchline.Tests;
 
-public sealed class CrowdPaintersTests
+public sealed class CrowdSheetsTests
 {
-    /// <summary>Depth is settled pixel by pixel either way, so only a tie between two depths may fall otherwise.</summary>
-    private const int MostTies = 20;
+    /// <summary>
+    /// A spectator's sway is worked out from his vertices in a sheet, with his temper and his feet in half floats, which may
+    /// move a few edge pixels of the 230,400.
+    /// </summary>
+    private const int MostTies = 50;
+
+    /// <summary>The steps of a colour channel that a sheet's bytes may round it by.</summary>
+    private const int Rounding = 3;
 
     [WindowFact]
-    public void TheCrowdDrawnOnThreadsOfItsOwnLooksAsItDoesDrawnWithTheRest()
+    public void TheCrowdInSheetsLooksAsItDoesDrawnASpectatorAtATime()
     {
         using var screen = new VirtualScreen();
         string? display = Environment.GetEnvironmentVariable("DISPLAY");
@@ -20,24 +26,23 @@ public sealed class CrowdPaintersTests
             using var window = new GameWindow(visible: false);
             using var renderer = new Renderer(window);
 
-            // The first picture also tells the renderer that there is a crowd.
-            var together = Picture(renderer, drawsCrowdApart: false);
-            Assert.Equal(0, renderer.CrowdThreads);
-            var (apart, threads) = (Picture(renderer, drawsCrowdApart: true), renderer.CrowdThreads);
-            var again = Picture(renderer, drawsCrowdApart: true);
+            // From the penalty spot the stand behind the goal is seen at every level of detail, so only its absence is compared.
+            var empty = Picture(renderer, inSheets: true, withCrowd: false);
+            Assert.True(Differences(Picture(renderer, inSheets: true), empty) > 20_000, "The crowd is not in view.");
 
-            Assert.InRange(threads, 1, 3);
-            Assert.InRange(Differences(apart, together), 0, MostTies);
-            Assert.InRange(Differences(again, together), 0, MostTies);
-            var empty = Picture(renderer, drawsCrowdApart: true, withCrowd: false);
-            Assert.True(Differences(apart, empty) > 20_000, "The crowd is not in view.");
+            // From across the ground every spectator is at the plainest level either way.
+            LookAcrossTheGround(host);
+            var (alone, sheets, again) = (Picture(renderer, false), Picture(renderer, true), Picture(renderer, true));
+            Assert.True(Differences(alone, Picture(renderer, true, withCrowd: false)) > 5_000, "The far stand is not in view.");
+            Assert.InRange(Differences(sheets, alone), 0, MostTies);
+            Assert.InRange(Differences(again, alone), 0, MostTies);
 
-            // A painter with a single spectator to draw, and the same one in the next picture.
+            // One spectator, close by, at the finest level; the sheets are made again without the rest.
             LookAtOneSpectator(host);
-            var nobody = Picture(renderer, drawsCrowdApart: false, withCrowd: false);
-            var (near, nearApart, nearAgain) = (Picture(renderer, false), Picture(renderer, true), Picture(renderer, true));
+            var nobody = Picture(renderer, inSheets: true, withCrowd: false);
+            var (near, nearInSheets, nearAgain) = (Picture(renderer, false), Picture(renderer, true), Picture(renderer, true));
             Assert.True(Differences(near, nobody) > 2_000, "The spectator is not in view.");
-            Assert.InRange(Differences(nearApart, near), 0, MostTies);
+            Assert.InRange(Differences(nearInSheets, near), 0, MostTies);
             Assert.InRange(Differences(nearAgain, near), 0, MostTies);
         }
         finally
@@ -46,33 +51,8 @@ public sealed class CrowdPaintersTests
         }
     }
 
-    [WindowFact]
-    public void OnTheLowLevelTheCrowdIsNeverDrawnApart()
-    {
-        using var screen = new VirtualScreen();
-        string? display = Environment.GetEnvironmentVariable("DISPLAY");
-        SetDisplay(screen.Display);
-        try
-        {
-            using var host = OpenStadium();
-            using var window = new GameWindow(visible: false);
-            using var renderer = new Renderer(window);
-            Texture.HalfSize = true;
-
-            Picture(renderer, drawsCrowdApart: true);
-            Picture(renderer, drawsCrowdApart: true);
-
-            Assert.Equal(0, renderer.CrowdThreads);
-        }
-        finally
-        {
-            Texture.HalfSize = false;
-            SetDisplay(display);
-        }
-    }
-
     /// <summary>SDL reads the display from the process's own environment, which .NET keeps apart from its copy.</summary>
-    private static void SetDisplay(string? display)
+    internal static void SetDisplay(string? display)
     {
         nint name = Marshal.StringToCoTaskMemUTF8("DISPLAY"), value = Marshal.StringToCoTaskMemUTF8(display ?? "");
         _ = display is null ? UnsetEnvironment(name) : SetEnvironment(name, value, 1);
@@ -101,11 +81,20 @@ public sealed class CrowdPaintersTests
         host.Step();
     }
 
-    private static Pixels Picture(Renderer renderer, bool drawsCrowdApart, bool withCrowd = true)
+    /// <summary>Looks from high over one stand at the one across the pitch.</summary>
+    private static void LookAcrossTheGround(HeadlessHost host)
+    {
+        var eye = World.Find<Node>("eye")!;
+        eye.Position = new Vector3(0, 30, -30);
+        eye.Rotation = Rotations.Looking(new Vector3(0, 6, 45) - eye.Position);
+        host.Step();
+    }
+
+    private static Pixels Picture(Renderer renderer, bool inSheets, bool withCrowd = true)
     {
         foreach (var spectator in World.All<MeshRenderer>().Where(renderer => renderer.Owner.Name == "spectator"))
             spectator.Enabled = withCrowd;
-        renderer.DrawsCrowdApart = drawsCrowdApart;
+        renderer.DrawsCrowdInSheets = inSheets;
         renderer.Draw(640, 360);
         using var bitmap = renderer.ReadPicture();
         var pixels = new Pixels(bitmap.Width, bitmap.Height);
@@ -113,15 +102,20 @@ public sealed class CrowdPaintersTests
         return pixels;
     }
 
+    /// <summary>
+    /// The pixels that differ by more than a sheet's rounding: it keeps a spectator's colours and facing in bytes, which may
+    /// move a channel by a step or two.
+    /// </summary>
     private static int Differences(Pixels one, Pixels other) => Enumerable.Range(0, one.Bytes.Length / 4)
-        .Count(pixel => !one.Bytes.AsSpan(4 * pixel, 4).SequenceEqual(other.Bytes.AsSpan(4 * pixel, 4)));
+        .Count(pixel => Enumerable.Range(4 * pixel, 3)
+            .Any(channel => Math.Abs(one.Bytes[channel] - other.Bytes[channel]) > Rounding));
 
     /// <summary>The stadium on the high level, seen from the penalty spot toward the stand behind the goal.</summary>
-    private static HeadlessHost OpenStadium()
+    internal static HeadlessHost OpenStadium(params SceneObject[] more)
     {
         var eye = new Node("eye") { Components = [new Camera()] };
         var tweens = new Node("tweens") { Components = [new JQ()] };
-        var host = new HeadlessHost(new SceneGame(() => [eye, tweens], new TouchlineGame()));
+        var host = new HeadlessHost(new SceneGame(() => [eye, tweens, .. more], new TouchlineGame()));
         Settings.current.graphicLevel = GraphicLevel.high;
         SceneLoader.LoadAdditive(SceneNames.Stadium);
         host.Step();
