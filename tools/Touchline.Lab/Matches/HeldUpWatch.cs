@@ -25,7 +25,7 @@ public sealed class HeldUpWatch
         public int Frames = -1;
     }
 
-    private readonly Dictionary<BasePlayer, Spell> _spells = [];
+    private readonly PlayerTable<Spell> _spells = new(() => new Spell());
     private int _longest;
     private int _longestFrom;
     private int _longestPlayer;
@@ -35,20 +35,19 @@ public sealed class HeldUpWatch
     /// <summary>The frame in which the longest spell began, and the player's id.</summary>
     public int[] LongestAt => [_longestFrom, _longestPlayer];
 
+    /// <summary>Looks at one frame of play that is not frozen.</summary>
     public void Observe(GameSystem system, int frame)
     {
-        if (BodyStates.IsPlayFrozen(system))
-            return;
-        Observe(system.team1.friends, frame);
-        Observe(system.team2.friends, frame);
+        Observe(system.team1.friends, 0, frame);
+        Observe(system.team2.friends, PlayerTable<Spell>.SideSlots, frame);
     }
 
-    private void Observe(List<BasePlayer> players, int frame)
+    private void Observe(List<BasePlayer> players, int firstPlace, int frame)
     {
-        foreach (var player in players)
+        for (int i = 0; i < players.Count; i++)
         {
-            if (!_spells.TryGetValue(player, out var spell))
-                _spells.Add(player, spell = new Spell());
+            var player = players[i];
+            var spell = _spells.For(player, firstPlace + i);
             if (!IsAskedToRun(player) || player.wayDistance < SentReach)
                 spell.Frames = -1;
             else if (spell.Frames < 0 || Vector2.Distance(player.position2d, spell.From) > HeldRadius)

@@ -42,6 +42,8 @@ public sealed class MatchWatcher
         var spot = _system.ball.position2d;
         _still.Observe(spot, isOpenPlay);
         _stillOutOfHands.Observe(spot, isOpenPlay && !_system.ball.isHandHold);
+        if (BodyStates.IsPlayFrozen(_system))
+            return;
         _heldUp.Observe(_system, Frames);
         _swings.Observe(_system, Frames);
         _wallInPlay.Observe(_system);

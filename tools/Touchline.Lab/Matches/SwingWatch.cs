@@ -24,7 +24,7 @@ public sealed class SwingWatch
         public float Walked;
     }
 
-    private readonly Dictionary<BasePlayer, Spell> _spells = [];
+    private readonly PlayerTable<Spell> _spells = new(() => new Spell());
     private int _longest, _longestFrom, _longestPlayer;
 
     public int Count { get; private set; }
@@ -32,20 +32,19 @@ public sealed class SwingWatch
     /// <summary>The frame in which the longest spell began, and the player's id.</summary>
     public int[] LongestAt => [_longestFrom, _longestPlayer];
 
+    /// <summary>Looks at one frame of play that is not frozen.</summary>
     public void Observe(GameSystem system, int frame)
     {
-        if (BodyStates.IsPlayFrozen(system))
-            return;
-        Observe(system.team1.friends, frame);
-        Observe(system.team2.friends, frame);
+        Observe(system.team1.friends, 0, frame);
+        Observe(system.team2.friends, PlayerTable<Spell>.SideSlots, frame);
     }
 
-    private void Observe(List<BasePlayer> players, int frame)
+    private void Observe(List<BasePlayer> players, int firstPlace, int frame)
     {
-        foreach (var player in players)
+        for (int i = 0; i < players.Count; i++)
         {
-            if (!_spells.TryGetValue(player, out var spell))
-                _spells.Add(player, spell = new Spell());
+            var player = players[i];
+            var spell = _spells.For(player, firstPlace + i);
             var here = player.position2d;
             if (!IsToldToSprint(player))
                 spell.Frames = -1;
