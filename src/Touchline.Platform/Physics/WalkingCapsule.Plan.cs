@@ -122,8 +122,10 @@ public sealed partial class WalkingCapsule
             var from = Points[next];
             for (int i = 1; i < _pointCount; i++)
             {
+                if (Done[i])
+                    continue;
                 float cost = Costs[next] + Vector2.Distance(from, Points[i]);
-                if (!Done[i] && cost < Costs[i] && IsClear(from, Points[i]))
+                if (cost < Costs[i] && IsClear(from, Points[i]))
                     (Costs[i], Parents[i]) = (cost, next);
             }
         }
