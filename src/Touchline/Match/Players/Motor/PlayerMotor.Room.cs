@@ -88,7 +88,7 @@ public abstract partial class PlayerMotor
         var (count, covered, touching) = (0, false, false);
         Survey(Self.team.friends, ref count, ref covered, ref touching);
         Survey(Self.team.rivals, ref count, ref covered, ref touching);
-        _controller.Enabled = touching;
+        Felt(touching);
         float speed = Vector2.Distance(position2d, _lastTickPosition) / Clock.Delta;
         _isPassing = speed >= PassingSpeed || (_isPassing && speed >= StandingAgain);
         _lastTickPosition = position2d;
