@@ -5,10 +5,7 @@ namespace Touchline.Lab;
 /// <summary>The least distance between the centres of two players on their feet, whichever sides they play for.</summary>
 public sealed class BodyGap
 {
-    private readonly List<BasePlayer> _upright = new(22);
-
-    /// <summary>Where each of <see cref="_upright"/> stands, read once a frame rather than once a pair.</summary>
-    private Vector2[] _at = new Vector2[22];
+    private readonly List<BodyReading> _upright = new(2 * PlayerTable.SideSlots);
     private float _closest = float.PositiveInfinity;
     private int _closestFrame, _closestOne, _closestOther;
 
@@ -19,38 +16,37 @@ public sealed class BodyGap
     public int[] ClosestAt => [_closestFrame, _closestOne, _closestOther];
 
     /// <summary>Looks at one frame of play that is not frozen.</summary>
-    public void Observe(GameSystem system, int frame)
+    public void Observe(BodyReadings bodies, int frame)
     {
         _upright.Clear();
-        AddUpright(system.team1.friends);
-        AddUpright(system.team2.friends);
+        AddUpright(bodies.Home);
+        AddUpright(bodies.Away);
         var upright = CollectionsMarshal.AsSpan(_upright);
-        if (_at.Length < upright.Length)
-            _at = new Vector2[upright.Length];
-        for (int i = 0; i < upright.Length; i++)
-            _at[i] = upright[i].position2d;
         for (int i = 0; i < upright.Length; i++)
         {
-            var here = _at[i];
+            var here = upright[i].At;
             for (int j = i + 1; j < upright.Length; j++)
             {
-                var there = _at[j];
+                var there = upright[j].At;
                 // Most pairs are ruled out by the distance along the pitch alone.
                 if (MathF.Abs(there.X - here.X) >= _closest)
                     continue;
                 float distance = Vector2.Distance(here, there);
                 if (distance < _closest)
-                    (_closest, _closestFrame, _closestOne, _closestOther) = (distance, frame, upright[i].id, upright[j].id);
+                {
+                    (_closest, _closestFrame) = (distance, frame);
+                    (_closestOne, _closestOther) = (upright[i].Player.id, upright[j].Player.id);
+                }
             }
         }
     }
 
-    private void AddUpright(List<BasePlayer> players)
+    private void AddUpright(ReadOnlySpan<BodyReading> bodies)
     {
-        foreach (var player in players)
+        foreach (var body in bodies)
         {
-            if (!BodyStates.IsOffHisFeet(player))
-                _upright.Add(player);
+            if (!body.IsOffHisFeet)
+                _upright.Add(body);
         }
     }
 }

@@ -36,28 +36,28 @@ public sealed class HeldUpWatch
     public int[] LongestAt => [_longestFrom, _longestPlayer];
 
     /// <summary>Looks at one frame of play that is not frozen.</summary>
-    public void Observe(GameSystem system, int frame)
+    public void Observe(BodyReadings bodies, int frame)
     {
-        Observe(system.team1.friends, 0, frame);
-        Observe(system.team2.friends, PlayerTable<Spell>.SideSlots, frame);
+        Observe(bodies.Home, 0, frame);
+        Observe(bodies.Away, PlayerTable.SideSlots, frame);
     }
 
-    private void Observe(List<BasePlayer> players, int firstPlace, int frame)
+    private void Observe(ReadOnlySpan<BodyReading> bodies, int firstPlace, int frame)
     {
-        for (int i = 0; i < players.Count; i++)
+        for (int i = 0; i < bodies.Length; i++)
         {
-            var player = players[i];
-            var spell = _spells.For(player, firstPlace + i);
-            if (!IsAskedToRun(player) || player.wayDistance < SentReach)
+            var body = bodies[i];
+            var spell = _spells.For(body.Player, firstPlace + i);
+            if (!IsAskedToRun(body) || body.WayDistance < SentReach)
                 spell.Frames = -1;
-            else if (spell.Frames < 0 || Vector2.Distance(player.position2d, spell.From) > HeldRadius)
-                (spell.From, spell.StartFrame, spell.Frames) = (player.position2d, frame, 0);
+            else if (spell.Frames < 0 || Vector2.Distance(body.At, spell.From) > HeldRadius)
+                (spell.From, spell.StartFrame, spell.Frames) = (body.At, frame, 0);
             else if (++spell.Frames > _longest)
-                (_longest, _longestFrom, _longestPlayer) = (spell.Frames, spell.StartFrame, player.id);
+                (_longest, _longestFrom, _longestPlayer) = (spell.Frames, spell.StartFrame, body.Player.id);
         }
     }
 
     // A fall, a get-up, a tackle or a dive is a pose or a ball action on the spot, which is no order to run.
-    private static bool IsAskedToRun(BasePlayer player) =>
-        !BodyStates.IsInWall(player) && BodyStates.IsOrderedToRun(player) && player.wantedSpeed > RunningSpeed;
+    private static bool IsAskedToRun(BodyReading body) =>
+        !body.IsInWall && body.IsOrderedToRun && body.WantedSpeed > RunningSpeed;
 }

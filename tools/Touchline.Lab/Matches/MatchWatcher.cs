@@ -17,6 +17,7 @@ public sealed class MatchWatcher
     private readonly SwingWatch _swings = new();
     private readonly WallInPlayWatch _wallInPlay = new();
     private readonly BodyGap _bodyGap = new();
+    private readonly BodyReadings _bodies = new();
 
     public int Frames { get; private set; }
 
@@ -44,10 +45,11 @@ public sealed class MatchWatcher
         _stillOutOfHands.Observe(spot, isOpenPlay && !_system.ball.isHandHold);
         if (BodyStates.IsPlayFrozen(_system))
             return;
-        _heldUp.Observe(_system, Frames);
-        _swings.Observe(_system, Frames);
-        _wallInPlay.Observe(_system);
-        _bodyGap.Observe(_system, Frames);
+        _bodies.Read(_system);
+        _heldUp.Observe(_bodies, Frames);
+        _swings.Observe(_bodies, Frames);
+        _wallInPlay.Observe(_bodies, isOpenPlay);
+        _bodyGap.Observe(_bodies, Frames);
     }
 
     public MatchReport Report(long seed)

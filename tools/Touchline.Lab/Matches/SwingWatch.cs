@@ -33,20 +33,21 @@ public sealed class SwingWatch
     public int[] LongestAt => [_longestFrom, _longestPlayer];
 
     /// <summary>Looks at one frame of play that is not frozen.</summary>
-    public void Observe(GameSystem system, int frame)
+    public void Observe(BodyReadings bodies, int frame)
     {
-        Observe(system.team1.friends, 0, frame);
-        Observe(system.team2.friends, PlayerTable<Spell>.SideSlots, frame);
+        Observe(bodies.Home, 0, frame);
+        Observe(bodies.Away, PlayerTable.SideSlots, frame);
     }
 
-    private void Observe(List<BasePlayer> players, int firstPlace, int frame)
+    private void Observe(ReadOnlySpan<BodyReading> bodies, int firstPlace, int frame)
     {
-        for (int i = 0; i < players.Count; i++)
+        for (int i = 0; i < bodies.Length; i++)
         {
-            var player = players[i];
+            var body = bodies[i];
+            var player = body.Player;
             var spell = _spells.For(player, firstPlace + i);
-            var here = player.position2d;
-            if (!IsToldToSprint(player))
+            var here = body.At;
+            if (!IsToldToSprint(body))
                 spell.Frames = -1;
             else if (spell.Frames < 0 || Vector2.Distance(here, spell.From) > HeldRadius
                 || Vector2.Distance(player.move.goPoint, spell.Target) > HeldRadius)
@@ -65,7 +66,6 @@ public sealed class SwingWatch
         }
     }
 
-    private static bool IsToldToSprint(BasePlayer player) =>
-        !BodyStates.IsOffHisFeet(player) && !BodyStates.IsInWall(player) && BodyStates.IsOrderedToRun(player)
-        && player.wantedSpeed > SprintSpeed;
+    private static bool IsToldToSprint(BodyReading body) =>
+        !body.IsOffHisFeet && !body.IsInWall && body.IsOrderedToRun && body.WantedSpeed > SprintSpeed;
 }

@@ -14,18 +14,18 @@ public sealed class WallInPlayWatch
     public double LongestSeconds => Math.Round((double)_longest / Clock.FramesPerSecond, 2);
 
     /// <summary>Looks at one frame of play that is not frozen.</summary>
-    public void Observe(GameSystem system)
+    public void Observe(BodyReadings bodies, bool isOpenPlay)
     {
-        Observe(system.team1.friends, 0, system.isGameContinue);
-        Observe(system.team2.friends, PlayerTable<Spell>.SideSlots, system.isGameContinue);
+        Observe(bodies.Home, 0, isOpenPlay);
+        Observe(bodies.Away, PlayerTable.SideSlots, isOpenPlay);
     }
 
-    private void Observe(List<BasePlayer> players, int firstPlace, bool isOpenPlay)
+    private void Observe(ReadOnlySpan<BodyReading> bodies, int firstPlace, bool isOpenPlay)
     {
-        for (int i = 0; i < players.Count; i++)
+        for (int i = 0; i < bodies.Length; i++)
         {
-            var spell = _spells.For(players[i], firstPlace + i);
-            spell.Frames = isOpenPlay && BodyStates.IsInWall(players[i]) ? spell.Frames + 1 : 0;
+            var spell = _spells.For(bodies[i].Player, firstPlace + i);
+            spell.Frames = isOpenPlay && bodies[i].IsInWall ? spell.Frames + 1 : 0;
             _longest = Math.Max(_longest, spell.Frames);
         }
     }

@@ -199,7 +199,7 @@ public abstract partial class PlayerMotor
         }
     }
 
-    /// <summary>Keeps a body standing at <paramref name="there"/> when it is near enough to <paramref name="point"/> to matter.</summary>
+    /// <summary>Keeps a body at <paramref name="there"/> when it is near enough to <paramref name="point"/> to matter.</summary>
     private void AddNeighbour(BasePlayer other, Vector2 there, Vector2 point, ref int count, ref bool covered)
     {
         float clearance = _controller.Radius + other._controller.Radius;
