@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Touchline.Lab;
 
 /// <summary>Looks at the running match after each frame, and changes nothing in it.</summary>
@@ -21,8 +23,18 @@ public sealed class MatchWatcher
 
     public int Frames { get; private set; }
 
+    /// <summary>The stopwatch ticks spent in <see cref="Observe"/>: the lab's time, not the match's.</summary>
+    public long WatchingTicks { get; private set; }
+
     /// <summary>Throws when a position is not a number.</summary>
     public void Observe()
+    {
+        long started = Stopwatch.GetTimestamp();
+        Look();
+        WatchingTicks += Stopwatch.GetTimestamp() - started;
+    }
+
+    private void Look()
     {
         Frames++;
         while (_playersHeard < _system.players.Count)
