@@ -110,8 +110,10 @@ public sealed partial class WalkingCapsule
             float nextGuess = float.PositiveInfinity;
             for (int i = 0; i < _pointCount; i++)
             {
+                if (Done[i])
+                    continue;
                 float guess = Costs[i] + ToGoal[i];
-                if (!Done[i] && guess < nextGuess)
+                if (guess < nextGuess)
                     (next, nextGuess) = (i, guess);
             }
             if (next < 0)
@@ -119,11 +121,13 @@ public sealed partial class WalkingCapsule
             if (next == 1)
                 return 1;
             Done[next] = true;
-            var from = Points[next];
+            var (from, reached) = (Points[next], Costs[next]);
             for (int i = 1; i < _pointCount; i++)
             {
-                float cost = Costs[next] + Vector2.Distance(from, Points[i]);
-                if (!Done[i] && cost < Costs[i] && IsClear(from, Points[i]))
+                if (Done[i])
+                    continue;
+                float cost = reached + Vector2.Distance(from, Points[i]);
+                if (cost < Costs[i] && IsClear(from, Points[i]))
                     (Costs[i], Parents[i]) = (cost, next);
             }
         }

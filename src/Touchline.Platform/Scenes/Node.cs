@@ -19,6 +19,12 @@ public sealed class Node(string name) : SceneObject(name)
 
     public INodeDriver? Driver { get; set; }
 
+    /// <summary>
+    /// How many times any node's position has been written or its parent changed. While it stays the same, everything stands
+    /// where it stood, so what was worked out from where things stand still holds.
+    /// </summary>
+    public static long Moves { get; private set; }
+
     /// <summary>A promise that the node never moves again, so that it may be drawn in one batch with others.</summary>
     public bool IsStatic { get; set; }
 
@@ -29,7 +35,7 @@ public sealed class Node(string name) : SceneObject(name)
             Driver?.Drive(this);
             return _position;
         }
-        set => _position = value;
+        set => (_position, Moves) = (value, Moves + 1);
     }
 
     public Quaternion LocalRotation
@@ -47,7 +53,7 @@ public sealed class Node(string name) : SceneObject(name)
     public Vector3 Position
     {
         get => _parent is null ? LocalPosition : _parent.ToWorld(LocalPosition);
-        set => _position = _parent is null ? value : _parent.ToLocal(value);
+        set => (_position, Moves) = (_parent is null ? value : _parent.ToLocal(value), Moves + 1);
     }
 
     public Quaternion Rotation
@@ -120,5 +126,5 @@ public sealed class Node(string name) : SceneObject(name)
         return Vector3.Transform(point - LocalPosition, Quaternion.Conjugate(LocalRotation)) / LocalScale;
     }
 
-    protected override void OnParentChanged() => _parent = Parent as Node;
+    protected override void OnParentChanged() => (_parent, Moves) = (Parent as Node, Moves + 1);
 }

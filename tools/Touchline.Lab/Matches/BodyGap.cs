@@ -5,7 +5,7 @@ namespace Touchline.Lab;
 /// <summary>The least distance between the centres of two players on their feet, whichever sides they play for.</summary>
 public sealed class BodyGap
 {
-    private readonly List<BasePlayer> _upright = new(22);
+    private readonly List<BodyReading> _upright = new(2 * PlayerTable.SideSlots);
     private float _closest = float.PositiveInfinity;
     private int _closestFrame, _closestOne, _closestOther;
 
@@ -15,36 +15,38 @@ public sealed class BodyGap
     /// <summary>The frame in which they came that close, and the ids of the two.</summary>
     public int[] ClosestAt => [_closestFrame, _closestOne, _closestOther];
 
-    public void Observe(GameSystem system, int frame)
+    /// <summary>Looks at one frame of play that is not frozen.</summary>
+    public void Observe(BodyReadings bodies, int frame)
     {
-        if (BodyStates.IsPlayFrozen(system))
-            return;
         _upright.Clear();
-        AddUpright(system.team1.friends);
-        AddUpright(system.team2.friends);
+        AddUpright(bodies.Home);
+        AddUpright(bodies.Away);
         var upright = CollectionsMarshal.AsSpan(_upright);
         for (int i = 0; i < upright.Length; i++)
         {
-            var here = upright[i].position2d;
+            var here = upright[i].At;
             for (int j = i + 1; j < upright.Length; j++)
             {
-                var there = upright[j].position2d;
+                var there = upright[j].At;
                 // Most pairs are ruled out by the distance along the pitch alone.
                 if (MathF.Abs(there.X - here.X) >= _closest)
                     continue;
                 float distance = Vector2.Distance(here, there);
                 if (distance < _closest)
-                    (_closest, _closestFrame, _closestOne, _closestOther) = (distance, frame, upright[i].id, upright[j].id);
+                {
+                    (_closest, _closestFrame) = (distance, frame);
+                    (_closestOne, _closestOther) = (upright[i].Player.id, upright[j].Player.id);
+                }
             }
         }
     }
 
-    private void AddUpright(List<BasePlayer> players)
+    private void AddUpright(ReadOnlySpan<BodyReading> bodies)
     {
-        foreach (var player in players)
+        foreach (var body in bodies)
         {
-            if (!BodyStates.IsOffHisFeet(player))
-                _upright.Add(player);
+            if (!body.IsOffHisFeet)
+                _upright.Add(body);
         }
     }
 }

@@ -42,6 +42,7 @@ public static class ComputerMatch
             Finished = finished,
             Error = error,
             WallSeconds = Math.Round(elapsed.TotalSeconds, 4),
+            WatchSeconds = Math.Round(Stopwatch.GetElapsedTime(0, watcher.WatchingTicks).TotalSeconds, 4),
             BytesAllocated = bytes,
         };
     }

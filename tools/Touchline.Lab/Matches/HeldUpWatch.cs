@@ -25,7 +25,7 @@ public sealed class HeldUpWatch
         public int Frames = -1;
     }
 
-    private readonly Dictionary<BasePlayer, Spell> _spells = [];
+    private readonly PlayerTable<Spell> _spells = new(() => new Spell());
     private int _longest;
     private int _longestFrom;
     private int _longestPlayer;
@@ -35,30 +35,29 @@ public sealed class HeldUpWatch
     /// <summary>The frame in which the longest spell began, and the player's id.</summary>
     public int[] LongestAt => [_longestFrom, _longestPlayer];
 
-    public void Observe(GameSystem system, int frame)
+    /// <summary>Looks at one frame of play that is not frozen.</summary>
+    public void Observe(BodyReadings bodies, int frame)
     {
-        if (BodyStates.IsPlayFrozen(system))
-            return;
-        Observe(system.team1.friends, frame);
-        Observe(system.team2.friends, frame);
+        Observe(bodies.Home, 0, frame);
+        Observe(bodies.Away, PlayerTable.SideSlots, frame);
     }
 
-    private void Observe(List<BasePlayer> players, int frame)
+    private void Observe(ReadOnlySpan<BodyReading> bodies, int firstPlace, int frame)
     {
-        foreach (var player in players)
+        for (int i = 0; i < bodies.Length; i++)
         {
-            if (!_spells.TryGetValue(player, out var spell))
-                _spells.Add(player, spell = new Spell());
-            if (!IsAskedToRun(player) || player.wayDistance < SentReach)
+            var body = bodies[i];
+            var spell = _spells.For(body.Player, firstPlace + i);
+            if (!IsAskedToRun(body) || body.WayDistance < SentReach)
                 spell.Frames = -1;
-            else if (spell.Frames < 0 || Vector2.Distance(player.position2d, spell.From) > HeldRadius)
-                (spell.From, spell.StartFrame, spell.Frames) = (player.position2d, frame, 0);
+            else if (spell.Frames < 0 || Vector2.Distance(body.At, spell.From) > HeldRadius)
+                (spell.From, spell.StartFrame, spell.Frames) = (body.At, frame, 0);
             else if (++spell.Frames > _longest)
-                (_longest, _longestFrom, _longestPlayer) = (spell.Frames, spell.StartFrame, player.id);
+                (_longest, _longestFrom, _longestPlayer) = (spell.Frames, spell.StartFrame, body.Player.id);
         }
     }
 
     // A fall, a get-up, a tackle or a dive is a pose or a ball action on the spot, which is no order to run.
-    private static bool IsAskedToRun(BasePlayer player) =>
-        !BodyStates.IsInWall(player) && BodyStates.IsOrderedToRun(player) && player.wantedSpeed > RunningSpeed;
+    private static bool IsAskedToRun(BodyReading body) =>
+        !body.IsInWall && body.IsOrderedToRun && body.WantedSpeed > RunningSpeed;
 }

@@ -90,6 +90,9 @@ public sealed record MatchReport
 
     public double WallSeconds { get; init; }
 
+    /// <summary>Of <see cref="WallSeconds"/>, the time that the lab spent watching the match rather than playing it.</summary>
+    public double WatchSeconds { get; init; }
+
     public long BytesAllocated { get; init; }
 
     /// <summary>Of the positions of the ball and all players in every frame.</summary>

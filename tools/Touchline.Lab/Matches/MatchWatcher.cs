@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Touchline.Lab;
 
 /// <summary>Looks at the running match after each frame, and changes nothing in it.</summary>
@@ -17,11 +19,22 @@ public sealed class MatchWatcher
     private readonly SwingWatch _swings = new();
     private readonly WallInPlayWatch _wallInPlay = new();
     private readonly BodyGap _bodyGap = new();
+    private readonly BodyReadings _bodies = new();
 
     public int Frames { get; private set; }
 
+    /// <summary>The stopwatch ticks spent in <see cref="Observe"/>: the lab's time, not the match's.</summary>
+    public long WatchingTicks { get; private set; }
+
     /// <summary>Throws when a position is not a number.</summary>
     public void Observe()
+    {
+        long started = Stopwatch.GetTimestamp();
+        Look();
+        WatchingTicks += Stopwatch.GetTimestamp() - started;
+    }
+
+    private void Look()
     {
         Frames++;
         while (_playersHeard < _system.players.Count)
@@ -42,10 +55,13 @@ public sealed class MatchWatcher
         var spot = _system.ball.position2d;
         _still.Observe(spot, isOpenPlay);
         _stillOutOfHands.Observe(spot, isOpenPlay && !_system.ball.isHandHold);
-        _heldUp.Observe(_system, Frames);
-        _swings.Observe(_system, Frames);
-        _wallInPlay.Observe(_system);
-        _bodyGap.Observe(_system, Frames);
+        if (BodyStates.IsPlayFrozen(_system))
+            return;
+        _bodies.Read(_system);
+        _heldUp.Observe(_bodies, Frames);
+        _swings.Observe(_bodies, Frames);
+        _wallInPlay.Observe(_bodies, isOpenPlay);
+        _bodyGap.Observe(_bodies, Frames);
     }
 
     public MatchReport Report(long seed)

@@ -24,7 +24,7 @@ public sealed class SwingWatch
         public float Walked;
     }
 
-    private readonly Dictionary<BasePlayer, Spell> _spells = [];
+    private readonly PlayerTable<Spell> _spells = new(() => new Spell());
     private int _longest, _longestFrom, _longestPlayer;
 
     public int Count { get; private set; }
@@ -32,22 +32,22 @@ public sealed class SwingWatch
     /// <summary>The frame in which the longest spell began, and the player's id.</summary>
     public int[] LongestAt => [_longestFrom, _longestPlayer];
 
-    public void Observe(GameSystem system, int frame)
+    /// <summary>Looks at one frame of play that is not frozen.</summary>
+    public void Observe(BodyReadings bodies, int frame)
     {
-        if (BodyStates.IsPlayFrozen(system))
-            return;
-        Observe(system.team1.friends, frame);
-        Observe(system.team2.friends, frame);
+        Observe(bodies.Home, 0, frame);
+        Observe(bodies.Away, PlayerTable.SideSlots, frame);
     }
 
-    private void Observe(List<BasePlayer> players, int frame)
+    private void Observe(ReadOnlySpan<BodyReading> bodies, int firstPlace, int frame)
     {
-        foreach (var player in players)
+        for (int i = 0; i < bodies.Length; i++)
         {
-            if (!_spells.TryGetValue(player, out var spell))
-                _spells.Add(player, spell = new Spell());
-            var here = player.position2d;
-            if (!IsToldToSprint(player))
+            var body = bodies[i];
+            var player = body.Player;
+            var spell = _spells.For(player, firstPlace + i);
+            var here = body.At;
+            if (!IsToldToSprint(body))
                 spell.Frames = -1;
             else if (spell.Frames < 0 || Vector2.Distance(here, spell.From) > HeldRadius
                 || Vector2.Distance(player.move.goPoint, spell.Target) > HeldRadius)
@@ -66,7 +66,6 @@ public sealed class SwingWatch
         }
     }
 
-    private static bool IsToldToSprint(BasePlayer player) =>
-        !BodyStates.IsOffHisFeet(player) && !BodyStates.IsInWall(player) && BodyStates.IsOrderedToRun(player)
-        && player.wantedSpeed > SprintSpeed;
+    private static bool IsToldToSprint(BodyReading body) =>
+        !body.IsOffHisFeet && !body.IsInWall && body.IsOrderedToRun && body.WantedSpeed > SprintSpeed;
 }

@@ -3,26 +3,30 @@ namespace Touchline.Lab;
 /// <summary>Times the longest that a player stays in the wall, by his duty or his clip, once play has resumed.</summary>
 public sealed class WallInPlayWatch
 {
-    private readonly Dictionary<BasePlayer, int> _frames = [];
+    private sealed class Spell
+    {
+        public int Frames;
+    }
+
+    private readonly PlayerTable<Spell> _spells = new(() => new Spell());
     private int _longest;
 
     public double LongestSeconds => Math.Round((double)_longest / Clock.FramesPerSecond, 2);
 
-    public void Observe(GameSystem system)
+    /// <summary>Looks at one frame of play that is not frozen.</summary>
+    public void Observe(BodyReadings bodies, bool isOpenPlay)
     {
-        if (BodyStates.IsPlayFrozen(system))
-            return;
-        Observe(system.team1.friends, system.isGameContinue);
-        Observe(system.team2.friends, system.isGameContinue);
+        Observe(bodies.Home, 0, isOpenPlay);
+        Observe(bodies.Away, PlayerTable.SideSlots, isOpenPlay);
     }
 
-    private void Observe(List<BasePlayer> players, bool isOpenPlay)
+    private void Observe(ReadOnlySpan<BodyReading> bodies, int firstPlace, bool isOpenPlay)
     {
-        foreach (var player in players)
+        for (int i = 0; i < bodies.Length; i++)
         {
-            int frames = isOpenPlay && BodyStates.IsInWall(player) ? _frames.GetValueOrDefault(player) + 1 : 0;
-            _frames[player] = frames;
-            _longest = Math.Max(_longest, frames);
+            var spell = _spells.For(bodies[i].Player, firstPlace + i);
+            spell.Frames = isOpenPlay && bodies[i].IsInWall ? spell.Frames + 1 : 0;
+            _longest = Math.Max(_longest, spell.Frames);
         }
     }
 }

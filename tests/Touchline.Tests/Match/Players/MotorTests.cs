@@ -173,6 +173,22 @@ public sealed class MotorTests : IDisposable
         Assert.Equal(new Vector2(4, 0), _player.position2d);
     }
 
+    // His body is switched on once a tick and kept so while nothing moves; a body put beside him later in the tick counts.
+    [Fact]
+    public void ABodyPutBesideHimInHisTickSwitchesHisBodyOn()
+    {
+        var (other, body) = (_ground.Opponent, _player.Owner.Get<WalkingCapsule>());
+        _ground.Place(other, new Vector2(5, 0), -Vector2.UnitX);
+        _player.Loop();
+        Assert.False(body.Enabled);
+        other.position2d = new Vector2(0.6f, 0);
+        _player.Move(Vector3.Zero);
+        Assert.True(body.Enabled);
+        other.position2d = new Vector2(5, 0);
+        _player.Move(Vector3.Zero);
+        Assert.False(body.Enabled);
+    }
+
     [Theory]
     [InlineData(0, Anim.yurume)]
     [InlineData(90, Anim.yurume_sol_yan)]

@@ -17,7 +17,6 @@ public abstract partial class PlayerController
 
     public virtual void Loop()
     {
-        FeelForOthers();
         TrackBody();
         if (IsPoseDue)
             PoseTick();

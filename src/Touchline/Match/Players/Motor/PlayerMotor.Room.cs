@@ -78,25 +78,56 @@ public abstract partial class PlayerMotor
     /// <summary>Puts him on a point, or, when another body is on it, at the nearest point beside it that none covers.</summary>
     public void PlaceAt(Vector2 point) => position2d = FreePointBy(point, standingOnly: false);
 
-    /// <summary>Notes how far he went since the last tick, and looks again whether his target is taken.</summary>
+    /// <summary>
+    /// Switches his body on while another figure is near enough to touch it (as <see cref="FeelForOthers"/> does), notes how
+    /// far he went since the last tick, and looks again whether his target is taken. Both questions are put to every player on
+    /// the pitch, so one pass over them answers the two.
+    /// </summary>
     protected void TrackBody()
     {
+        var (count, covered, touching) = (0, false, false);
+        Survey(Self.team.friends, ref count, ref covered, ref touching);
+        Survey(Self.team.rivals, ref count, ref covered, ref touching);
+        Felt(touching);
         float speed = Vector2.Distance(position2d, _lastTickPosition) / Clock.Delta;
         _isPassing = speed >= PassingSpeed || (_isPassing && speed >= StandingAgain);
         _lastTickPosition = position2d;
-        FindWay();
+        SettleWay(count, covered);
     }
 
     /// <summary>
     /// The point he goes for. His capsule is asked only while it is on or he is on a way round bodies: else nobody is near
     /// enough to close off the way, and he runs straight until somebody is.
     /// </summary>
-    private void FindWay()
+    private void FindWay() => SettleWay(GatherNeighbours(move.goPoint, standingOnly: true, out bool covered), covered);
+
+    /// <summary>Settles his way once the standing bodies about his target are in <see cref="Neighbours"/>.</summary>
+    private void SettleWay(int count, bool covered)
     {
-        (_wayFor, _standIn) = (move.goPoint, FreePointBy(move.goPoint, standingOnly: true));
+        var target = move.goPoint;
+        (_wayFor, _standIn) = (target, covered ? NearestFree(target, position2d, count) : target);
         _wayPoint = _controller.Enabled || _controller.HasWay
             ? Geom.V3ToV2(_controller.WayEnd(Geom.V2ToV3(_standIn, 0)))
             : _standIn;
+    }
+
+    /// <summary>
+    /// Gathers the standing bodies about his target, as <see cref="Gather"/> does, and finds whether any body is within touch
+    /// of him, as <see cref="IsAnyNear"/> does for <see cref="CollisionRange"/>.
+    /// </summary>
+    private void Survey(List<BasePlayer> players, ref int count, ref bool covered, ref bool touching)
+    {
+        var (here, target) = (position, move.goPoint);
+        foreach (var other in CollectionsMarshal.AsSpan(players))
+        {
+            if (other == this)
+                continue;
+            var there = other.position;
+            touching = touching
+                || (MathF.Abs(there.X - here.X) < CollisionRange && Vector3.Distance(there, here) < CollisionRange);
+            if (!other._isPassing && count < MostNeighbours)
+                AddNeighbour(other, Geom.V3ToV2(there), target, ref count, ref covered);
+        }
     }
 
     /// <summary>
@@ -164,18 +195,23 @@ public abstract partial class PlayerMotor
         {
             if (other == this || (standingOnly && other._isPassing) || count == MostNeighbours)
                 continue;
-            float clearance = _controller.Radius + other._controller.Radius;
-            var there = other.position2d;
-            // Nearly everybody is ruled out by the distance along the pitch alone.
-            if (MathF.Abs(there.X - point.X) >= NeighbourReach * clearance)
-                continue;
-            float distance = Vector2.Distance(there, point);
-            if (distance >= NeighbourReach * clearance)
-                continue;
-            covered |= distance < clearance;
-            (Neighbours[count], Clearances[count]) = (there, clearance);
-            count++;
+            AddNeighbour(other, other.position2d, point, ref count, ref covered);
         }
+    }
+
+    /// <summary>Keeps a body at <paramref name="there"/> when it is near enough to <paramref name="point"/> to matter.</summary>
+    private void AddNeighbour(BasePlayer other, Vector2 there, Vector2 point, ref int count, ref bool covered)
+    {
+        float clearance = _controller.Radius + other._controller.Radius;
+        // Nearly everybody is ruled out by the distance along the pitch alone.
+        if (MathF.Abs(there.X - point.X) >= NeighbourReach * clearance)
+            return;
+        float distance = Vector2.Distance(there, point);
+        if (distance >= NeighbourReach * clearance)
+            return;
+        covered |= distance < clearance;
+        (Neighbours[count], Clearances[count]) = (there, clearance);
+        count++;
     }
 
     private static void Consider(Vector2 candidate, Vector2 point, Vector2 from, int count, ref Vector2 best, ref float bestCost)

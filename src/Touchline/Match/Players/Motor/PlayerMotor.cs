@@ -35,6 +35,9 @@ public abstract partial class PlayerMotor : BaseObject
     private float _maxVel;
     private float _minVel;
 
+    /// <summary>The frame and the count of <see cref="Node.Moves"/> at which his body was last switched.</summary>
+    private (long Frame, long Moves) _feltAt = (-1, -1);
+
     public float moveSpeed => _deltaVel;
 
     /// <summary>
@@ -126,7 +129,15 @@ public abstract partial class PlayerMotor : BaseObject
     /// Switches his body on while another figure is near enough to touch it. The others slide round it only while it is on, so
     /// this is done in every tick, also in one in which he takes no step: in a pose on his spot, or in a kick from a standstill.
     /// </summary>
-    protected void FeelForOthers() => _controller.Enabled = CheckPlayerCollision(CollisionRange);
+    protected void FeelForOthers()
+    {
+        // Whether anybody is within touch depends only on where the players stand, and so holds while no node has moved.
+        if (_feltAt != (Clock.Frame, Node.Moves))
+            Felt(CheckPlayerCollision(CollisionRange));
+    }
+
+    /// <summary>Switches his body on or off as another figure is or is not within touch, as they all stand now.</summary>
+    private void Felt(bool touching) => (_controller.Enabled, _feltAt) = (touching, (Clock.Frame, Node.Moves));
 
     /// <summary>Whether any other player on the pitch is nearer than <paramref name="radius"/>.</summary>
     public bool CheckPlayerCollision(float radius) => IsAnyNear(Self.team.friends, radius) || IsAnyNear(Self.team.rivals, radius);
