@@ -1,6 +1,8 @@
 namespace Touchline.Lab;
 
-/// <summary>The places of the players in <see cref="PlayerTable{T}"/>: the home side's from 0, the away side's from here.</summary>
+/// <summary>
+/// The places of the players in <see cref="PlayerTable{T}"/>: the home side's from 0, the away side's from here.
+/// </summary>
 public static class PlayerTable
 {
     /// <summary>More places than a side has players, so that both sides' lists fit side by side.</summary>

@@ -14,7 +14,9 @@ internal sealed class SpectatorMesh
     private const int Top = 0, Skin = 1;
     private const float TorsoHeight = 0.54f;
 
-    /// <summary>Where the view is taller than this, the roundness of his head and of his sleeves is too small to be missed.</summary>
+    /// <summary>
+    /// Where the view is taller than this, the roundness of his head and of his sleeves is too small to be missed.
+    /// </summary>
     private const float FineViewHeight = 20;
 
     /// <summary>Where the view is taller than this, he is too small for his arms to be missed.</summary>
@@ -121,7 +123,9 @@ internal sealed class SpectatorMesh
         }
     }
 
-    /// <summary>A limb of three triangles, tapering to its end; from the far side, only the one that faces up and ahead.</summary>
+    /// <summary>
+    /// A limb of three triangles, tapering to its end; from the far side, only the one that faces up and ahead.
+    /// </summary>
     private void Spike(Vector3 from, Vector3 to, float radius)
     {
         var along = Rotations.Looking(to - from);
