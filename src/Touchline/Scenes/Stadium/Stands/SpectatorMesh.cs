@@ -70,28 +70,27 @@ internal sealed class SpectatorMesh
     private void AddHead(Rgba hair)
     {
         if (_detail == Detail.Plain)
-        {
-            int chin = Ring(Skin, 4, _neck + 0.01f, 0.11f, 0.12f, _ => Rgba.White.Shaded(0.8f));
-            int forehead = Ring(Skin, 4, _neck + 0.16f, 0.165f, 0.17f, ahead => ahead > -0.1f ? Rgba.White : hair);
-            int top = Ring(Skin, 4, _neck + 0.235f, 0.15f, 0.16f, _ => hair);
-            Join(4, chin, forehead);
-            Join(4, forehead, top);
-            Close(4, top, _neck + 0.29f);
-            return;
-        }
-        if (!_isFine)
+            AddRoundHead(4, (0.11f, 0.12f), (0.165f, 0.17f), (0.15f, 0.16f), hair);
+        else if (_isFine)
+            AddRoundHead(6, (0.085f, 0.09f), (0.125f, 0.13f), (0.11f, 0.118f), hair);
+        else
         {
             int middle = Ring(Skin, 4, _neck + 0.17f, 0.16f, 0.16f, ahead => ahead > 0 ? Rgba.White : hair);
             Close(4, middle, _neck - 0.08f, Rgba.White, isBelow: true);
             Close(4, middle, _neck + 0.3f, hair);
-            return;
         }
-        int jaw = Ring(Skin, 6, _neck + 0.01f, 0.085f, 0.09f, _ => Rgba.White.Shaded(0.8f));
-        int brow = Ring(Skin, 6, _neck + 0.16f, 0.125f, 0.13f, ahead => ahead > -0.1f ? Rgba.White : hair);
-        int crown = Ring(Skin, 6, _neck + 0.235f, 0.11f, 0.118f, _ => hair);
-        Join(6, jaw, brow);
-        Join(6, brow, crown);
-        Close(6, crown, _neck + 0.29f);
+    }
+
+    /// <summary>A head of three rings, jaw, brow and crown, each given by its two radii, closed at the top.</summary>
+    private void AddRoundHead(
+        int sides, (float, float) jaw, (float, float) brow, (float, float) crown, Rgba hair)
+    {
+        int low = Ring(Skin, sides, _neck + 0.01f, jaw.Item1, jaw.Item2, _ => Rgba.White.Shaded(0.8f));
+        int middle = Ring(Skin, sides, _neck + 0.16f, brow.Item1, brow.Item2, ahead => ahead > -0.1f ? Rgba.White : hair);
+        int top = Ring(Skin, sides, _neck + 0.235f, crown.Item1, crown.Item2, _ => hair);
+        Join(sides, low, middle);
+        Join(sides, middle, top);
+        Close(sides, top, _neck + 0.29f);
     }
 
     private void AddLeg(int side, Stance stance)
