@@ -3,6 +3,13 @@ namespace Touchline;
 /// <summary>The game as a host sees it: its scenes, and the resources that are made in code.</summary>
 public sealed class TouchlineGame : IGame
 {
+    /// <summary>
+    /// Starts looking at the installation, which reads every shipped file and the four tables whole, on a spare thread: the
+    /// host opens its window next, which takes about as long, and <see cref="Prepare"/> waits only for what is left of it.
+    /// An exception that the looking meets is kept by its lazy value and thrown again where the start waits for it.
+    /// </summary>
+    public TouchlineGame() => _ = Task.Run(FindShippedFault);
+
     public string FirstScene => SceneNames.Start;
 
     /// <summary>
@@ -10,7 +17,7 @@ public sealed class TouchlineGame : IGame
     /// </summary>
     public void Prepare()
     {
-        if ((Installation.FindShippedFault() ?? TableCheck.FindShippedFault()) is { } fault)
+        if (FindShippedFault() is { } fault)
             throw new DamagedAssetException(fault);
         ResetStatics();
         Configuration.Load();
@@ -23,6 +30,8 @@ public sealed class TouchlineGame : IGame
         SceneLoader.Register(SceneNames.Stadium, StadiumScene.Build);
         SceneLoader.Register(SceneNames.Pitch, PitchScene.Build);
     }
+
+    private static string? FindShippedFault() => Installation.FindShippedFault() ?? TableCheck.FindShippedFault();
 
     /// <summary>Puts back everything that lives for a whole run, so that one process can start the game more than once.</summary>
     private static void ResetStatics()
