@@ -192,18 +192,20 @@ public static partial class TableCheck
         public int TeamCount { get; } = row.Number("takim_say");
 
         /// <summary>The teams that name it in either set.</summary>
-        public List<DataTeam> Members => field ??= TeamsWhere(team => team.org1_id == Id || team.org2_id == Id);
+        public List<DataTeam> Members =>
+            field ??= TeamsWhere(team => team.Number("org1_id") == Id || team.Number("org2_id") == Id);
 
         /// <summary>The national teams of its zone, that a national cup offers.</summary>
-        public List<DataTeam> National => field ??= TeamsWhere(team => team.tur == TeamType.national
-            && ((Zone)row.Number("bolge") == Zone.all || team.bolge == (Zone)row.Number("bolge")));
+        public List<DataTeam> National => field ??= TeamsWhere(team => team.Number("tur") == (int)TeamType.national
+            && ((Zone)row.Number("bolge") == Zone.all || team.Number("bolge") == row.Number("bolge")));
 
         public (ShippedTable, string) Broken(string key, int value, string where) =>
             (ShippedTable.Organisations, $"has a broken row {number}: its \"{key}\" is {value}, where {where}");
 
-        private List<DataTeam> TeamsWhere(Func<DataTeam, bool> wanted)
+        /// <summary>Only the rows that are wanted are made into teams, as a team reads every field of its row.</summary>
+        private List<DataTeam> TeamsWhere(Func<TableRow, bool> wanted)
         {
-            var found = teams.Select(team => new DataTeam(team)).Where(wanted).ToList();
+            var found = teams.Where(wanted).Select(team => new DataTeam(team)).ToList();
             found.ForEach(team => team.DefineOrg(Set));
             return found;
         }
