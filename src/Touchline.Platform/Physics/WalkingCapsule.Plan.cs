@@ -127,7 +127,9 @@ public sealed partial class WalkingCapsule
                 if (Done[i])
                     continue;
                 float cost = reached + Vector2.Distance(from, Points[i]);
-                if (cost < Costs[i] && IsClear(from, Points[i]))
+                // A point that this would leave no nearer the goal than the goal's own cost is taken after the goal, if at all
+                // (the goal comes first of equals), so its sight line is not worth testing: the way comes out the same.
+                if (cost < Costs[i] && cost + ToGoal[i] < Costs[1] && IsClear(from, Points[i]))
                     (Costs[i], Parents[i]) = (cost, next);
             }
         }
