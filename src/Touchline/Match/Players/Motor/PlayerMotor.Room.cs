@@ -121,18 +121,21 @@ public abstract partial class PlayerMotor
     /// </summary>
     private void Survey(List<BasePlayer> players, ref bool mayBeCovered, ref bool touching)
     {
-        var (here, target) = (position, move.goPoint);
+        var (here, target, radius) = (position, move.goPoint, _controller.Radius);
+        var (near, covering) = (touching, mayBeCovered);
         foreach (var other in CollectionsMarshal.AsSpan(players))
         {
             if (other == this)
                 continue;
             var there = other.position;
-            touching = touching
-                || (MathF.Abs(there.X - here.X) < CollisionRange && Vector3.Distance(there, here) < CollisionRange);
-            float clearance = _controller.Radius + other._controller.Radius;
-            mayBeCovered = mayBeCovered
-                || (!other._isPassing && MathF.Abs(there.X - target.X) < clearance && MathF.Abs(there.Z - target.Y) < clearance);
+            if (!near && MathF.Abs(there.X - here.X) < CollisionRange)
+                near = Vector3.Distance(there, here) < CollisionRange;
+            if (covering || other._isPassing)
+                continue;
+            float clearance = radius + other._controller.Radius;
+            covering = MathF.Abs(there.X - target.X) < clearance && MathF.Abs(there.Z - target.Y) < clearance;
         }
+        (touching, mayBeCovered) = (near, covering);
     }
 
     /// <summary>
