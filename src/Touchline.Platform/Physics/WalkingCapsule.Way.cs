@@ -20,7 +20,7 @@ public sealed partial class WalkingCapsule
 
     private const int MostWayPoints = 24;
 
-    /// <summary>Segments farther apart than this along an axis are apart beyond doubt, whatever the rounding of the products.</summary>
+    /// <summary>Segments farther apart than this along an axis are apart beyond doubt, however the products round.</summary>
     private const float Apart = 1e-3f;
 
     // The bodies near him, in the order the world lists them, shared by all walkers, since one walks at a time.
