@@ -28,8 +28,11 @@ public sealed partial class WalkingCapsule
     private static readonly float[] ToGoal = new float[MostPoints];
     private static readonly int[] Parents = new int[MostPoints];
     private static readonly bool[] Done = new bool[MostPoints];
+
+    /// <summary>The points that some way has reached and that are not yet taken, in no order.</summary>
+    private static readonly int[] Open = new int[MostPoints];
     private static readonly Vector2[] RimTurns = RimDirections();
-    private static int _pointCount;
+    private static int _pointCount, _openCount;
 
     private void PlanWay(Vector2 here, Vector2 goal)
     {
@@ -103,21 +106,10 @@ public sealed partial class WalkingCapsule
     {
         for (int i = 0; i < _pointCount; i++)
             (Costs[i], Parents[i], Done[i], ToGoal[i]) = (float.PositiveInfinity, -1, false, Vector2.Distance(Points[i], goal));
-        Costs[0] = 0;
-        while (true)
+        (Costs[0], Open[0], _openCount) = (0, 0, 1);
+        while (_openCount > 0)
         {
-            int next = -1;
-            float nextGuess = float.PositiveInfinity;
-            for (int i = 0; i < _pointCount; i++)
-            {
-                if (Done[i])
-                    continue;
-                float guess = Costs[i] + ToGoal[i];
-                if (guess < nextGuess)
-                    (next, nextGuess) = (i, guess);
-            }
-            if (next < 0)
-                break;
+            int next = TakeNearestGuess();
             if (next == 1)
                 return 1;
             Done[next] = true;
@@ -127,8 +119,14 @@ public sealed partial class WalkingCapsule
                 if (Done[i])
                     continue;
                 float cost = reached + Vector2.Distance(from, Points[i]);
-                if (cost < Costs[i] && IsClear(from, Points[i]))
+                // A point that this would leave no nearer the goal than the goal's own cost is taken after the goal, if at all
+                // (the goal comes first of equals), so its sight line is not worth testing: the way comes out the same.
+                if (cost < Costs[i] && cost + ToGoal[i] < Costs[1] && IsClear(from, Points[i]))
+                {
+                    if (float.IsPositiveInfinity(Costs[i]))
+                        Open[_openCount++] = i;
                     (Costs[i], Parents[i]) = (cost, next);
+                }
             }
         }
         int nearest = 0;
@@ -138,6 +136,23 @@ public sealed partial class WalkingCapsule
                 nearest = i;
         }
         return nearest;
+    }
+
+    /// <summary>
+    /// Takes from the open points the one whose cost and distance to the goal add up to least, the first in order of equals.
+    /// </summary>
+    private static int TakeNearestGuess()
+    {
+        var (slot, next, nextGuess) = (0, Open[0], Costs[Open[0]] + ToGoal[Open[0]]);
+        for (int k = 1; k < _openCount; k++)
+        {
+            int i = Open[k];
+            float guess = Costs[i] + ToGoal[i];
+            if (guess < nextGuess || (guess == nextGuess && i < next))
+                (slot, next, nextGuess) = (k, i, guess);
+        }
+        Open[slot] = Open[--_openCount];
+        return next;
     }
 
     /// <summary>Keeps the chain of points that leads to <paramref name="end"/>, and the bodies it was planned round.</summary>

@@ -20,6 +20,9 @@ public sealed partial class WalkingCapsule
 
     private const int MostWayPoints = 24;
 
+    /// <summary>Segments farther apart than this along an axis are apart beyond doubt, however the products round.</summary>
+    private const float Apart = 1e-3f;
+
     // The bodies near him, in the order the world lists them, shared by all walkers, since one walks at a time.
     private static readonly WalkingCapsule[] Near = new WalkingCapsule[MostBodies];
     private static readonly Vector2[] NearAt = new Vector2[MostBodies];
@@ -196,6 +199,12 @@ public sealed partial class WalkingCapsule
     private static bool Crosses(Vector2 from, Vector2 to, Vector2 one, Vector2 other)
     {
         static float Side(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+        // Two segments that lie apart along either axis do not cross, which settles most pairs without the products.
+        if (MathF.Max(from.X, to.X) < MathF.Min(one.X, other.X) - Apart
+            || MathF.Min(from.X, to.X) > MathF.Max(one.X, other.X) + Apart
+            || MathF.Max(from.Y, to.Y) < MathF.Min(one.Y, other.Y) - Apart
+            || MathF.Min(from.Y, to.Y) > MathF.Max(one.Y, other.Y) + Apart)
+            return false;
         return Side(from, to, one) * Side(from, to, other) < 0 && Side(one, other, from) * Side(one, other, to) < 0;
     }
 

@@ -81,17 +81,21 @@ public abstract partial class PlayerMotor
     /// <summary>
     /// Switches his body on while another figure is near enough to touch it (as <see cref="FeelForOthers"/> does), notes how
     /// far he went since the last tick, and looks again whether his target is taken. Both questions are put to every player on
-    /// the pitch, so one pass over them answers the two.
+    /// the pitch, so one pass over them answers the first and whether a standing body is near enough to the target to cover it;
+    /// only then, seldom, are the bodies about the target gathered.
     /// </summary>
     protected void TrackBody()
     {
-        var (count, covered, touching) = (0, false, false);
-        Survey(Self.team.friends, ref count, ref covered, ref touching);
-        Survey(Self.team.rivals, ref count, ref covered, ref touching);
+        var (mayBeCovered, touching) = (false, false);
+        Survey(Self.team.friends, ref mayBeCovered, ref touching);
+        Survey(Self.team.rivals, ref mayBeCovered, ref touching);
         Felt(touching);
         float speed = Vector2.Distance(position2d, _lastTickPosition) / Clock.Delta;
         _isPassing = speed >= PassingSpeed || (_isPassing && speed >= StandingAgain);
         _lastTickPosition = position2d;
+        var (count, covered) = (0, false);
+        if (mayBeCovered)
+            count = GatherNeighbours(move.goPoint, standingOnly: true, out covered);
         SettleWay(count, covered);
     }
 
@@ -112,22 +116,26 @@ public abstract partial class PlayerMotor
     }
 
     /// <summary>
-    /// Gathers the standing bodies about his target, as <see cref="Gather"/> does, and finds whether any body is within touch
-    /// of him, as <see cref="IsAnyNear"/> does for <see cref="CollisionRange"/>.
+    /// Finds whether any body is within touch of him, as <see cref="IsAnyNear"/> does for <see cref="CollisionRange"/>, and
+    /// whether a standing one is near enough to his target that it may cover it.
     /// </summary>
-    private void Survey(List<BasePlayer> players, ref int count, ref bool covered, ref bool touching)
+    private void Survey(List<BasePlayer> players, ref bool mayBeCovered, ref bool touching)
     {
-        var (here, target) = (position, move.goPoint);
+        var (here, target, radius) = (position, move.goPoint, _controller.Radius);
+        var (near, covering) = (touching, mayBeCovered);
         foreach (var other in CollectionsMarshal.AsSpan(players))
         {
             if (other == this)
                 continue;
             var there = other.position;
-            touching = touching
-                || (MathF.Abs(there.X - here.X) < CollisionRange && Vector3.Distance(there, here) < CollisionRange);
-            if (!other._isPassing && count < MostNeighbours)
-                AddNeighbour(other, Geom.V3ToV2(there), target, ref count, ref covered);
+            if (!near && MathF.Abs(there.X - here.X) < CollisionRange)
+                near = Vector3.Distance(there, here) < CollisionRange;
+            if (covering || other._isPassing)
+                continue;
+            float clearance = radius + other._controller.Radius;
+            covering = MathF.Abs(there.X - target.X) < clearance && MathF.Abs(there.Z - target.Y) < clearance;
         }
+        (touching, mayBeCovered) = (near, covering);
     }
 
     /// <summary>
