@@ -40,7 +40,8 @@ public sealed class Mesh
 
     /// <summary>
     /// A flat figure, modelled facing +z, that the renderer turns about its upright axis to face the eye wherever it is seen
-    /// from, so that two triangles stand for what a solid needs a dozen for.
+    /// from, so that two triangles stand for what a solid needs a dozen for. From aside it narrows as a round body would, but
+    /// where its normal points up it stands for something flat, such as a scarf, which is seen edge on from there.
     /// </summary>
     public bool FacesEye
     {

@@ -76,13 +76,13 @@ void main()
     if (facesEye > 0.5)
     {
         // Seen from aside he is as narrow as a round figure would be, so that a row seen along its length keeps its gaps,
-        // and lit as the sides of one that face the eye would be.
+        // and lit as the sides of one that face the eye would be; what is flat in him keeps its own width and light.
         vec3 ahead = unit(vec3(eye.x - point.x, 0.0, eye.z - point.z));
         vec3 front = unit(vec3(placement[2].x, 0.0, placement[2].z));
         float straight = abs(dot(ahead, front));
         float width = straight + flatDepth * (1.0 - flatness) * sqrt(1.0 - straight * straight);
         point.xyz += (vec3(ahead.z, 0.0, -ahead.x) * across.x * width + ahead * across.y) * length(placement[0].xyz);
-        facing = unit(unit(ahead + front) + vec3(0.0, 0.6, 0.0));
+        facing = flatness > 0.5 ? front : unit(unit(ahead + front) + vec3(0.0, 0.6, 0.0));
     }
 #endif
     gl_Position = viewProjection * point;
