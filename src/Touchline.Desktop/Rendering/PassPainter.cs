@@ -97,7 +97,7 @@ internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
         }
         if (state.Texture is { } texture)
             _textures[texture].Bind(oneMipmap: finish.Blend == Blend.Backdrop && quality.IsSoftware);
-        if (state.Sways && (isOtherShader || state.Mesh.FacesEye != previous?.Mesh.FacesEye))
+        if (isOtherShader || state.Mesh.FacesEye != previous?.Mesh.FacesEye)
             shader.FaceEye(state.Mesh.FacesEye);
         if (state.Bones.Count > 0 && (isOtherShader || state.Bones != previous?.Bones))
             shader.SetBones(list.Bones(state.Bones));

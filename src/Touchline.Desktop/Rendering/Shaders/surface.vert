@@ -57,13 +57,18 @@ void main()
     point = pose * point;
     facing = mat3(pose) * facing;
 #endif
+    // A flat figure's corner, across and ahead of its axis, before it is turned to the eye, and 1 for what is flat in him
+    // too, such as a scarf, which from aside is seen edge on.
+    vec2 across = vec2(0.0);
+    float flatness = 0.0;
+    if (facesEye > 0.5)
+    {
+        // Rounded as a sheet stores it, so that a figure drawn by himself is drawn exactly as in a sheet.
+        across = mix(round(point.xz / cardReach * 127.0) / 127.0, normal.xy, swaysByVertex) * cardReach;
+        flatness = mix(normal.y, normal.z, swaysByVertex);
+        point.xz *= swaysByVertex;
+    }
 #ifdef SWAYING
-    // A flat figure's corner, across and ahead of its axis, before it is turned to the eye.
-    // Rounded as a sheet stores it, so that a figure drawn by himself is drawn exactly as in a sheet.
-    vec2 across = mix(round(point.xz / cardReach * 127.0) / 127.0, normal.xy, swaysByVertex) * cardReach * facesEye;
-    // 1 for what is flat in him too, such as a scarf, which from aside is seen edge on.
-    float flatness = mix(normal.y, normal.z, swaysByVertex);
-    point.xz *= mix(1.0 - facesEye, 1.0, swaysByVertex);
     float temper = mix(fract(dot(placement[3].xyz, vec3(12.9898, 4.1414, 7.2331))), uv.x, swaysByVertex);
     float beat = time * (1.2 + 3.0 * temper) + 40.0 * temper;
     vec2 sway = (point.y - uv.y * swaysByVertex) * temper * vec2(0.07 * sin(beat), 0.05 * sin(beat * 1.7));
@@ -72,7 +77,6 @@ void main()
 #endif
     point = placement * point;
     facing = unit(mat3(placement) * facing);
-#ifdef SWAYING
     if (facesEye > 0.5)
     {
         // Seen from aside he is as narrow as a round figure would be, so that a row seen along its length keeps its gaps,
@@ -84,7 +88,6 @@ void main()
         point.xyz += (vec3(ahead.z, 0.0, -ahead.x) * across.x * width + ahead * across.y) * length(placement[0].xyz);
         facing = flatness > 0.5 ? front : unit(unit(ahead + front) + vec3(0.0, 0.6, 0.0));
     }
-#endif
     gl_Position = viewProjection * point;
 #ifdef TEXTURED
     texturePoint = uv;
