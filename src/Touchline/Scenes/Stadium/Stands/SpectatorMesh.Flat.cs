@@ -25,8 +25,9 @@ internal sealed partial class SpectatorMesh
             if (stance == Stance.Cheering)
             {
                 mesh.In(Rgba.White, Skin);
+                // Raised arms are spread in his own plane, and line up one behind the other from aside.
                 Shape(mesh, [(x * 0.38f, neck + 0.5f, Rgba.White), (x * 0.13f, neck - 0.02f, Rgba.White),
-                    (x * 0.23f, neck - 0.08f, Rgba.White)], Ahead);
+                    (x * 0.23f, neck - 0.08f, Rgba.White)], Ahead, isFlat: true);
             }
             else
             {
