@@ -40,7 +40,7 @@ internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
         _crowdShader = _shaders[ShaderFeatures.Swaying];
         _crowdShader.Use(list.Viewpoint);
         _crowdShader.SwayByVertex();
-        sheets.Draw(_finishCrowd ??= FinishCrowd);
+        sheets.Draw(_crowdShader, _finishCrowd ??= FinishCrowd);
         StartFilling();
     }
 
@@ -97,6 +97,8 @@ internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
         }
         if (state.Texture is { } texture)
             _textures[texture].Bind(oneMipmap: finish.Blend == Blend.Backdrop && quality.IsSoftware);
+        if (isOtherShader || state.Mesh.FacesEye != previous?.Mesh.FacesEye)
+            shader.FaceEye(state.Mesh.FacesEye);
         if (state.Bones.Count > 0 && (isOtherShader || state.Bones != previous?.Bones))
             shader.SetBones(list.Bones(state.Bones));
     }

@@ -33,9 +33,28 @@ public sealed class Mesh
     /// <summary>An entry for each vertex of a skinned mesh.</summary>
     public BoneWeights[]? Skin { get; }
 
-    public Bounds Bounds { get; }
+    /// <summary>The box of the vertices; for a mesh that faces the eye, the box that it may turn in.</summary>
+    public Bounds Bounds { get; private set; }
 
     public StandIn? Distant { get; init; }
+
+    /// <summary>
+    /// A flat figure, modelled facing +z, that the renderer turns about its upright axis to face the eye wherever it is seen
+    /// from, so that two triangles stand for what a solid needs a dozen for. From aside it narrows as a round body would, but
+    /// where its normal points up it stands for something flat, such as a scarf, which is seen edge on from there.
+    /// </summary>
+    public bool FacesEye
+    {
+        get;
+        init
+        {
+            field = value;
+            if (!value || Vertices.Length == 0)
+                return;
+            float reach = Vertices.Max(vertex => new Vector2(vertex.Position.X, vertex.Position.Z).Length());
+            Bounds = new Bounds(new(-reach, Bounds.Min.Y, -reach), new(reach, Bounds.Max.Y, reach));
+        }
+    }
 
     /// <summary>Counts the changes to <see cref="Vertices"/>, so that the renderer knows when to fetch them again.</summary>
     public int Revision { get; private set; }

@@ -51,6 +51,43 @@ public sealed class CrowdSheetsTests
         }
     }
 
+    /// <summary>
+    /// A far spectator is a flat figure that turns to the eye: from well aside he covers nearly as much as from the front, as a
+    /// round figure would, where a figure that kept facing the pitch would shrink to a third; and a sheet draws him the same.
+    /// </summary>
+    [WindowFact]
+    public void AFarSpectatorTurnsToTheEyeAndASheetDrawsHimAsHeIsDrawnAlone()
+    {
+        using var screen = new VirtualScreen();
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        SetDisplay(screen.Display);
+        try
+        {
+            using var host = OpenStadium();
+            using var window = new GameWindow(visible: false);
+            using var renderer = new Renderer(window);
+            var spectator = KeepOneSpectator();
+
+            int Seen(float degreesAside, bool inSheets)
+            {
+                LookAt(host, spectator, FarAway, degreesAside);
+                var nobody = Picture(renderer, inSheets, withCrowd: false, width: 1280);
+                return Differences(Picture(renderer, inSheets, width: 1280), nobody);
+            }
+            int front = Seen(0, inSheets: true);
+            Assert.True(front > 50, $"The spectator covers {front} pixels from the front.");
+            Assert.InRange(Seen(70, inSheets: true), 0.6 * front, 1.2 * front);
+            Assert.InRange(Seen(-70, inSheets: false), 0.6 * front, 1.2 * front);
+
+            var alone = Picture(renderer, inSheets: false, width: 1280);
+            Assert.InRange(Differences(Picture(renderer, inSheets: true, width: 1280), alone), 0, front / 10);
+        }
+        finally
+        {
+            SetDisplay(display);
+        }
+    }
+
     /// <summary>SDL reads the display from the process's own environment, which .NET keeps apart from its copy.</summary>
     internal static void SetDisplay(string? display)
     {
@@ -67,16 +104,36 @@ public sealed class CrowdSheetsTests
     [DllImport("libc", EntryPoint = "unsetenv")]
     private static extern int UnsetEnvironment(nint name);
 
+    /// <summary>Metres from a spectator at which he is drawn at the plainest level.</summary>
+    private const float FarAway = 40;
+
     /// <summary>Leaves one spectator of the whole crowd, and looks at him from close by.</summary>
     private static void LookAtOneSpectator(HeadlessHost host)
+    {
+        var spectator = KeepOneSpectator();
+        var (eye, target) = (World.Find<Node>("eye")!, spectator.Node.Position + new Vector3(0, 0.7f, 0));
+        eye.Position = target - new Vector3(4, 0, 0);
+        eye.Rotation = Rotations.Looking(target - eye.Position);
+        host.Step();
+    }
+
+    /// <summary>Leaves one spectator of the whole crowd, one in the stand behind a goal, who faces -x.</summary>
+    private static MeshRenderer KeepOneSpectator()
     {
         var crowd = World.All<MeshRenderer>()
             .Where(renderer => renderer.IsBackground && renderer.Owner.Name is "spectator" or "body");
         var spectator = crowd.First(renderer => renderer.Owner.Name == "spectator" && renderer.Node.Position.X > 66);
         foreach (var other in crowd.Where(renderer => renderer != spectator).ToList())
             other.Owner.Active = false;
+        return spectator;
+    }
+
+    /// <summary>Looks at a spectator from so far away, from above him, so many degrees from straight in front of him.</summary>
+    private static void LookAt(HeadlessHost host, MeshRenderer spectator, float distance, float degreesAside)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degreesAside));
         var (eye, target) = (World.Find<Node>("eye")!, spectator.Node.Position + new Vector3(0, 0.7f, 0));
-        eye.Position = target - new Vector3(4, 0, 0);
+        eye.Position = target + new Vector3(-cos, 0.5f, sin) * distance;
         eye.Rotation = Rotations.Looking(target - eye.Position);
         host.Step();
     }
@@ -90,12 +147,12 @@ public sealed class CrowdSheetsTests
         host.Step();
     }
 
-    private static Pixels Picture(Renderer renderer, bool inSheets, bool withCrowd = true)
+    private static Pixels Picture(Renderer renderer, bool inSheets, bool withCrowd = true, int width = 640)
     {
         foreach (var spectator in World.All<MeshRenderer>().Where(renderer => renderer.Owner.Name == "spectator"))
             spectator.Enabled = withCrowd;
         renderer.DrawsCrowdInSheets = inSheets;
-        renderer.Draw(640, 360);
+        renderer.Draw(width, width * 9 / 16);
         using var bitmap = renderer.ReadPicture();
         var pixels = new Pixels(bitmap.Width, bitmap.Height);
         bitmap.GetPixelSpan().CopyTo(pixels.Bytes);

@@ -110,13 +110,18 @@ internal sealed partial class CrowdSheets
             var mesh = chain[Math.Min(level, chain.Count - 1)];
             return shapes.TryGetValue(mesh, out var shape) ? shape : shapes[mesh] = Shape.Of(mesh);
         }
-        var (vertexCount, indexCount) = (0, 0);
+        var (vertexCount, indexCount, flat) = (0, 0, true);
         foreach (var (_, members) in order)
         {
             foreach (int member in members)
-                (vertexCount, indexCount) = (vertexCount + ShapeOf(member).Vertices, indexCount + ShapeOf(member).Indices);
+            {
+                var shape = ShapeOf(member);
+                (vertexCount, indexCount) = (vertexCount + shape.Vertices, indexCount + shape.Indices);
+                flat &= shape.Mesh.FacesEye;
+            }
         }
-        var buffers = new GpuCrowd(gl, vertexCount, indexCount);
+        // A level turns to the eye as a whole; were its figures mixed, the flat ones would stay facing the pitch.
+        var buffers = new GpuCrowd(gl, vertexCount, indexCount) { FacesEye = flat };
         var (vertices, indices) = (new List<CrowdVertex>(), new List<int>());
         var (firstVertex, firstIndex) = (0, 0);
         for (int stretch = 0; stretch < order.Length; stretch++)
@@ -124,7 +129,7 @@ internal sealed partial class CrowdSheets
             vertices.Clear();
             indices.Clear();
             foreach (int member in order[stretch].Value)
-                Add(_members[member], ShapeOf(member), frames[sheetOf[member]], firstVertex, vertices, indices);
+                Add(_members[member], ShapeOf(member), frames[sheetOf[member]], flat, firstVertex, vertices, indices);
             buffers.Write(firstVertex, CollectionsMarshal.AsSpan(vertices), firstIndex, CollectionsMarshal.AsSpan(indices));
             _stretches[stretch].Indices[level] = (firstIndex, indices.Count);
             (firstVertex, firstIndex) = (firstVertex + vertices.Count, firstIndex + indices.Count);
@@ -132,9 +137,14 @@ internal sealed partial class CrowdSheets
         return buffers;
     }
 
-    /// <summary>Adds a spectator's vertices, in the frame of his sheet, and his indices, to those of a stretch.</summary>
+    /// <summary>
+    /// Adds a spectator's vertices, in the frame of his sheet, and his indices, to those of a stretch. A flat figure that turns
+    /// to the eye has each vertex on his upright axis, with its corner's reach across and ahead of it, and how flat it is, where
+    /// a normal would be.
+    /// </summary>
     private static void Add(
-        Member member, Shape shape, Matrix4x4 frame, int firstVertex, List<CrowdVertex> vertices, List<int> indices)
+        Member member, Shape shape, Matrix4x4 frame, bool facesEye, int firstVertex, List<CrowdVertex> vertices,
+        List<int> indices)
     {
         var world = member.Renderer.Node.WorldMatrix;
         var toFrame = world * Inverse(frame);
@@ -146,10 +156,13 @@ internal sealed partial class CrowdSheets
             foreach (int corner in shape.Corners[part])
             {
                 var vertex = shape.Mesh.Vertices[corner];
-                vertices.Add(CrowdVertex.Of(
-                    Vector3.Transform(vertex.Position, toFrame),
-                    Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, toFrame)),
-                    temper, toFrame.Translation.Y, vertex.Colour * colour));
+                var (at, normal) = facesEye
+                    ? (Vector3.Transform(vertex.Position with { X = 0, Z = 0 }, toFrame),
+                        new Vector3(vertex.Position.X / CrowdVertex.CardReach, vertex.Position.Z / CrowdVertex.CardReach,
+                            vertex.Normal.Y))
+                    : (Vector3.Transform(vertex.Position, toFrame),
+                        Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, toFrame)));
+                vertices.Add(CrowdVertex.Of(at, normal, temper, toFrame.Translation.Y, vertex.Colour * colour));
             }
             foreach (int index in shape.PartIndices[part])
                 indices.Add(first + index);

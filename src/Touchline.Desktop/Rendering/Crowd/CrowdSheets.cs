@@ -73,13 +73,16 @@ internal sealed partial class CrowdSheets(GL gl) : IDisposable
     }
 
     /// <summary>Draws the stretches in sight with the swaying surfaces' shader, which is told each sheet's finish.</summary>
-    public void Draw(Action<Finish> finishWith)
+    public void Draw(SurfaceShader shader, Action<Finish> finishWith)
     {
         int finished = -1;
+        bool? facesEye = null;
         foreach (var (level, sheet, first, count) in _runs)
         {
             if (finished < 0 || _finishes[sheet] != _finishes[finished])
                 finishWith(_finishes[finished = sheet]);
+            if (_levels[level].FacesEye != facesEye)
+                shader.FaceEye((facesEye = _levels[level].FacesEye).Value);
             _levels[level].Draw(_copies, sheet, first, count);
         }
     }

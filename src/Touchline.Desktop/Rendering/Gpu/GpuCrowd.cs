@@ -13,6 +13,12 @@ internal readonly record struct CrowdVertex(Vector3 Position, uint Normal, uint 
     /// <summary>The colour is stored at half strength, so that a shade brighter than white survives in a byte.</summary>
     public const float ColourScale = 2;
 
+    /// <summary>
+    /// The metres from his upright axis that a flat figure's corner may lie, which its vertex stores a share of; the shader
+    /// knows it too.
+    /// </summary>
+    public const float CardReach = 0.5f;
+
     public static CrowdVertex Of(Vector3 position, Vector3 normal, float temper, float feet, Rgba colour) =>
         new(position, PackSigned(normal), PackHalves(temper, feet), PackColour(colour));
 
@@ -63,6 +69,11 @@ internal sealed unsafe class GpuCrowd : IDisposable
             gl.VertexAttribDivisor(slot, 1);
         }
     }
+
+    /// <summary>
+    /// Whether its figures are flat ones that turn to the eye, stored as <see cref="CrowdVertex.CardReach"/> tells.
+    /// </summary>
+    public bool FacesEye { get; init; }
 
     /// <summary>Writes vertices and indices from the given places on.</summary>
     public void Write(int firstVertex, ReadOnlySpan<CrowdVertex> vertices, int firstIndex, ReadOnlySpan<int> indices)

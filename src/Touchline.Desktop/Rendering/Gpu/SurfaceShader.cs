@@ -22,6 +22,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
     private readonly GL _gl;
     private readonly uint _program;
     private readonly int _viewProjection, _eye, _time, _bones, _lit, _gloss, _twoSided, _blended, _covers, _swaysByVertex;
+    private readonly int _facesEye;
 
     public SurfaceShader(GL gl, ShaderFeatures features)
     {
@@ -31,6 +32,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         (_viewProjection, _eye, _time, _bones) = (Find("viewProjection"), Find("eye"), Find("time"), Find("bones"));
         (_lit, _gloss, _twoSided, _blended, _covers, _swaysByVertex) =
             (Find("lit"), Find("gloss"), Find("twoSided"), Find("blended"), Find("covers"), Find("swaysByVertex"));
+        _facesEye = Find("facesEye");
     }
 
     public void Use(Viewpoint viewpoint)
@@ -41,10 +43,14 @@ internal sealed unsafe class SurfaceShader : IDisposable
         _gl.Uniform3(_eye, viewpoint.Eye);
         _gl.Uniform1(_time, Clock.Now);
         _gl.Uniform1(_swaysByVertex, 0f);
+        _gl.Uniform1(_facesEye, 0f);
     }
 
     /// <summary>Sways by what each vertex says of its spectator, as the crowd's sheets need, until the next use.</summary>
     public void SwayByVertex() => _gl.Uniform1(_swaysByVertex, 1f);
+
+    /// <summary>Whether what follows is a flat figure that turns to face the eye (<see cref="Mesh.FacesEye"/>).</summary>
+    public void FaceEye(bool faces) => _gl.Uniform1(_facesEye, faces ? 1f : 0f);
 
     public void SetFinish(Finish finish)
     {

@@ -2,14 +2,14 @@ namespace Touchline;
 
 internal enum Stance { Seated, Standing, Cheering }
 
-/// <summary>How finely a spectator is modelled: for the near rows, for the middle distance, and for the far side.</summary>
-internal enum Detail { Fine, Plain, Rough }
+/// <summary>How finely a spectator is modelled: for the near rows and for the middle distance.</summary>
+internal enum Detail { Fine, Plain }
 
 /// <summary>
-/// A spectator of a few dozen triangles, facing +z, with two plainer stand-ins for the distance. Part 0 takes the colour
-/// of his top and part 1 that of his skin, which its vertices darken into hair and trousers.
+/// A spectator of a few dozen triangles, facing +z, with two plainer stand-ins for the distance, the farther of them flat.
+/// Part 0 takes the colour of his top and part 1 that of his skin, which its vertices darken into hair and trousers.
 /// </summary>
-internal sealed class SpectatorMesh
+internal sealed partial class SpectatorMesh
 {
     private const int Top = 0, Skin = 1;
     private const float TorsoHeight = 0.54f;
@@ -25,13 +25,12 @@ internal sealed class SpectatorMesh
     private static readonly Rgba Trousers = new(0.3f, 0.42f, 0.68f);
 
     private readonly MeshBuilder _mesh = new();
-    private readonly Detail _detail;
     private readonly bool _isFine;
     private readonly float _hips, _neck;
 
     private SpectatorMesh(Stance stance, Rgba hair, Detail detail)
     {
-        (_detail, _isFine, _hips) = (detail, detail == Detail.Fine, stance == Stance.Seated ? 0.4f : 0.8f);
+        (_isFine, _hips) = (detail == Detail.Fine, stance == Stance.Seated ? 0.4f : 0.8f);
         _neck = _hips + TorsoHeight;
         AddTorso();
         AddHead(hair);
@@ -47,19 +46,17 @@ internal sealed class SpectatorMesh
     /// <summary>One who cheers holds a scarf in the colour of his top between his hands.</summary>
     public static Mesh Build(Stance stance, Rgba hair)
     {
-        var rough = new SpectatorMesh(stance, hair, Detail.Rough)._mesh.Build();
+        var flat = Flat(stance, hair);
         var plain = new SpectatorMesh(stance, hair, Detail.Plain)._mesh.Build();
         var fine = new SpectatorMesh(stance, hair, Detail.Fine)._mesh.Build();
-        var plainWithStandIn = new Mesh(plain.Vertices, plain.Parts) { Distant = new StandIn(rough, PlainViewHeight) };
+        var plainWithStandIn = new Mesh(plain.Vertices, plain.Parts) { Distant = new StandIn(flat, PlainViewHeight) };
         return new Mesh(fine.Vertices, fine.Parts) { Distant = new StandIn(plainWithStandIn, FineViewHeight) };
     }
 
     private void AddTorso()
     {
-        // Without arms the torso is drawn wider, to fill what they would.
-        bool isRough = _detail == Detail.Rough;
-        int sides = isRough ? 4 : 6;
-        float width = isRough ? 0.33f : 0.22f, depth = isRough ? 0.2f : 0.15f;
+        const int sides = 6;
+        const float width = 0.22f, depth = 0.15f;
         int waist = Ring(Top, sides, _hips, width * 0.88f, depth, _ => Rgba.White.Shaded(0.55f));
         int shoulders = Ring(Top, sides, _neck - 0.09f, width, depth * 0.9f, _ => Rgba.White);
         Join(sides, waist, shoulders);
@@ -69,16 +66,10 @@ internal sealed class SpectatorMesh
     /// <summary>His hair comes down to the jaw behind and to the brow at the sides.</summary>
     private void AddHead(Rgba hair)
     {
-        if (_detail == Detail.Plain)
-            AddRoundHead(4, (0.11f, 0.12f), (0.165f, 0.17f), (0.15f, 0.16f), hair);
-        else if (_isFine)
+        if (_isFine)
             AddRoundHead(6, (0.085f, 0.09f), (0.125f, 0.13f), (0.11f, 0.118f), hair);
         else
-        {
-            int middle = Ring(Skin, 4, _neck + 0.17f, 0.16f, 0.16f, ahead => ahead > 0 ? Rgba.White : hair);
-            Close(4, middle, _neck - 0.08f, Rgba.White, isBelow: true);
-            Close(4, middle, _neck + 0.3f, hair);
-        }
+            AddRoundHead(4, (0.11f, 0.12f), (0.165f, 0.17f), (0.15f, 0.16f), hair);
     }
 
     /// <summary>A head of three rings, jaw, brow and crown, each given by its two radii, closed at the top.</summary>
@@ -108,7 +99,7 @@ internal sealed class SpectatorMesh
         var shoulder = new Vector3(side * 0.2f, _neck - 0.08f, 0);
         if (stance == Stance.Cheering)
             _mesh.In(Rgba.White, Skin).Tube(shoulder, new(side * 0.38f, _neck + 0.46f, 0.08f), 0.055f, segments: 3);
-        else if (_detail != Detail.Rough)
+        else
         {
             var elbow = new Vector3(side * 0.27f, _neck - 0.38f, 0.05f);
             Vector3 hand = stance == Stance.Seated ? new(side * 0.03f, _hips + 0.1f, 0.32f) : new(side * 0.25f, 0.66f, 0.14f);
@@ -122,9 +113,7 @@ internal sealed class SpectatorMesh
         }
     }
 
-    /// <summary>
-    /// A limb of three triangles, tapering to its end; from the far side, only the one that faces up and ahead.
-    /// </summary>
+    /// <summary>A limb of three triangles, tapering to its end.</summary>
     private void Spike(Vector3 from, Vector3 to, float radius)
     {
         var along = Rotations.Looking(to - from);
@@ -135,7 +124,7 @@ internal sealed class SpectatorMesh
             var outward = Vector3.Transform(new Vector3(cos, sin, 0), along);
             first = _mesh.AddVertex(from + outward * radius, outward) - corner;
         }
-        for (int corner = 0; corner < (_detail == Detail.Rough ? 1 : 3); corner++)
+        for (int corner = 0; corner < 3; corner++)
             _mesh.Triangle(first + corner, first + (corner + 1) % 3, tip);
     }
 
@@ -160,11 +149,10 @@ internal sealed class SpectatorMesh
         }
     }
 
-    private void Close(int sides, int ring, float height, Rgba? colour = null, bool isBelow = false)
+    private void Close(int sides, int ring, float height)
     {
-        _mesh.Colour = colour ?? _mesh.Colour;
         int tip = _mesh.AddVertex(new(0, height, 0), Vector3.UnitY);
         for (int corner = 0; corner < sides; corner++)
-            _mesh.Triangle(tip, ring + corner, ring + (corner + (isBelow ? sides - 1 : 1)) % sides);
+            _mesh.Triangle(tip, ring + corner, ring + (corner + 1) % sides);
     }
 }
