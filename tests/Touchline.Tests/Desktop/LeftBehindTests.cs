@@ -1,0 +1,39 @@
+using Touchline.Desktop;
+
+namespace Touchline.Tests;
+
+/// <summary>What one scene or one match leaves behind in native memory is let go, and what the next needs is kept.</summary>
+public sealed class LeftBehindTests
+{
+    [WindowFact]
+    public void WhatASceneHeldIsFreedBeforeTheNextIsDrawnAndWhatItHoldsIsKept()
+    {
+        using var screen = new VirtualScreen();
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        CrowdSheetsTests.SetDisplay(screen.Display);
+        try
+        {
+            var crest = new Picture("crest", 0, 0, 50, 50) { Image = Resources.Texture("logos/club_1") };
+            using var host = CrowdSheetsTests.OpenStadium(new ControlStage("stage").With(crest));
+            using var window = new GameWindow(visible: false);
+            using var renderer = new Renderer(window);
+            renderer.Draw(320, 180);
+            int held = renderer.GpuObjects;
+            Assert.True(held > 10, $"The stadium holds only {held} objects.");
+            renderer.Draw(320, 180);
+            Assert.Equal(held, renderer.GpuObjects);
+
+            // A menu, which draws no world and so makes no crowd of its own, holds only its picture.
+            var flag = new Picture("flag", 0, 0, 50, 50) { Image = Resources.Texture("logos/club_2") };
+            SceneLoader.Register("elsewhere", () => [new ControlStage("menu").With(flag)]);
+            SceneLoader.Load("elsewhere");
+            host.Step();
+            renderer.Draw(320, 180);
+            Assert.Equal(1, renderer.GpuObjects);
+        }
+        finally
+        {
+            CrowdSheetsTests.SetDisplay(display);
+        }
+    }
+}
