@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Touchline.Desktop;
 
 namespace Touchline.Tests;
@@ -5,6 +6,8 @@ namespace Touchline.Tests;
 /// <summary>What one scene or one match leaves behind in native memory is let go, and what the next needs is kept.</summary>
 public sealed class LeftBehindTests
 {
+    private const int LargeBlock = 8 << 20;
+
     [WindowFact]
     public void WhatASceneHeldIsFreedBeforeTheNextIsDrawnAndWhatItHoldsIsKept()
     {
@@ -36,4 +39,30 @@ public sealed class LeftBehindTests
             CrowdSheetsTests.SetDisplay(display);
         }
     }
+
+    /// <summary>Left to itself the allocator keeps a block of a size that it has seen freed, and gives none of it back.</summary>
+    [Fact]
+    public void ALargeBlockFreedAfterAnotherGoesBackToTheSystem()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        Assert.True(NativeHeap.GiveBackLargeBlocks());
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(LargeBlock));
+        nuint before = mallinfo2().MappedBytes;
+        nint second = Marshal.AllocHGlobal(LargeBlock);
+        nuint held = mallinfo2().MappedBytes;
+        Marshal.FreeHGlobal(second);
+        Assert.True(held >= before + LargeBlock, $"{held - before} bytes of {LargeBlock} are in pages of their own.");
+        Assert.True(held - mallinfo2().MappedBytes >= LargeBlock, "The block's pages were kept once it was freed.");
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapFigures
+    {
+        public readonly nuint Arena, FreeChunks, FastChunks, MappedChunks, MappedBytes;
+        public readonly nuint Unused, FastBytes, InUse, Free, Releasable;
+    }
+
+    [DllImport("libc")]
+    private static extern HeapFigures mallinfo2();
 }
