@@ -115,6 +115,7 @@ public sealed class Renderer : IDisposable
         _scene = SceneLoader.Arrivals;
         _world.FreeLeftBehind();
         _overlay.FreeLeftBehind();
+        _ = NativeHeap.GiveBackFreeRoom();
     }
 
     private RenderTarget OffScreen(int width, int height)

@@ -6,7 +6,7 @@ namespace Touchline.Tests;
 /// <summary>What one scene or one match leaves behind in native memory is let go, and what the next needs is kept.</summary>
 public sealed class LeftBehindTests
 {
-    private const int LargeBlock = 8 << 20;
+    private const int LargeBlock = 8 << 20, SmallBlock = 32 << 10, SmallBlocks = 1024;
 
     [WindowFact]
     public void WhatASceneHeldIsFreedBeforeTheNextIsDrawnAndWhatItHoldsIsKept()
@@ -54,6 +54,25 @@ public sealed class LeftBehindTests
         Marshal.FreeHGlobal(second);
         Assert.True(held >= before + LargeBlock, $"{held - before} bytes of {LargeBlock} are in pages of their own.");
         Assert.True(held - mallinfo2().MappedBytes >= LargeBlock, "The block's pages were kept once it was freed.");
+    }
+
+    /// <summary>Small blocks freed below one still in use stay in the heap's pages until they are given back.</summary>
+    [Fact]
+    public void TheRoomOfSmallBlocksFreedBelowOneInUseGoesBackToTheSystem()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (blocks, ink) = (new nint[SmallBlocks], Enumerable.Repeat((byte)1, SmallBlock).ToArray());
+        for (int i = 0; i < blocks.Length; i++)
+            Marshal.Copy(ink, 0, blocks[i] = Marshal.AllocHGlobal(SmallBlock), SmallBlock);
+        foreach (nint block in blocks[..^1])
+            Marshal.FreeHGlobal(block);
+        long held = Environment.WorkingSet;
+        Assert.True(NativeHeap.GiveBackFreeRoom());
+        long given = held - Environment.WorkingSet;
+        Marshal.FreeHGlobal(blocks[^1]);
+        long freed = (SmallBlocks - 1) * (long)SmallBlock;
+        Assert.True(given > freed * 3 / 4, $"{given >> 20} MB of {freed >> 20} MB given back.");
     }
 
     [StructLayout(LayoutKind.Sequential)]
