@@ -30,8 +30,10 @@ internal sealed class PicturePainter : IDisposable
     }
 
     /// <summary>Frees the pictures that have not been painted since the last time, and that no control holds either.</summary>
-    public void FreeUnused()
+    public void FreeUnused(bool keepsPainted = true)
     {
+        if (!keepsPainted)
+            _images.ForgetAsked();
         foreach (var control in World.Roots.OfType<ControlStage>().SelectMany(stage => stage.Walk()))
         {
             if (control.Image is { } picture)

@@ -43,6 +43,13 @@ internal sealed class Overlay : IDisposable
         _context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
+    /// <summary>Frees the pictures that no control holds, and all that Skia keeps for reuse.</summary>
+    public void FreeLeftBehind()
+    {
+        _painter.FreeLeftBehind();
+        _context.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
     public void Dispose()
     {
         _painter.Dispose();

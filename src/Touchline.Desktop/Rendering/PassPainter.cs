@@ -57,6 +57,13 @@ internal sealed class PassPainter(GL gl, PictureQuality quality) : IDisposable
         }
     }
 
+    /// <summary>Lets the next sweep free what has been drawn so far, unless it is kept.</summary>
+    public void ForgetDrawn()
+    {
+        _meshes.ForgetAsked();
+        _textures.ForgetAsked();
+    }
+
     /// <summary>Frees what has been neither drawn nor kept since the last sweep.</summary>
     public void Sweep()
     {

@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     private readonly Overlay _overlay;
     private RenderTarget? _picture, _window;
     private long _pictures;
+    private int _scene;
 
     public Renderer(GameWindow window)
     {
@@ -88,6 +89,8 @@ public sealed class Renderer : IDisposable
 
     private void DrawInto(RenderTarget picture)
     {
+        if (_scene != SceneLoader.Arrivals)
+            LeaveScene();
         var camera = Camera.Main;
         picture.Bind();
         Clear(camera?.Background ?? Rgba.Black);
@@ -101,6 +104,18 @@ public sealed class Renderer : IDisposable
         if (!isCovered)
             _world.FreeUnused();
         _overlay.FreeUnused();
+    }
+
+    /// <summary>
+    /// Frees at once what the last scene left behind, before the next makes its own: a match kept through the menus, or two
+    /// matches' worth held at once, leave the C library's heap that much larger for good.
+    /// </summary>
+    private void LeaveScene()
+    {
+        _scene = SceneLoader.Arrivals;
+        _world.FreeLeftBehind();
+        _overlay.FreeLeftBehind();
+        _ = NativeHeap.GiveBackFreeRoom();
     }
 
     private RenderTarget OffScreen(int width, int height)

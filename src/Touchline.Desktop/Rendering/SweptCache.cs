@@ -22,6 +22,9 @@ internal sealed class SweptCache<TKey, TValue>(Func<TKey, TValue> make) : IDispo
     /// <summary>Spares an object from the next sweep, without making it if it is not there.</summary>
     public void Keep(TKey key) => _wanted.Add(key);
 
+    /// <summary>Lets the next sweep take whatever is not kept from now on, however lately it was asked for.</summary>
+    public void ForgetAsked() => _wanted.Clear();
+
     public void Sweep()
     {
         foreach (var (key, item) in _items)

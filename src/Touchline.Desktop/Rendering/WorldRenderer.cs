@@ -60,6 +60,14 @@ internal sealed class WorldRenderer(GL gl, PictureQuality quality) : IDisposable
         _painter.Sweep();
     }
 
+    /// <summary>Frees all that is not in the world, drawn lately or not.</summary>
+    public void FreeLeftBehind()
+    {
+        _painter.ForgetDrawn();
+        FreeUnused();
+        _crowd.Free();
+    }
+
     public void Dispose()
     {
         _crowd.Dispose();

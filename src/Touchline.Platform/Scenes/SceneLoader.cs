@@ -9,6 +9,12 @@ public static class SceneLoader
     /// <summary>The scene that was last loaded alone; empty before the first.</summary>
     public static string Current { get; private set; } = "";
 
+    /// <summary>
+    /// Counts the scenes loaded alone, so that a renderer can tell that everything it holds for the last one may go. It is never
+    /// set back, or a renderer could take a later scene for the one it last saw.
+    /// </summary>
+    public static int Arrivals { get; private set; }
+
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Catalogue[name] = build;
 
     /// <summary>Replaces everything by the scene. Earlier requests that have not arrived yet are dropped.</summary>
@@ -51,6 +57,7 @@ public static class SceneLoader
         {
             World.DestroyAll();
             Current = name;
+            Arrivals++;
         }
         World.AddScene([.. Catalogue[name]()]);
     }

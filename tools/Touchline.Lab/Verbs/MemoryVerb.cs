@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Touchline.Desktop;
 
 namespace Touchline.Lab;
 
@@ -20,6 +21,8 @@ public sealed class MemoryVerb : IVerb
 
     public int Run(Options options)
     {
+        // As the game's own host does, so that the process holds what the game's would.
+        NativeHeap.GiveBackLargeBlocks();
         using var folder = new TemporaryFolder();
         using var studio = new Studio(folder.Path);
         long seed = options.Number("seed", 1L);

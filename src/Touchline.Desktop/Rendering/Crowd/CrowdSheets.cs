@@ -127,7 +127,8 @@ internal sealed partial class CrowdSheets(GL gl) : IDisposable
         return true;
     }
 
-    private void Free()
+    /// <summary>Lets go of the sheets; the next picture with a still crowd makes them anew.</summary>
+    public void Free()
     {
         foreach (var level in _levels)
             level.Dispose();
