@@ -21,8 +21,6 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         DataFolder = dataFolder;
         (_log, _ownsLog) = log is null ? (new LogFile(Path.Combine(dataFolder, LogFile.FileName)), true) : (log, false);
-        // Before the window, the renderer and Skia allocate anything.
-        NativeHeap.GiveBackLargeBlocks();
         CodeWarmer.Start(typeof(Engine).Assembly, typeof(DesktopHost).Assembly, game.GetType().Assembly);
         _window = new GameWindow(visible: true, interceptor);
         _events = new EventPump(_window);

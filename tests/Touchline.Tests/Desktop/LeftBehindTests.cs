@@ -6,7 +6,7 @@ namespace Touchline.Tests;
 /// <summary>What one scene or one match leaves behind in native memory is let go, and what the next needs is kept.</summary>
 public sealed class LeftBehindTests
 {
-    private const int LargeBlock = 24 << 20, SmallBlock = 32 << 10, SmallBlocks = 1024;
+    private const int SmallBlock = 32 << 10, SmallBlocks = 1024;
 
     [WindowFact]
     public void WhatASceneHeldIsFreedBeforeTheNextIsDrawnAndWhatItHoldsIsKept()
@@ -40,23 +40,6 @@ public sealed class LeftBehindTests
         }
     }
 
-    /// <summary>
-    /// Left to itself the allocator keeps a block of a size that it has seen freed in its heap, grown for it, and does not shrink
-    /// the heap again. A block under the largest size that it learns from, and larger than the room that the heap has free.
-    /// </summary>
-    [Fact]
-    public void ALargeBlockFreedAfterAnotherGoesBackToTheSystem()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        Assert.True(NativeHeap.GiveBackLargeBlocks());
-        nuint before = Taken();
-        Marshal.FreeHGlobal(Marshal.AllocHGlobal(LargeBlock));
-        Marshal.FreeHGlobal(Marshal.AllocHGlobal(LargeBlock));
-        nuint kept = Taken() - before;
-        Assert.True(kept < LargeBlock / 2, $"{kept >> 20} MB of the {LargeBlock >> 20} MB block stayed with the allocator.");
-    }
-
     /// <summary>Small blocks freed below one still in use stay in the heap's pages until they are given back.</summary>
     [Fact]
     public void TheRoomOfSmallBlocksFreedBelowOneInUseGoesBackToTheSystem()
@@ -75,21 +58,4 @@ public sealed class LeftBehindTests
         long freed = (SmallBlocks - 1) * (long)SmallBlock;
         Assert.True(given > freed * 3 / 4, $"{given >> 20} MB of {freed >> 20} MB given back.");
     }
-
-    /// <summary>What the allocator has taken from the system: its heaps, and the blocks with pages of their own.</summary>
-    private static nuint Taken()
-    {
-        var figures = mallinfo2();
-        return figures.Arena + figures.MappedBytes;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct HeapFigures
-    {
-        public readonly nuint Arena, FreeChunks, FastChunks, MappedChunks, MappedBytes;
-        public readonly nuint Unused, FastBytes, InUse, Free, Releasable;
-    }
-
-    [DllImport("libc")]
-    private static extern HeapFigures mallinfo2();
 }

@@ -21,8 +21,6 @@ public sealed class MemoryVerb : IVerb
 
     public int Run(Options options)
     {
-        // As the game's own host does, so that the process holds what the game's would.
-        NativeHeap.GiveBackLargeBlocks();
         using var folder = new TemporaryFolder();
         using var studio = new Studio(folder.Path);
         long seed = options.Number("seed", 1L);
