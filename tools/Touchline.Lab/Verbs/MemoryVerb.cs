@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Touchline.Desktop;
 
 namespace Touchline.Lab;
 
