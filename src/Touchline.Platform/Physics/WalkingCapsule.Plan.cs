@@ -116,7 +116,9 @@ public sealed partial class WalkingCapsule
             var (from, reached) = (Points[next], Costs[next]);
             for (int i = 1; i < _pointCount; i++)
             {
-                if (Done[i])
+                // A sum of floats grows with each term, so neither test can pass for the full cost if it fails without the
+                // stretch to this point, whose root is then not worth taking.
+                if (Done[i] || reached >= Costs[i] || reached + ToGoal[i] >= Costs[1])
                     continue;
                 float cost = reached + Vector2.Distance(from, Points[i]);
                 // A point that this would leave no nearer the goal than the goal's own cost is taken after the goal, if at all

@@ -182,14 +182,25 @@ public sealed partial class WalkingCapsule
 
     private static bool IsClear(Vector2 from, Vector2 to)
     {
+        // Most bodies and pairs lie beyond the segment's extent, which rules them out without a product.
+        var (low, high) = (Vector2.Min(from, to), Vector2.Max(from, to));
         for (int k = 0; k < _nearCount; k++)
         {
-            if (PassesWithin(from, to, NearAt[k], Rooms[k]))
+            var centre = NearAt[k];
+            float reach = Rooms[k] + Tolerance;
+            if (centre.X + reach < low.X || centre.X - reach > high.X || centre.Y + reach < low.Y || centre.Y - reach > high.Y)
+                continue;
+            if (PassesWithin(from, to, centre, Rooms[k]))
                 return false;
         }
         for (int k = 0; k < _joinCount; k++)
         {
-            if (Crosses(from, to, NearAt[Joins[k].One], NearAt[Joins[k].Other]))
+            var (one, other) = (NearAt[Joins[k].One], NearAt[Joins[k].Other]);
+            // Two segments that lie apart along either axis do not cross.
+            if (high.X < MathF.Min(one.X, other.X) - Apart || low.X > MathF.Max(one.X, other.X) + Apart
+                || high.Y < MathF.Min(one.Y, other.Y) - Apart || low.Y > MathF.Max(one.Y, other.Y) + Apart)
+                continue;
+            if (Crosses(from, to, one, other))
                 return false;
         }
         return true;
@@ -199,23 +210,12 @@ public sealed partial class WalkingCapsule
     private static bool Crosses(Vector2 from, Vector2 to, Vector2 one, Vector2 other)
     {
         static float Side(Vector2 a, Vector2 b, Vector2 point) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
-        // Two segments that lie apart along either axis do not cross, which settles most pairs without the products.
-        if (MathF.Max(from.X, to.X) < MathF.Min(one.X, other.X) - Apart
-            || MathF.Min(from.X, to.X) > MathF.Max(one.X, other.X) + Apart
-            || MathF.Max(from.Y, to.Y) < MathF.Min(one.Y, other.Y) - Apart
-            || MathF.Min(from.Y, to.Y) > MathF.Max(one.Y, other.Y) + Apart)
-            return false;
         return Side(from, to, one) * Side(from, to, other) < 0 && Side(one, other, from) * Side(one, other, to) < 0;
     }
 
     /// <summary>Whether the segment comes nearer than <paramref name="room"/> to <paramref name="centre"/>.</summary>
     private static bool PassesWithin(Vector2 from, Vector2 to, Vector2 centre, float room)
     {
-        // Most bodies are ruled out by the segment's extent along the pitch alone.
-        float reach = room + Tolerance;
-        if (centre.X + reach < MathF.Min(from.X, to.X) || centre.X - reach > MathF.Max(from.X, to.X)
-            || centre.Y + reach < MathF.Min(from.Y, to.Y) || centre.Y - reach > MathF.Max(from.Y, to.Y))
-            return false;
         var (along, offset) = (to - from, centre - from);
         float lengthSquared = along.LengthSquared();
         float share = lengthSquared > Tolerance * Tolerance ? Math.Clamp(Vector2.Dot(offset, along) / lengthSquared, 0, 1) : 0;
