@@ -40,7 +40,7 @@ public sealed class ControlPainter : IDisposable
 
     public void FreeUnused() => _pictures.FreeUnused();
 
-    /// <summary>Frees the pictures that no control holds, painted lately or not.</summary>
+    /// <summary>Frees the pictures that no control shown holds, painted lately or not.</summary>
     public void FreeLeftBehind() => _pictures.FreeUnused(keepsPainted: false);
 
     public void Dispose()

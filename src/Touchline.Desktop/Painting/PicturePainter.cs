@@ -29,14 +29,19 @@ internal sealed class PicturePainter : IDisposable
         canvas.DrawImage(image, source, area, isFarTooLarge ? Reduced : Enlarged, _paint);
     }
 
-    /// <summary>Frees the pictures that have not been painted since the last time, and that no control holds either.</summary>
+    /// <summary>
+    /// Frees the pictures that have not been painted since the last time, and that no control holds either. Without
+    /// <paramref name="keepsPainted"/>, as when a scene arrives, only the controls shown keep theirs: a new scene's hidden
+    /// screens, such as a match's full-time screen, would otherwise hold the last scene's backdrop for as long as they stay
+    /// hidden.
+    /// </summary>
     public void FreeUnused(bool keepsPainted = true)
     {
         if (!keepsPainted)
             _images.ForgetAsked();
         foreach (var control in World.Roots.OfType<ControlStage>().SelectMany(stage => stage.Walk()))
         {
-            if (control.Image is { } picture)
+            if (control.Image is { } picture && (keepsPainted || control.IsShown))
                 _images.Keep(picture);
         }
         _images.Sweep();

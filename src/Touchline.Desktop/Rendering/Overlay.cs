@@ -43,7 +43,7 @@ internal sealed class Overlay : IDisposable
         _context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
-    /// <summary>Frees the pictures that no control holds, and all that Skia keeps for reuse.</summary>
+    /// <summary>Frees the pictures that no control shown holds, and all that Skia keeps for reuse.</summary>
     public void FreeLeftBehind()
     {
         _painter.FreeLeftBehind();

@@ -6,7 +6,8 @@ namespace Touchline.Desktop;
 /// <summary>Draws the stage as it is now, the world and then the controls, into a picture of any size.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int PicturesBetweenSweeps = 120;
+    /// <summary>How often what has gone undrawn is freed, and the room that drawing freed is given back.</summary>
+    public const int PicturesBetweenSweeps = 120;
 
     private readonly GL _gl;
     private readonly PictureQuality _quality;
@@ -91,6 +92,8 @@ public sealed class Renderer : IDisposable
     {
         if (_scene != SceneLoader.Arrivals)
             LeaveScene();
+        else if (_pictures % PicturesBetweenSweeps == 0 && _pictures > 0)
+            GiveBackDrawingRoom();
         var camera = Camera.Main;
         picture.Bind();
         Clear(camera?.Background ?? Rgba.Black);
@@ -117,6 +120,14 @@ public sealed class Renderer : IDisposable
         _overlay.FreeLeftBehind();
         _ = NativeHeap.GiveBackFreeRoom();
     }
+
+    /// <summary>
+    /// A software renderer takes some megabytes of the C library's heap for every picture, for its bins of triangles and the
+    /// vertices of each draw, and frees them again; each time they land in other holes of those that the matches have left, and
+    /// what they have touched stays in the process, 20 to 30 MB more after a few matches. Given back once after the last sweep's
+    /// picture, when its threads are done, it costs a millisecond or two every 120 pictures.
+    /// </summary>
+    private static void GiveBackDrawingRoom() => _ = NativeHeap.GiveBackFreeRoom();
 
     private RenderTarget OffScreen(int width, int height)
     {

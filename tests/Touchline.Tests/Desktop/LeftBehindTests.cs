@@ -46,16 +46,51 @@ public sealed class LeftBehindTests
     {
         if (!OperatingSystem.IsLinux())
             return;
+        Assert.True(FreedBelowOneInUse(() => Assert.True(NativeHeap.GiveBackFreeRoom())));
+    }
+
+    /// <summary>
+    /// What is freed while one scene stays, such as the room that a software renderer takes and frees in every picture, goes
+    /// back once a sweep is done, not only when the next scene arrives.
+    /// </summary>
+    [WindowFact]
+    public void TheRoomFreedWhileASceneStaysGoesBackAfterASweep()
+    {
+        using var screen = new VirtualScreen();
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        CrowdSheetsTests.SetDisplay(screen.Display);
+        try
+        {
+            using var host = new HeadlessHost(new SceneGame(() => [new ControlStage("stage")]));
+            host.Step();
+            using var window = new GameWindow(visible: false);
+            using var renderer = new Renderer(window);
+            for (int picture = 0; picture < Renderer.PicturesBetweenSweeps - 1; picture++)
+                renderer.Draw(64, 36);
+            Assert.False(FreedBelowOneInUse(() => renderer.Draw(64, 36)), "The room went back before the sweep.");
+            Assert.True(FreedBelowOneInUse(() => renderer.Draw(64, 36)));
+        }
+        finally
+        {
+            CrowdSheetsTests.SetDisplay(display);
+        }
+    }
+
+    /// <summary>
+    /// Fills small blocks and frees all but the last, which holds the room below it in the heap, and tells whether three
+    /// quarters of the freed room went back to the system during <paramref name="meanwhile"/>.
+    /// </summary>
+    private static bool FreedBelowOneInUse(Action meanwhile)
+    {
         var (blocks, ink) = (new nint[SmallBlocks], Enumerable.Repeat((byte)1, SmallBlock).ToArray());
         for (int i = 0; i < blocks.Length; i++)
             Marshal.Copy(ink, 0, blocks[i] = Marshal.AllocHGlobal(SmallBlock), SmallBlock);
         foreach (nint block in blocks[..^1])
             Marshal.FreeHGlobal(block);
         long held = Environment.WorkingSet;
-        Assert.True(NativeHeap.GiveBackFreeRoom());
+        meanwhile();
         long given = held - Environment.WorkingSet;
         Marshal.FreeHGlobal(blocks[^1]);
-        long freed = (SmallBlocks - 1) * (long)SmallBlock;
-        Assert.True(given > freed * 3 / 4, $"{given >> 20} MB of {freed >> 20} MB given back.");
+        return given > (SmallBlocks - 1) * (long)SmallBlock * 3 / 4;
     }
 }

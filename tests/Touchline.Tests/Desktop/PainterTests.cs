@@ -111,6 +111,28 @@ public sealed class PainterTests : Bench
         Assert.Equal(0, painter.Pictures);
     }
 
+    /// <summary>A new scene's hidden screen, such as a match's full-time screen, keeps no picture until it is shown.</summary>
+    [Fact]
+    public void AtANewSceneOnlyTheControlsShownKeepTheirPictures()
+    {
+        var (shown, hidden) = (Resources.Texture("logos/club_1"), Resources.Texture("logos/club_2"));
+        var screen = new Panel("screen", 0, 0, 50, 50).With(new Picture("backdrop", 0, 0, 50, 50) { Image = hidden });
+        Stage(new Picture("crest", 0, 0, 50, 50) { Image = shown }, screen);
+        using var surface = SKSurface.Create(new SKImageInfo(50, 50));
+        using var painter = new ControlPainter();
+        painter.Paint(surface.Canvas);
+        screen.Visible = false;
+
+        painter.FreeUnused();
+        Assert.Equal(2, painter.Pictures);
+        painter.FreeLeftBehind();
+        Assert.Equal(1, painter.Pictures);
+        screen.Visible = true;
+        painter.Paint(surface.Canvas);
+        painter.FreeLeftBehind();
+        Assert.Equal(2, painter.Pictures);
+    }
+
     /// <summary>A slanted glow is blurred once; after that it must still follow its control and fade with it.</summary>
     [Fact]
     public void ASlantedGlowFollowsItsControlAndFadesWithIt()
