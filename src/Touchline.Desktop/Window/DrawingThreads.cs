@@ -13,15 +13,17 @@ public static partial class DrawingThreads
     /// <summary>The software renderer's own setting, read when it starts.</summary>
     public const string Setting = "LP_NUM_THREADS";
 
-    /// <summary>Sets the number before the renderer starts; a later call changes nothing for a renderer already running.</summary>
+    /// <summary>
+    /// Sets the number before the renderer starts; a later call changes nothing for a renderer already running.
+    /// </summary>
     public static void LeaveACoreOver()
     {
-        if (!OperatingSystem.IsLinux() || For(Environment.GetEnvironmentVariable(Setting), Environment.ProcessorCount) is not
-            { } threads)
+        int? threads = For(Environment.GetEnvironmentVariable(Setting), Environment.ProcessorCount);
+        if (!OperatingSystem.IsLinux() || threads is null)
             return;
         try
         {
-            setenv(Setting, threads.ToString(System.Globalization.CultureInfo.InvariantCulture), overwrite: 0);
+            setenv(Setting, threads.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), overwrite: 0);
         }
         catch (EntryPointNotFoundException)
         {
